@@ -1,0 +1,2 @@
+// There is one current host in a process, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
