@@ -4,17 +4,17 @@ namespace Galewing.Game.App;
 public record struct AudioContext
 {
     public AudioEventsType Type { get; set; }
-    public ActionType ActionType { get; set; }
+    public AudioActionType ActionType { get; set; }
     public StopMode StopMode { get; set; }
 
-    public static AudioContext Play(AudioEventsType type) => new() { Type = type, ActionType = ActionType.Play };
+    public static AudioContext Play(AudioEventsType type) => new() { Type = type, ActionType = AudioActionType.Play };
 
     public static AudioContext Stop(AudioEventsType type, StopMode mode = StopMode.AllowFadeOut) =>
-        new() { Type = type, ActionType = ActionType.Stop, StopMode = mode };
+        new() { Type = type, ActionType = AudioActionType.Stop, StopMode = mode };
 }
 
 /// <summary>What an <see cref="AudioContext"/> asks for.</summary>
-public enum ActionType : byte
+public enum AudioActionType : byte
 {
     Play,
     Stop,
