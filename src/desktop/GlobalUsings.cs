@@ -1,1 +1,2 @@
 global using Galewing.Engine.Kits;
+global using Galewing.Game.Core;
