@@ -1,1 +1,4 @@
 global using Galewing.Game.Core;
+global using Galewing.Engine.Graphics;
+global using Galewing.Engine.Maths;
+global using R3;

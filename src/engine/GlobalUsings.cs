@@ -1,0 +1,3 @@
+global using Galewing.Engine.Graphics;
+global using Galewing.Engine.Maths;
+global using R3;

@@ -1,0 +1,29 @@
+namespace Galewing.Engine.Maths;
+
+/// <summary>A colour as the screen shows it, each channel from 0 to 1. Alpha is not multiplied in.</summary>
+public record struct Color(float R, float G, float B, float A = 1f)
+{
+    public static Color White => new(1f, 1f, 1f);
+    public static Color Black => new(0f, 0f, 0f);
+    public static Color Red => new(1f, 0f, 0f);
+    public static Color Clear => new(0f, 0f, 0f, 0f);
+
+    /// <summary>From <c>0xRRGGBB</c>.</summary>
+    public static Color Hex(uint rgb, float alpha = 1f) =>
+        new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
+    public static Color Lerp(Color from, Color to, float t)
+    {
+        var mixed = Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t));
+        return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
+    }
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public readonly Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>Darker below 1 and brighter above; alpha stays.</summary>
+    public readonly Color Shade(float factor) => new(R * factor, G * factor, B * factor, A);
+
+    public readonly Vector4 ToVector() => new(R, G, B, A);
+}
