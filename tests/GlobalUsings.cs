@@ -1,6 +1,10 @@
-global using Galewing.Engine.Kits;
-global using Galewing.Game.Core;
 global using Galewing.Engine.Graphics;
+global using Galewing.Engine.Hosting;
+global using Galewing.Engine.Input;
+global using Galewing.Engine.Kits;
 global using Galewing.Engine.Maths;
+global using Galewing.Engine.Scenes;
+global using Galewing.Engine.Storage;
+global using Galewing.Game.Core;
 global using R3;
 global using Xunit;

@@ -1,0 +1,109 @@
+namespace Galewing.Engine.Hosting;
+
+/// <summary>Owns all engine state and runs the frame. The static faces forward to the host that was made last.</summary>
+public sealed class GameHost : IDisposable
+{
+    private static GameHost? _current;
+
+    private readonly Dictionary<object, object> _locals = [];
+
+    static GameHost()
+    {
+        ObservableSystem.DefaultTimeProvider = new CurrentGameClock();
+        ObservableSystem.DefaultFrameProvider = new HostFrameProvider();
+        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
+    }
+
+    public GameHost(HostOptions options)
+    {
+        _current = this;
+        Logger = new Logger(options.OnLog);
+        Random = new Random(options.Seed);
+        WallClock = options.WallClock;
+        Resources = options.Resources;
+        Jobs = new JobQueue(options.UsesWorkers);
+        Preferences = new PreferenceStore(options.PreferenceFile, Logger, options.UsesWorkers);
+        Update = new FrameStream(waitsForFrameOf: Time);
+    }
+
+    public static GameHost Current =>
+        _current ?? throw new InvalidOperationException("There is no host: make a GameHost before using the engine.");
+
+    public Logger Logger { get; }
+    public Random Random { get; }
+    public TimeProvider WallClock { get; }
+    public ResourceStore Resources { get; }
+    public JobQueue Jobs { get; }
+    public PreferenceStore Preferences { get; }
+    public FrameTime Time { get; } = new();
+    public SceneGraph Scenes { get; } = new();
+    public InputState Input { get; } = new();
+    public ApplicationState Application { get; } = new();
+    public FrameStream Step { get; } = new();
+    public FrameStream Update { get; }
+    public FrameStream Late { get; } = new();
+
+    /// <summary>Runs one frame, all but the drawing, that took so many real seconds.</summary>
+    public void RunFrame(double seconds = FrameTime.DefaultStep)
+    {
+        Time.BeginFrame(seconds);
+        (WallClock as SimulatedWallClock)?.Advance(TimeSpan.FromSeconds(seconds));
+
+        Input.BeginFrame();
+
+        Jobs.RunDue();
+        Scenes.ChangeScenes();
+        Scenes.RunStartHooks();
+        Scenes.FinishLoad();
+
+        while (Time.TryBeginStep())
+        {
+            Step.Deliver();
+        }
+
+        Scenes.RunUpdates();
+        Update.Deliver();
+        Time.FireTimers();
+
+        Scenes.RunLateUpdates();
+        Late.Deliver();
+
+        Scenes.DestroyDoomed();
+    }
+
+    /// <summary>The app goes to the background or comes back. Going saves whatever its listeners stored.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (Application.SetPaused(isPaused) && isPaused)
+            Preferences.Save();
+    }
+
+    /// <summary>Tells scene components, then other listeners, and waits until the preferences are on disk.</summary>
+    public void Quit()
+    {
+        if (Application.IsQuitting)
+            return;
+
+        Application.IsQuitting = true;
+        Scenes.RunQuitHooks();
+        Application.NotifyQuitting();
+        Preferences.Flush();
+    }
+
+    /// <summary>Stops being the current host. Without <see cref="Quit"/> first, this is as sudden as a killed process.</summary>
+    public void Dispose()
+    {
+        foreach (var local in _locals.Values.OfType<IDisposable>().ToArray())
+            local.Dispose();
+        _locals.Clear();
+        if (_current == this)
+            _current = null;
+    }
+
+    internal T GetLocal<T>(object key, Func<T> create) where T : class
+    {
+        if (!_locals.TryGetValue(key, out var value))
+            _locals[key] = value = create();
+        return (T)value;
+    }
+}

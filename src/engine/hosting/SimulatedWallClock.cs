@@ -1,0 +1,11 @@
+namespace Galewing.Engine.Hosting;
+
+/// <summary>A wall clock that moves with its host's frames, or when told. Hand it to the next host to carry it over a restart.</summary>
+public sealed class SimulatedWallClock : TimeProvider
+{
+    public DateTimeOffset UtcNow { get; set; } = new(2030, 3, 4, 10, 0, 0, TimeSpan.Zero);
+
+    public void Advance(TimeSpan span) => UtcNow += span;
+
+    public override DateTimeOffset GetUtcNow() => UtcNow;
+}

@@ -1,0 +1,30 @@
+namespace Galewing.Engine.Scenes;
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad
+{
+    private const float HeldProgress = 0.9f;
+
+    private readonly Func<IEnumerable<SceneObject>> _build;
+    private SceneObject[]? _roots;
+
+    internal SceneLoad(string name, Func<IEnumerable<SceneObject>> build)
+    {
+        Name = name;
+        _build = build;
+    }
+
+    public string Name { get; }
+
+    /// <summary>While false, the load stops at progress 0.9 and the old scene stays.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    public float Progress => IsDone ? 1f : _roots == null ? 0f : HeldProgress;
+
+    /// <summary>The scene is active and its start hooks have run.</summary>
+    public bool IsDone { get; private set; }
+
+    internal SceneObject[] Build() => _roots ??= [.. _build()];
+
+    internal void Finish() => (IsDone, _roots) = (true, null);
+}

@@ -1,0 +1,14 @@
+namespace Galewing.Engine.Storage;
+
+/// <summary>Preferences that last as long as this object. Hand it to the next host to carry them over a restart.</summary>
+public sealed class MemoryPreferenceFile : IPreferenceFile
+{
+    public string? Text { get; set; }
+    public string? TextSetAside { get; private set; }
+
+    public string? Read() => Text;
+
+    public void Write(string text) => Text = text;
+
+    public void SetAside() => TextSetAside = Text;
+}
