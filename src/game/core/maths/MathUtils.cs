@@ -38,6 +38,9 @@ public static class MathUtils
         return delta.X <= deltaTolerance && delta.Y <= deltaTolerance && delta.Z <= deltaTolerance;
     }
 
+    /// <summary>The nodes, ascending on -1..1, and the weights of a Gauss-Legendre rule.</summary>
+    public static (float Node, float Weight)[] GaussRule(GaussOrder order) => [.. Quadratures[(int)order]];
+
     /// <summary>Integrates by a Gauss-Legendre rule on each of <paramref name="subDivisions"/> equal parts.</summary>
     public static float NumericalIntegrator(Func<float, float> func, in float from, in float to, int subDivisions, GaussOrder order)
     {

@@ -1,0 +1,74 @@
+namespace Galewing.Game.Content;
+
+/// <summary>Finds positions on many Bezier paths at once, over flat arrays, so that requests can run on any thread.</summary>
+/// <remarks>Path p is the points from start index p up to start index p + 1. One that closes on itself repeats.</remarks>
+public readonly struct BezierPathJob
+{
+    public const float Accuracy = 0.01f;
+    public const int IntegrationSubDivisions = 3;
+    public const int MaxIter = 100;
+
+    /// <summary>A squared distance.</summary>
+    public const float PointsEqualityDelta = 0.01f;
+
+    public required Vector3[] points { get; init; }
+    public required int[] startIndices { get; init; }
+
+    /// <summary>The four-point Gauss-Legendre rule.</summary>
+    public required (float node, float weight)[] integrationQuadratures { get; init; }
+
+    /// <summary>The paths made during play, apart from the level's own so that they can be rebuilt alone.</summary>
+    public required Vector3[] pointsTemp { get; init; }
+    public required int[] startIndicesTemp { get; init; }
+
+    public required int[] inputIndices { get; init; }
+    public required float[] inputTargets { get; init; }
+    public required bool[] inputIsTemp { get; init; }
+    public required Vector3[] resultPos { get; init; }
+    public required Vector3[] resultTangent { get; init; }
+
+    private ArcLengthSolver Solver => new(integrationQuadratures, IntegrationSubDivisions, Accuracy, MaxIter);
+
+    public static int SegmentsCount(ReadOnlySpan<Vector3> pts) => pts.Length / 3;
+
+    /// <summary>Whether a path's end flows smoothly into the segment that begins with these two points.</summary>
+    public static bool IsLooped(Vector3 segA, Vector3 segB, Vector3 lastPoint, Vector3 lastAnchor) =>
+        segA == lastPoint && Vector3.DistanceSquared(2 * lastPoint - lastAnchor, segB) < PointsEqualityDelta;
+
+    public void Execute(int index)
+    {
+        var (set, starts) = inputIsTemp[index] ? (pointsTemp, startIndicesTemp) : (points, startIndices);
+        var path = set.AsSpan(starts[inputIndices[index]]..starts[inputIndices[index] + 1]);
+        var (segmentIndex, t) = Locate(path, inputTargets[index]);
+        var segment = SegmentOf(path, segmentIndex);
+        resultPos[index] = Bezier.EvaluateCubic(segment, t);
+        resultTangent[index] = Bezier.CalculateTangent(segment, t);
+    }
+
+    private (int segment, float t) Locate(ReadOnlySpan<Vector3> path, float target, bool mayLoop = true)
+    {
+        if (target <= 0)
+            return (0, 0);
+
+        var (passed, loopSegment, loopStart) = (0f, -1, 0f);
+        for (var i = 0; i < SegmentsCount(path); i++)
+        {
+            var segment = SegmentOf(path, i);
+            var length = Solver.CalcArcLength(segment, 1);
+            if (passed + length > target)
+                return (i, Solver.CalculateParameter(segment, target - passed));
+            if (mayLoop && loopSegment < 0 && IsLooped(segment.A, segment.B, path[^1], path[^2]))
+                (loopSegment, loopStart) = (i, passed);
+            passed += length;
+        }
+
+        if (loopSegment < 0 || passed <= loopStart)
+            return (SegmentsCount(path) - 1, 1);
+
+        var inLoop = Locate(path[(3 * loopSegment)..], (target - loopStart) % (passed - loopStart), mayLoop: false);
+        return (loopSegment + inLoop.segment, inLoop.t);
+    }
+
+    private static BezierSegment SegmentOf(ReadOnlySpan<Vector3> path, int i) =>
+        new(path[3 * i], path[3 * i + 1], path[3 * i + 2], path[3 * i + 3]);
+}
