@@ -30,6 +30,20 @@ public sealed class Camera : Component
     public float Near { get; set; } = 1f;
     public float Far { get; set; } = 300f;
 
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    public Lighting Lighting { get; set; } = Lighting.Default;
+
+    /// <summary>Whether the finished picture's edges are smoothed.</summary>
+    public bool PostProcessing { get; set; } = true;
+
+    /// <summary>When set, the camera draws into all of this in place of the screen.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>When set, pictures are drawn with this in place of <see cref="Projection"/>.</summary>
+    public Matrix4x4? CustomProjection { get; set; }
+
     /// <summary>The part of the screen that the view fills.</summary>
     public Rect PixelRect { get; set; } = Screen.Rect;
 
@@ -62,6 +76,15 @@ public sealed class Camera : Component
     {
         var fromCentre = (point - PixelRect.Center) / PixelRect.Size * 2f;
         return new Ray(Node.Position, Node.Rotation.Rotate(new Vector3(fromCentre * Spread, 1f)));
+    }
+
+    /// <summary>The projection with its near plane replaced: only what lies on the plane's positive side is drawn.</summary>
+    /// <param name="plane">In the view's space, facing away from the camera.</param>
+    public Matrix4x4 ObliqueProjection(Plane plane)
+    {
+        var farthestCorner = new Vector3(Spread.X * MathF.Sign(plane.Normal.X), Spread.Y * MathF.Sign(plane.Normal.Y), 1f) * Far;
+        var depth = plane.AsVector4() * (2f * Far / Plane.DotCoordinate(plane, farthestCorner)) - Vector4.UnitZ;
+        return Projection with { M13 = depth.X, M23 = depth.Y, M33 = depth.Z, M43 = depth.W };
     }
 
     /// <summary>Left, right, bottom, top, near and far, in the world, with unit normals pointing inward.</summary>
