@@ -68,3 +68,9 @@ internal sealed class Vector3Converter() : ComponentsConverter<Vector3>("x", "y"
     protected override float[] Split(Vector3 value) => [value.X, value.Y, value.Z];
     protected override Vector3 Join(float[] components) => new(components);
 }
+
+internal sealed class RectConverter() : ComponentsConverter<Rect>("x", "y", "width", "height")
+{
+    protected override float[] Split(Rect value) => [value.X, value.Y, value.Width, value.Height];
+    protected override Rect Join(float[] components) => new(components[0], components[1], components[2], components[3]);
+}

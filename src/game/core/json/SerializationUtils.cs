@@ -12,7 +12,7 @@ public static class SerializationUtils
         SerializationBinder = new RecordKindBinder(),
         NullValueHandling = NullValueHandling.Ignore,
         ContractResolver = new OmitDefaultsResolver(),
-        Converters = [new Vector2Converter(), new Vector3Converter(), new StringEnumConverter()],
+        Converters = [new Vector2Converter(), new Vector3Converter(), new StringEnumConverter(), new RectConverter()],
     };
 
     /// <summary>For checking content: a member that the record lacks is an error.</summary>
