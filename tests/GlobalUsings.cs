@@ -1,4 +1,6 @@
 global using Galewing.Art.Models;
+global using Galewing.Art.Sounds;
+global using Galewing.Engine.Audio;
 global using Galewing.Engine.Graphics;
 global using Galewing.Engine.Hosting;
 global using Galewing.Engine.Input;
@@ -12,5 +14,6 @@ global using Galewing.Game.Core;
 global using Galewing.Game.LevelUi;
 global using Galewing.Game.Levels;
 global using Galewing.Game.Progression;
+global using Galewing.Workbench;
 global using R3;
 global using Xunit;

@@ -1,3 +1,5 @@
+global using Galewing.Art.Sounds;
+global using Galewing.Engine.Audio;
 global using Galewing.Engine.Graphics;
 global using Galewing.Engine.Hosting;
 global using Galewing.Engine.Input;

@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
         Random = new Random(options.Seed);
         WallClock = options.WallClock;
         Resources = options.Resources;
+        Audio = new AudioMixer(() => Resources.Load<SoundBank>(SoundBank.ResourcePath));
         Jobs = new JobQueue(options.UsesWorkers);
         Preferences = new PreferenceStore(options.PreferenceFile, Logger, options.UsesWorkers);
         Update = new FrameStream(waitsForFrameOf: Time);
@@ -33,6 +34,7 @@ public sealed class GameHost : IDisposable
     public Random Random { get; }
     public TimeProvider WallClock { get; }
     public ResourceStore Resources { get; }
+    public AudioMixer Audio { get; }
     public JobQueue Jobs { get; }
     public PreferenceStore Preferences { get; }
     public FrameTime Time { get; } = new();

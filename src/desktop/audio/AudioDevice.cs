@@ -1,0 +1,77 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Galewing.Desktop;
+
+/// <summary>Feeds the mixer to the default sound card, from a thread of its own so that a slow frame is never heard.</summary>
+public sealed unsafe class AudioDevice : IDisposable
+{
+    private const int BlockFrames = 256;
+    private const int BlockBytes = BlockFrames * AudioMixer.Channels * sizeof(float);
+    private const int QueuedBlocks = 5;
+    private static readonly TimeSpan RefillInterval = TimeSpan.FromMilliseconds(4);
+
+    private readonly AudioMixer _mixer;
+    private readonly SDL_AudioStream* _stream;
+    private readonly Thread _feeder;
+    private volatile bool _isClosing;
+
+    private AudioDevice(AudioMixer mixer, SDL_AudioStream* stream)
+    {
+        _mixer = mixer;
+        _stream = stream;
+        _feeder = new Thread(Feed) { Name = "Audio", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        _feeder.Start();
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>While the window is minimised, everything that plays keeps its place.</summary>
+    public bool IsPaused
+    {
+        set => _ = value ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    /// <summary>Starts playing, and synthesising the bank in the background. Without a sound card it does neither.</summary>
+    public static AudioDevice? TryOpen(AudioMixer mixer)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
+        if (stream is null)
+        {
+            Log.Info($"No sound device, so the game runs silently: {SDL_GetError()}");
+            return null;
+        }
+
+        if (mixer.Bank is { } bank)
+            new Thread(bank.Prepare) { Name = "Synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        return new AudioDevice(mixer, stream);
+    }
+
+    public void Dispose()
+    {
+        if (_isClosing)
+            return;
+
+        _isClosing = true;
+        _feeder.Join();
+        SDL_DestroyAudioStream(_stream);
+    }
+
+    // A callback would have SDL's own thread wait on the garbage collector; a queue plays on through a collection.
+    private void Feed()
+    {
+        var block = stackalloc float[BlockFrames * AudioMixer.Channels];
+        while (!_isClosing)
+        {
+            for (var queued = SDL_GetAudioStreamQueued(_stream); queued < QueuedBlocks * BlockBytes; queued += BlockBytes)
+            {
+                _mixer.Render(new Span<float>(block, BlockFrames * AudioMixer.Channels));
+                SDL_PutAudioStreamData(_stream, (nint)block, BlockBytes);
+            }
+
+            Thread.Sleep(RefillInterval);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Galewing.Engine.Audio;
+
+/// <summary>A sound that can be played by its path: how it is made, and how it behaves in the mix.</summary>
+public sealed class SoundEvent(string path, Func<AudioClip> synthesise)
+{
+    private readonly Lazy<AudioClip> _clip = new(synthesise);
+
+    public string Path => path;
+
+    public SoundGroup Group { get; init; }
+
+    public bool Loops { get; init; }
+
+    /// <summary>The seconds it takes to fade out when stopped.</summary>
+    public float FadeOut { get; init; } = 0.15f;
+
+    /// <summary>How far each start may stray from the true pitch, as a fraction, so that repeats do not drone.</summary>
+    public float PitchSpread { get; init; }
+
+    /// <summary>The clip, or null while it has not been synthesised.</summary>
+    public AudioClip? Clip => _clip.IsValueCreated ? _clip.Value : null;
+
+    /// <summary>Synthesises the clip unless that is done. Slow: never call it from a frame.</summary>
+    public AudioClip Prepare() => _clip.Value;
+}
+
+/// <summary>The volume control that a sound answers to.</summary>
+public enum SoundGroup
+{
+    Sound,
+    Music,
+}
