@@ -9,15 +9,15 @@ public static class GameSounds
     public static SoundBank Bank { get; } = new(
     [
         .. InterfaceSounds.OneShots(),
-        Theme(AudioEventsType.MainMenuMusic, MenuTheme.Write, -17),
+        Theme(AudioEventsType.MainMenuMusic, MenuTheme.Write, -20),
         .. Effects(InterfaceSounds.Recipes()),
         .. Effects(PlayerSounds.Recipes()),
-        Theme(AudioEventsType.LevelMusic, LevelTheme.Write, -17),
+        Theme(AudioEventsType.LevelMusic, LevelTheme.Write, -18),
         .. Effects(EnemySounds.Recipes()),
         .. Effects(RewardSounds.Recipes()),
         EnemySounds.Charge(),
-        Sting(AudioEventsType.MissionComplete, Stings.Victory, -15),
-        Sting(AudioEventsType.MissionDefeat, Stings.Defeat, -17),
+        Sting(AudioEventsType.MissionComplete, Stings.Victory, -17),
+        Sting(AudioEventsType.MissionDefeat, Stings.Defeat, -19),
     ]);
 
     public static void Register(ResourceStore store) => store.Add(SoundBank.ResourcePath, Bank);

@@ -42,9 +42,9 @@ public static class EnemySounds
         [RocketStart] = new(1.1f, -21, () => Launch(520, 1.1f) + Run("A5 A5", 0.14f, hertz => Triangle(hertz) * Decay(0.05f)) * 0.5f),
         [RocketFlight] = new(3, -27, () => (Burner(Sweep(1100, 420, 3)) + Sine(Sweep(1700, 900, 3)) * 0.05f) * Swell(0.7f, 3)),
 
-        [EnemyDeadSmall] = new(0.65f, -22, () => Explosion(0.45f), 2 * Recipe.Varied),
-        [EnemyDead] = new(1.1f, -19, () => Explosion(0.8f), 2 * Recipe.Varied),
-        [EnemyDeadBig] = new(2.4f, -15, () =>
+        [EnemyDeadSmall] = new(0.65f, -25, () => Explosion(0.45f), 2 * Recipe.Varied),
+        [EnemyDead] = new(1.1f, -22, () => Explosion(0.8f), 2 * Recipe.Varied),
+        [EnemyDeadBig] = new(2.4f, -17, () =>
             Explosion(0.9f) + Explosion(1.7f).After(0.17f) + Clank(120, 0.3f).After(0.3f) * 0.2f, Recipe.Varied),
 
         [DropEnemy] = new(2, -28, () =>

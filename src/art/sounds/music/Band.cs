@@ -38,10 +38,11 @@ public static class Band
     { Level = 0.17f, Ring = 0.2f, Width = 0.8f, Reverb = 0.3f, Pump = 0.65f };
 
     public static readonly Instrument DrivingBass = new((hz, length) =>
-        (Saw(hz).LowPass(Glide(2200, 450, 0.06f), 1.3f) + Sine(hz) * 0.4f).Drive(1.4f) * Hold(0.003f, length - 0.025f, 0.04f))
-    { Level = 0.33f, Ring = 0.02f, Pump = 0.45f };
+        (Saw(hz).LowPass(Glide(2200, 450, 0.06f), 1.3f) + Sine(hz) * 0.4f).Drive(1.4f).HighPass(30)
+        * Hold(0.003f, length - 0.025f, 0.04f))
+    { Level = 0.3f, Ring = 0.02f, Pump = 0.45f };
 
     public static readonly Instrument RoundBass = new((hz, length) =>
         (Sine(hz) + Saw(hz).LowPass(Glide(1000, 320, 0.1f)) * 0.7f) * Glide(1, 0.6f, 0.3f) * Hold(0.006f, length - 0.03f, 0.08f))
-    { Level = 0.24f, Ring = 0.05f };
+    { Level = 0.21f, Ring = 0.05f };
 }

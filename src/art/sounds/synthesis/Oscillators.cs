@@ -12,8 +12,9 @@ public static class Oscillators
     public static Signal Pulse(Signal pitch, float width = 0.5f) =>
         Cycle(pitch, (phase, step) => Ramp(phase, step) - Ramp(phase + width < 1 ? phase + width : phase + width - 1, step));
 
-    /// <summary>Two saws a little apart, which beat against each other and sound wide.</summary>
-    public static Signal Saws(Signal pitch, float detune = 0.004f) => (Saw(pitch * (1 + detune)) + Saw(pitch * (1 - detune))) * 0.5f;
+    /// <summary>Two saws a little apart, which beat and sound wide; one is weaker, so that they never cancel.</summary>
+    public static Signal Saws(Signal pitch, float detune = 0.004f) =>
+        Saw(pitch * (1 + detune * 0.7f)) * 0.63f + Saw(pitch * (1 - detune * 1.3f)) * 0.32f;
 
     /// <summary>A sine bent by another at a ratio of its pitch: whole ratios give keys and reeds, others bells and metal.</summary>
     public static Signal Fm(Signal pitch, float ratio, Signal depth)

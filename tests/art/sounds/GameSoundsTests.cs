@@ -1,0 +1,41 @@
+namespace Galewing.Tests;
+
+public sealed class GameSoundsTests
+{
+    private static readonly AudioEventsMap Paths = new();
+
+    [Fact]
+    public void Every_event_has_a_sound_of_its_own_that_is_audible_and_ends_without_a_click()
+    {
+        var sounds = Enum.GetValues<AudioEventsType>().Skip(1).Select(type => GameSounds.Bank.Get(Paths.GetEvent(type)));
+        Assert.Equal(69, sounds.Distinct().Count());
+
+        Assert.All(GameSounds.Bank.Events.Where(sound => !sound.Loops), sound =>
+        {
+            var clip = sound.Prepare();
+            Assert.InRange(Enumerable.Range(0, clip.Frames).Max(frame => MathF.Abs(clip[frame].X)), 0.02f, 0.81f);
+            Assert.True(clip[0].Length() + clip[clip.Frames - 1].Length() < 0.002f, sound.Path);
+        });
+    }
+
+    [Theory]
+    [InlineData(AudioEventsType.MainMenuMusic)]
+    [InlineData(AudioEventsType.LevelMusic)]
+    public void A_theme_lasts_a_minute_and_its_seam_is_as_smooth_as_what_leads_up_to_it(AudioEventsType theme)
+    {
+        var clip = GameSounds.Bank.Get(Paths.GetEvent(theme)).Prepare();
+        var largestStep = Enumerable.Range(clip.Frames - 200, 200).Max(frame => Vector2.Distance(clip[frame], clip[frame - 1]));
+
+        Assert.True(clip.Seconds >= 60);
+        Assert.InRange(Vector2.Distance(clip[0], clip[clip.Frames - 1]), 0, largestStep);
+    }
+
+    [Fact]
+    public void A_busy_fight_is_no_louder_than_its_music_and_not_lost_under_it()
+    {
+        static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
+
+        var music = Decibels(BusyFight.Record(musicVolume: 1, soundVolume: 0));
+        Assert.InRange(Decibels(BusyFight.Record(musicVolume: 0, soundVolume: 1)), music - 6, music + 1);
+    }
+}
