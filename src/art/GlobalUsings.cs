@@ -7,6 +7,7 @@ global using Galewing.Engine.Input;
 global using Galewing.Engine.Maths;
 global using Galewing.Engine.Scenes;
 global using Galewing.Engine.Storage;
+global using Galewing.Engine.Ui;
 global using Galewing.Game.App;
 global using Galewing.Game.Content;
 global using Galewing.Game.Core;

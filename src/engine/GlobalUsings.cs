@@ -5,4 +5,5 @@ global using Galewing.Engine.Input;
 global using Galewing.Engine.Maths;
 global using Galewing.Engine.Scenes;
 global using Galewing.Engine.Storage;
+global using Galewing.Engine.Ui;
 global using R3;

@@ -6,6 +6,7 @@ global using Galewing.Engine.Kits;
 global using Galewing.Engine.Maths;
 global using Galewing.Engine.Scenes;
 global using Galewing.Engine.Storage;
+global using Galewing.Engine.Ui;
 global using Galewing.Game.App;
 global using Galewing.Game.Content;
 global using Galewing.Game.Core;

@@ -40,6 +40,7 @@ public sealed class GameHost : IDisposable
     public FrameTime Time { get; } = new();
     public SceneGraph Scenes { get; } = new();
     public InputState Input { get; } = new();
+    public UiSystem Ui { get; } = new();
     public ApplicationState Application { get; } = new();
     public FrameStream Step { get; } = new();
     public FrameStream Update { get; }
@@ -52,6 +53,7 @@ public sealed class GameHost : IDisposable
         (WallClock as SimulatedWallClock)?.Advance(TimeSpan.FromSeconds(seconds));
 
         Input.BeginFrame();
+        Ui.HandleInput(Input);
 
         Jobs.RunDue();
         Scenes.ChangeScenes();
@@ -69,6 +71,7 @@ public sealed class GameHost : IDisposable
 
         Scenes.RunLateUpdates();
         Late.Deliver();
+        Ui.LayOut();
 
         Scenes.DestroyDoomed();
     }
@@ -98,6 +101,7 @@ public sealed class GameHost : IDisposable
         foreach (var local in _locals.Values.OfType<IDisposable>().ToArray())
             local.Dispose();
         _locals.Clear();
+        Ui.Dispose();
         if (_current == this)
             _current = null;
     }

@@ -28,6 +28,9 @@ public sealed class SceneObject
     /// <summary>The pose in the world has changed since it was last read. Not raised again until it is read anew.</summary>
     internal event Action? Moved;
 
+    /// <summary>It has another parent or another place among its siblings, or has been doomed.</summary>
+    internal event Action? Rearranged;
+
     public string Name { get; set; }
     public int Layer { get; set; }
     public SceneObject? Parent { get; private set; }
@@ -117,6 +120,7 @@ public sealed class SceneObject
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Rearranged?.Invoke();
         }
     }
 
@@ -179,6 +183,7 @@ public sealed class SceneObject
 
         IsDoomed = true;
         GameHost.Current.Scenes.Doom(this);
+        Rearranged?.Invoke();
     }
 
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
@@ -188,6 +193,7 @@ public sealed class SceneObject
         Siblings?.Remove(this);
         (Parent, RootOf) = (parent, rootOf);
         Siblings?.Add(this);
+        Rearranged?.Invoke();
         MarkMoved();
     }
 

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Galewing.Engine.Ui;
+
+/// <summary>The pixels of a sprite or a text, inside a margin that holds what spills over its edge.</summary>
+internal sealed class Raster(SKImage image, int margin) : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private SKShader? _shader;
+
+    public SKImage Image { get; } = image;
+    public int Margin { get; } = margin;
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
+    public int LastPaint { get; set; }
+
+    public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+
+    public void Dispose()
+    {
+        _shader?.Dispose();
+        Image.Dispose();
+    }
+}
