@@ -1,6 +1,8 @@
 namespace Galewing.Art.Sounds;
 
-/// <summary>The game's sound bank. Making it synthesises nothing: each sound is recorded when somebody wants to hear it.</summary>
+/// <summary>
+/// The game's sound bank. Making it synthesises nothing: each sound is recorded when somebody wants to hear it.
+/// </summary>
 public static class GameSounds
 {
     private static readonly AudioEventsMap Paths = new();
@@ -26,7 +28,8 @@ public static class GameSounds
         recipes.Select(entry => entry.Value.ToEvent(Paths.GetEvent(entry.Key)));
 
     private static SoundEvent Theme(AudioEventsType type, Func<Score> write, float decibels) =>
-        new(Paths.GetEvent(type), () => write().Record(decibels, loops: true)) { Group = SoundGroup.Music, Loops = true, FadeOut = 1 };
+        new(Paths.GetEvent(type), () => write().Record(decibels, loops: true))
+        { Group = SoundGroup.Music, Loops = true, FadeOut = 1 };
 
     private static SoundEvent Sting(AudioEventsType type, Func<Score> write, float decibels) =>
         new(Paths.GetEvent(type), () => write().Record(decibels, loops: false)) { Group = SoundGroup.Music };

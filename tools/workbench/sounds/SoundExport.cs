@@ -9,13 +9,15 @@ public static class SoundExport
     public static string Write(string folder, string only = "")
     {
         Directory.CreateDirectory(folder);
-        var sounds = GameSounds.Bank.Events.Where(sound => sound.Path.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var sounds = GameSounds.Bank.Events.Where(sound =>
+            sound.Path.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         foreach (var sound in sounds)
             WavFile.Write(Path.Combine(folder, string.Join('_', sound.Path.Split('/')[1..]) + ".wav"), Record(sound));
         if (only.Length == 0)
             WavFile.Write(Path.Combine(folder, "busy_fight.wav"), BusyFight.Record(musicVolume: 1, soundVolume: 1));
 
-        return $"sounds: {sounds.Count} written to {folder}, {sounds.Sum(sound => sound.Prepare().SizeInBytes) / 1024} KB in memory";
+        var kilobytes = sounds.Sum(sound => sound.Prepare().SizeInBytes) / 1024;
+        return $"sounds: {sounds.Count} written to {folder}, {kilobytes} KB in memory";
     }
 
     private static float[] Record(SoundEvent sound)

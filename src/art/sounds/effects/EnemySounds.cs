@@ -15,7 +15,8 @@ public static class EnemySounds
     public const string ChargePath = "event:/Enemy/weapon_charge";
 
     internal static SoundEvent Charge() =>
-        new Recipe(0.9f, -27, () => Fm(Sweep(220, 1300, 0.85f), 0.5f, 1.2f) * (Sine(Sweep(9, 34, 0.85f)) * 0.4f + 1) * Swell(0.7f, 0.9f))
+        new Recipe(0.9f, -27, () => Fm(Sweep(220, 1300, 0.85f), 0.5f, 1.2f) * (Sine(Sweep(9, 34, 0.85f)) * 0.4f + 1)
+            * Swell(0.7f, 0.9f))
             .ToEvent(ChargePath);
 
     internal static Dictionary<AudioEventsType, Recipe> Recipes() => new()
@@ -39,7 +40,8 @@ public static class EnemySounds
         [EnemyAttackLaserLoopSmall] = new(3, -36, () => Beam(196) * Hold(0.08f, 2, 1)),
         [EnemyAttackLaserLoop] = new(3, -34, () => Beam(131) * Hold(0.08f, 2, 1)),
         [EnemyAttackLaserLoopBig] = new(3, -32, () => Beam(87) * Hold(0.08f, 2, 1)),
-        [RocketStart] = new(1.1f, -21, () => Launch(520, 1.1f) + Run("A5 A5", 0.14f, hertz => Triangle(hertz) * Decay(0.05f)) * 0.5f),
+        [RocketStart] = new(1.1f, -21, () => Launch(520, 1.1f)
+            + Run("A5 A5", 0.14f, hertz => Triangle(hertz) * Decay(0.05f)) * 0.5f),
         [RocketFlight] = new(3, -27, () => (Burner(Sweep(1100, 420, 3)) + Sine(Sweep(1700, 900, 3)) * 0.05f) * Swell(0.7f, 3)),
 
         [EnemyDeadSmall] = new(0.65f, -25, () => Explosion(0.45f), 2 * Recipe.Varied),
@@ -48,7 +50,8 @@ public static class EnemySounds
             Explosion(0.9f) + Explosion(1.7f).After(0.17f) + Clank(120, 0.3f).After(0.3f) * 0.2f, Recipe.Varied),
 
         [DropEnemy] = new(2, -28, () =>
-            Clank(180, 0.06f) + Servo(Sweep(150, 95, 2)) * Hold(0.15f, 1.3f, 0.7f) * 0.5f + Snap(1500, 1) * Every(0.11f, Decay(0.01f))),
+            Clank(180, 0.06f) + Servo(Sweep(150, 95, 2)) * Hold(0.15f, 1.3f, 0.7f) * 0.5f
+            + Snap(1500, 1) * Every(0.11f, Decay(0.01f))),
         [TurretDeploy] = new(0.9f, -24, () =>
             Thump(170, 55, 0.08f) + Servo(Sweep(130, 290, 0.45f)) * Swell(0.3f, 0.55f) * 0.6f
             + Clank(300, 0.03f).After(0.48f) * 0.6f + Clank(210, 0.06f).After(0.57f)),
@@ -58,7 +61,8 @@ public static class EnemySounds
         Fm(Glide(hertz * 1.6f, hertz * 0.45f, seconds) * Wobble(42, 0.1f), 1.5f, 1.2f) * Decay(seconds, 0.004f);
 
     private static Signal Launch(float hertz, float seconds) =>
-        Thump(260, 75, seconds * 0.09f) * 0.7f + Burner(Sweep(hertz * 0.5f, hertz * 2, seconds)) * Swell(seconds * 0.15f, seconds) * 1.6f;
+        Thump(260, 75, seconds * 0.09f) * 0.7f
+            + Burner(Sweep(hertz * 0.5f, hertz * 2, seconds)) * Swell(seconds * 0.15f, seconds) * 1.6f;
 
     private static Signal Ray(float hertz, float seconds) =>
         Saws(Glide(hertz, hertz * 0.17f, seconds * 0.7f), 0.015f).LowPass(4200, 1.5f) * Decay(seconds);

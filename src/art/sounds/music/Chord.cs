@@ -20,7 +20,9 @@ public sealed class Chord
         };
     }
 
-    /// <summary>0 is the root, in the octave from <paramref name="lowest"/> up; 1 the third, 2 the fifth, 3 the octave...</summary>
+    /// <summary>
+    /// 0 is the root, in the octave from <paramref name="lowest"/> up; 1 the third, 2 the fifth, 3 the octave...
+    /// </summary>
     public int Tone(int degree, int lowest) => Fold(_root, lowest) + _intervals[degree % 3] + 12 * (degree / 3);
 
     /// <summary>Every note, folded into one octave so that the hand hardly moves from chord to chord.</summary>

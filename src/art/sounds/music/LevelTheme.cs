@@ -1,6 +1,8 @@
 namespace Galewing.Art.Sounds;
 
-/// <summary>The music of the levels, in D minor: a run-up, a verse, a climb, the chorus, a breath, and the chorus again.</summary>
+/// <summary>
+/// The music of the levels, in D minor: a run-up, a verse, a climb, the chorus, a breath, and the chorus again.
+/// </summary>
 public static class LevelTheme
 {
     private const string Gallop = "0-000-000-000-30";

@@ -1,6 +1,8 @@
 namespace Galewing.Art.Sounds;
 
-/// <summary>Sounds a score's notes one step at a time, through a shared hall and an echo that bounces between the sides.</summary>
+/// <summary>
+/// Sounds a score's notes one step at a time, through a shared hall and an echo that bounces between the sides.
+/// </summary>
 internal sealed class MixingDesk(int stepFrames)
 {
     private const int StepsPerBeat = 4;

@@ -16,7 +16,9 @@ public static class Oscillators
     public static Signal Saws(Signal pitch, float detune = 0.004f) =>
         Saw(pitch * (1 + detune * 0.7f)) * 0.63f + Saw(pitch * (1 - detune * 1.3f)) * 0.32f;
 
-    /// <summary>A sine bent by another at a ratio of its pitch: whole ratios give keys and reeds, others bells and metal.</summary>
+    /// <summary>
+    /// A sine bent by another at a ratio of its pitch: whole ratios give keys and reeds, others bells and metal.
+    /// </summary>
     public static Signal Fm(Signal pitch, float ratio, Signal depth)
     {
         var bend = Sine(pitch * ratio) * depth;

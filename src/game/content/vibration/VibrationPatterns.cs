@@ -15,6 +15,6 @@ public sealed class VibrationPatterns
         ActionType.Explode => (ExplodeIntensityPattern, ExplodeSharpnessPattern),
         ActionType.Lazer => (LazerIntensityDeathPattern, LazerSharpnessDeathPattern),
         ActionType.KillEnemy => (EnemyIntensityDeathPattern, EnemySharpnessDeathPattern),
-        _ => throw new ArgumentException($"A continuous vibration has no curves for the action {action}.", nameof(action)),
+        _ => throw new ArgumentException($"not found pattern for {action}"),
     };
 }
