@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Galewing.Tests;
 
 public sealed class AudioPlayerTests : HostTest
@@ -17,7 +19,7 @@ public sealed class AudioPlayerTests : HostTest
             eventsMap = _paths,
             profileState = _profile,
             onAudioParameterChanged = _volumes,
-            gameSettings = new GameSettings(),
+            gameSettings = JsonConvert.DeserializeObject<GameSettings>("{}")!,
         });
     }
 

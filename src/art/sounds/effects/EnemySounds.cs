@@ -15,8 +15,8 @@ public static class EnemySounds
     public const string ChargePath = "event:/Enemy/weapon_charge";
 
     internal static SoundEvent Charge() =>
-        new Recipe(0.9f, -27, () => Fm(Sweep(220, 1300, 0.85f), 0.5f, 1.2f) * (Sine(Sweep(9, 34, 0.85f)) * 0.4f + 1)
-            * Swell(0.7f, 0.9f))
+        new Recipe(0.9f, -27, () =>
+            Fm(Sweep(220, 1300, 0.85f), 0.5f, 1.2f) * (Sine(Sweep(9, 34, 0.85f)) * 0.4f + 1) * Swell(0.7f, 0.9f))
             .ToEvent(ChargePath);
 
     internal static Dictionary<AudioEventsType, Recipe> Recipes() => new()
@@ -40,8 +40,8 @@ public static class EnemySounds
         [EnemyAttackLaserLoopSmall] = new(3, -36, () => Beam(196) * Hold(0.08f, 2, 1)),
         [EnemyAttackLaserLoop] = new(3, -34, () => Beam(131) * Hold(0.08f, 2, 1)),
         [EnemyAttackLaserLoopBig] = new(3, -32, () => Beam(87) * Hold(0.08f, 2, 1)),
-        [RocketStart] = new(1.1f, -21, () => Launch(520, 1.1f)
-            + Run("A5 A5", 0.14f, hertz => Triangle(hertz) * Decay(0.05f)) * 0.5f),
+        [RocketStart] = new(1.1f, -21, () =>
+            Launch(520, 1.1f) + Run("A5 A5", 0.14f, hertz => Triangle(hertz) * Decay(0.05f)) * 0.5f),
         [RocketFlight] = new(3, -27, () => (Burner(Sweep(1100, 420, 3)) + Sine(Sweep(1700, 900, 3)) * 0.05f) * Swell(0.7f, 3)),
 
         [EnemyDeadSmall] = new(0.65f, -25, () => Explosion(0.45f), 2 * Recipe.Varied),

@@ -26,7 +26,7 @@ internal static class InterfaceSounds
         [Tumbler] = new(0.16f, -26, () => Snap(2000, 0.005f) + Thump(700, 420, 0.012f) + Thump(1300, 880, 0.018f).After(0.05f)),
         [MissionStartView] = new(1, -23, () =>
             (Whoosh(300, 2600, 0.14f, 0.4f) + Thump(200, 70, 0.08f).After(0.14f)
-            + Chimes("C5 G5 C6", 0.06f, 0.14f).After(0.14f) * 0.45f)
+             + Chimes("C5 G5 C6", 0.06f, 0.14f).After(0.14f) * 0.45f)
             .Room(0.3f)),
         [StartEffectCount] = new(3 * CountdownInterval + 0.7f, -21, () =>
             Run("D5 D5 D5 D6", CountdownInterval, hertz => Fm(hertz, 2, 0.7f) * Hold(0.004f, 0.08f, 0.15f)).Room(0.3f)),

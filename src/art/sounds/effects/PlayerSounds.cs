@@ -38,14 +38,14 @@ internal static class PlayerSounds
         [PlayerDead] = new(2.8f, -15, () =>
             Explosion(1.2f) + Explosion(1.8f).After(0.28f) + Saws(Sweep(620, 70, 1.8f)).LowPass(1600) * Swell(0.15f, 2) * 0.45f),
 
-        [PlayerAbility] = new(0.9f, -20, () => Whoosh(500, 4500, 0.15f, 0.45f)
-            + Chimes("D5 A5 D6", 0.06f, 0.15f).Room(0.4f) * 0.5f),
+        [PlayerAbility] = new(0.9f, -20, () =>
+            Whoosh(500, 4500, 0.15f, 0.45f) + Chimes("D5 A5 D6", 0.06f, 0.15f).Room(0.4f) * 0.5f),
         [PlayerBombAbility] = new(3.2f, -14, () =>
             Zap(2400, 60, 0.14f) * 0.6f + Explosion(2.6f).After(0.05f) + Whoosh(4000, 200, 0.35f, 2.2f) * 0.8f),
         [SupermodeOn] = new(1.7f, -17, () =>
             (Servo(Sweep(90, 440, 0.55f)) * Swell(0.5f, 0.62f) * 0.6f + Whoosh(300, 5000, 0.5f, 0.7f)
-             + (Clank(220, 0.07f) + Run("D4 A4 D5 A5", 0.02f, hertz => Horn(hertz, 0.35f))
-             * 0.5f).After(0.55f)).Room(0.35f, 1.2f)),
+             + (Clank(220, 0.07f) + Run("D4 A4 D5 A5", 0.02f, hertz => Horn(hertz, 0.35f)) * 0.5f).After(0.55f))
+            .Room(0.35f, 1.2f)),
         [SupermodeOff] = new(1.1f, -21, () =>
             Servo(Sweep(420, 70, 0.7f)) * Hold(0.02f, 0.4f, 0.4f) + Whoosh(3500, 400, 0.1f, 0.8f)
             + Clank(160, 0.06f).After(0.7f)),

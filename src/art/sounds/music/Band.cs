@@ -28,8 +28,8 @@ public static class Band
         Fm(hz, 1, Glide(2, 0.5f, 0.2f)) * Decay(0.8f, 0.003f) * Hold(0.001f, length, 0.15f))
     { Level = 0.13f, Ring = 0.15f, Width = 0.4f, Reverb = 0.25f };
 
-    public static readonly Instrument Pluck = new((hz, _) => Pulse(hz, 0.3f).LowPass(Glide(5000, 700, 0.05f), 1.3f)
-        * Decay(0.085f))
+    public static readonly Instrument Pluck = new((hz, _) =>
+        Pulse(hz, 0.3f).LowPass(Glide(5000, 700, 0.05f), 1.3f) * Decay(0.085f))
     { Level = 0.14f, Ring = 0.2f, Width = 0.6f, Reverb = 0.2f, Echo = 0.35f };
 
     public static readonly Instrument Pad = new((hz, length) => Saws(hz, 0.005f).LowPass(1500) * Hold(0.25f, length, 0.5f))

@@ -26,7 +26,8 @@ public static class LevelTheme
             "A5:3 Bb5:3 A5:2 F5:4 Bb5:4 | C6:6 G5:2 E5:4 G5:4 | A5:6 G5:2 E5:4 D5:4 | C#5:4 E5:4 A5:6 -:2");
         Breath(score);
         Chorus(score, "Gm A Dm Dm", "G5:3 A5:3 Bb5:2 D6:4 Bb5:4 | A5:3 G5:3 E5:2 A5:4 C#6:4 | D6:14 -:2 | -:16")
-            .Melody(Band.Brass, "D4:8 F4:8 | E4:8 G4:8 | F4:8 C4:8 | D4:8 A4:8 | Bb4:8 G4:8 | E4:8 A4:8 | F4:12 E4:4 | D4:14 -:2");
+            .Melody(Band.Brass,
+                "D4:8 F4:8 | E4:8 G4:8 | F4:8 C4:8 | D4:8 A4:8 | Bb4:8 G4:8 | E4:8 A4:8 | F4:12 E4:4 | D4:14 -:2");
         return score;
     }
 

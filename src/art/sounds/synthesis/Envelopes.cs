@@ -26,8 +26,8 @@ public static class Envelopes
         new(t => t > 16 * seconds ? to : to + (from - to) * MathF.Exp(-t / seconds));
 
     /// <summary>Moves between two pitches at an even musical pace, then stays.</summary>
-    public static Signal Sweep(float from, float to, float seconds) => new(t => from
-        * MathF.Pow(to / from, MathF.Min(1, t / seconds)));
+    public static Signal Sweep(float from, float to, float seconds) =>
+        new(t => from * MathF.Pow(to / from, MathF.Min(1, t / seconds)));
 
     /// <summary>Swings round 1: vibrato on a pitch, tremolo on a level.</summary>
     public static Signal Wobble(float perSecond, float depth, float onset = 0.001f) =>
