@@ -1,4 +1,5 @@
 global using Galewing.Art.Models;
+global using Galewing.Art.Scenes;
 global using Galewing.Art.Sounds;
 global using Galewing.Engine.Audio;
 global using Galewing.Engine.Graphics;

@@ -1,3 +1,4 @@
+global using Galewing.Desktop.Rendering;
 global using Galewing.Engine.Audio;
 global using Galewing.Engine.Graphics;
 global using Galewing.Engine.Hosting;

@@ -1,1 +1,22 @@
-return 0;
+using Galewing.Desktop;
+
+try
+{
+    using var data = new DataFolder(DataFolder.UsualPath);
+    using var window = new GameWindow();
+    using var host = HostFactory.Create(new HostOptions
+    {
+        PreferenceFile = new DiskPreferenceFile(data.PreferencesPath),
+        WallClock = TimeProvider.System,
+        Seed = Random.Shared.Next(),
+        UsesWorkers = true,
+        OnLog = data.Write,
+    });
+    using var audio = AudioDevice.TryOpen(host.Audio);
+    return new GameLoop(window, host, audio).Run();
+}
+catch (StartException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

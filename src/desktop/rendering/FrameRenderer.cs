@@ -1,0 +1,154 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Galewing.Engine.Graphics.Texture;
+
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>Draws the current host's whole picture: every camera's view, with the interface on top.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly Gpu _gpu;
+    private readonly WorldRenderer _world;
+    private readonly InterfaceRenderer _interface;
+    private readonly ShaderProgram _smoothEdges;
+    private readonly List<Renderer> _renderers = [];
+    private readonly WeakReference<Scene?> _preloaded = new(null);
+
+    /// <summary>Multisampling is nearly free on a graphics card, and far too slow without one.</summary>
+    private readonly bool _multisamples;
+
+    private RenderTarget _picture;
+    private RenderTarget _unsmoothed;
+
+    public FrameRenderer(GL gl, int width, int height)
+    {
+        _gpu = new Gpu(gl);
+        _world = new WorldRenderer(_gpu);
+        _interface = new InterfaceRenderer(gl);
+        _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
+        _multisamples = !IsSoftware(gl.GetStringS(StringName.Renderer));
+        (_picture, _unsmoothed) = MakeTargets(width, height);
+    }
+
+    public void Resize(int width, int height)
+    {
+        if (_picture.HasSize(width, height))
+            return;
+
+        _picture.Dispose();
+        _unsmoothed.Dispose();
+        (_picture, _unsmoothed) = MakeTargets(width, height);
+    }
+
+    public void Draw()
+    {
+        _gpu.FreeOrphans();
+        PreloadNewScene();
+        _renderers.Clear();
+        foreach (var renderer in Renderer.Active)
+            _renderers.Add(renderer);
+
+        DrawIntoTextures();
+        DrawCameras();
+        _interface.Paint(_picture, static (canvas, width, height) => UiSystem.Current.Paint(canvas, width, height));
+    }
+
+    /// <summary>Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight.</summary>
+    public void WarmUp()
+    {
+        var (camera, renderers) = WarmUpScene.Build();
+        _world.Draw(camera, renderers, _unsmoothed, new Rect(0f, 0f, _unsmoothed.Width, _unsmoothed.Height));
+        SmoothEdges();
+        _gpu.Gl.Finish();
+    }
+
+    /// <summary>Puts the last picture into the window's back buffer, between black bars.</summary>
+    public void CopyToWindow(Letterbox letterbox)
+    {
+        if (letterbox.HasBars)
+            Clear(framebuffer: 0);
+        _picture.CopyTo(0, letterbox.X, letterbox.Y);
+    }
+
+    public unsafe SKBitmap ReadPicture()
+    {
+        var bitmap = new SKBitmap(_picture.Width, _picture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        _picture.Bind();
+        for (var row = 0; row < bitmap.Height; row++)
+        {
+            var line = (void*)bitmap.GetAddress(0, bitmap.Height - 1 - row);
+            _gpu.Gl.ReadPixels(0, row, (uint)bitmap.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
+        }
+        return bitmap;
+    }
+
+    public void Dispose() => _interface.Dispose();
+
+    private static bool IsSoftware(string driver) =>
+        ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(name => driver.Contains(name, StringComparison.Ordinal));
+
+    private (RenderTarget Picture, RenderTarget Unsmoothed) MakeTargets(int width, int height) => (
+        new RenderTarget(_gpu.Gl, width, height, hasDepth: true),
+        new RenderTarget(_gpu.Gl, width, height, hasDepth: true, _multisamples ? Samples : 0));
+
+    /// <summary>Works out and uploads what a scene will show later, while the loading screen is still up.</summary>
+    private void PreloadNewScene()
+    {
+        if (_preloaded.TryGetTarget(out var scene) && scene == Stage.Active)
+            return;
+
+        _preloaded.SetTarget(Stage.Active);
+        var surfaces = Stage.FindAll<MeshRenderer>(includeInactive: true)
+            .SelectMany(renderer => Enumerable.Range(0, renderer.MaterialCount).Select(i => (Mesh: renderer.MeshAt(i), renderer.SharedMaterial(i).Texture)))
+            .ToList();
+        var textures = surfaces.Select(surface => surface.Texture).OfType<Texture>().Distinct().ToList();
+        Parallel.ForEach(textures, static texture => _ = texture.Pixels);
+        textures.ForEach(texture => _gpu.Upload(texture));
+        surfaces.ForEach(surface => _gpu.Upload(surface.Mesh));
+    }
+
+    private void DrawIntoTextures()
+    {
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.TargetTexture is { IsReleased: false } texture)
+                _world.Draw(camera, _renderers, _gpu.TargetOf(texture), new Rect(0f, 0f, texture.Width, texture.Height));
+        }
+    }
+
+    private void DrawCameras()
+    {
+        var smoothsEdges = false;
+        foreach (var camera in Camera.Running)
+            smoothsEdges |= camera is { TargetTexture: null, PostProcessing: true };
+
+        var target = smoothsEdges ? _unsmoothed : _picture;
+        var scale = new Vector2(target.Width, target.Height) / Screen.Rect.Size;
+        Clear(target.Handle);
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.TargetTexture is null)
+                _world.Draw(camera, _renderers, target, new Rect(camera.PixelRect.Min * scale, camera.PixelRect.Size * scale));
+        }
+
+        if (smoothsEdges)
+            SmoothEdges();
+    }
+
+    private void SmoothEdges()
+    {
+        if (_multisamples)
+            _unsmoothed.CopyTo(_picture.Handle);
+        else
+            _gpu.Filter(_unsmoothed, _smoothEdges, _picture);
+    }
+
+    private void Clear(uint framebuffer)
+    {
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gpu.Gl.ClearColor(0f, 0f, 0f, 1f);
+        _gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+using Texture = Galewing.Engine.Graphics.Texture;
+
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>What the drawing passes share: the OpenGL context, what has been uploaded to it, and its switches.</summary>
+internal sealed class Gpu
+{
+    private const double DepthPerUpperLayer = 0.1;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+    private readonly GpuCache<RenderTexture, RenderTarget> _targets;
+    private readonly uint _emptyLayout;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        _meshes = new(mesh => new GpuMesh(gl, mesh));
+        _textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height, texture.Pixels));
+        _targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height, hasDepth: true));
+        _emptyLayout = gl.GenVertexArray();
+    }
+
+    public GL Gl { get; }
+
+    public GpuMesh Upload(Mesh mesh) => _meshes[mesh];
+
+    public GpuTexture Upload(Texture texture) => texture is RenderTexture drawn ? _targets[drawn].Picture : _textures[texture];
+
+    public RenderTarget TargetOf(RenderTexture texture) => _targets[texture];
+
+    public void FreeOrphans()
+    {
+        _meshes.FreeOrphans();
+        _textures.FreeOrphans();
+        _targets.FreeOrphans();
+    }
+
+    public void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    /// <summary>Each layer has its own slice of the depth buffer, nearer than all of the layer before.</summary>
+    public void UseLayer(DrawLayer layer)
+    {
+        var near = (DrawLayer.Shots - layer) * DepthPerUpperLayer;
+        Gl.DepthRange(near, layer == DrawLayer.World ? 1.0 : near + DepthPerUpperLayer);
+    }
+
+    /// <summary>Fills a target by a shader that is built on <c>screen.glsl</c>.</summary>
+    public void Filter(RenderTarget source, ShaderProgram program, RenderTarget target)
+    {
+        target.Bind();
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        Gl.Disable(EnableCap.CullFace);
+        program.Use();
+        source.Picture.Bind(Sampler.Picture);
+        Gl.BindVertexArray(_emptyLayout);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>One placing of a mesh: three rows that take it into the world, and its colours.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct MeshInstance(Vector4 PoseX, Vector4 PoseY, Vector4 PoseZ, Color Tint, Color Flash);
+
+/// <summary>A mesh in the graphics card's memory, with the inputs of <c>instance.glsl</c>.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceInput = 4;
+    private const uint InstanceInputs = 5;
+
+    private readonly GL _gl;
+    private readonly uint _layout;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private readonly uint _indexCount;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        _indexCount = (uint)mesh.Indices.Length;
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        UploadVertices(mesh.Vertices);
+
+        var stride = (uint)sizeof(PackedVertex);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
+        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.Byte, true, stride, 12);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, 16);
+        gl.VertexAttribPointer(3, 2, VertexAttribPointerType.Float, false, stride, 20);
+        for (var input = 0u; input < FirstInstanceInput + InstanceInputs; input++)
+        {
+            gl.EnableVertexAttribArray(input);
+            gl.VertexAttribDivisor(input, input < FirstInstanceInput ? 0u : 1u);
+        }
+    }
+
+    public void Draw(uint instanceBuffer, int firstInstance, int count)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (var input = 0u; input < InstanceInputs; input++)
+        {
+            var offset = (nint)(firstInstance * sizeof(MeshInstance) + input * sizeof(Vector4));
+            _gl.VertexAttribPointer(FirstInstanceInput + input, 4, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), offset);
+        }
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffers([_vertices, _indices]);
+    }
+
+    private static uint ToBytes(Vector4 scaled)
+    {
+        var whole = Vector4.Round(scaled);
+        return (byte)(int)whole.X | (uint)(byte)(int)whole.Y << 8 | (uint)(byte)(int)whole.Z << 16 | (uint)(byte)(int)whole.W << 24;
+    }
+
+    private void UploadVertices(ReadOnlySpan<Vertex> vertices)
+    {
+        var packed = new PackedVertex[vertices.Length];
+        for (var i = 0; i < packed.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            var normalAndGlow = new Vector4(vertex.Normal.Normalized(), Scalar.Clamp01(vertex.Glow));
+            var color = Vector4.Clamp(vertex.Color.ToVector(), Vector4.Zero, Vector4.One);
+            packed[i] = new PackedVertex(vertex.Position, ToBytes(normalAndGlow * sbyte.MaxValue), ToBytes(color * byte.MaxValue), vertex.Uv);
+        }
+        _gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct PackedVertex(Vector3 Position, uint NormalAndGlow, uint Color, Vector2 Uv);
+}

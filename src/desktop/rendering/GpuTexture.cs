@@ -1,0 +1,35 @@
+using Silk.NET.OpenGL;
+
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>A picture in the graphics card's memory.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL _gl;
+
+    /// <param name="pixels">Empty for a picture that is yet to be drawn.</param>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        (_gl, Handle) = (gl, gl.GenTexture());
+        Bind(Sampler.Picture);
+        fixed (byte* data = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    public void Bind(Sampler sampler)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+}

@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>Lets Skia paint into a render target, on the OpenGL context that the world is drawn with.</summary>
+internal sealed class InterfaceRenderer : IDisposable
+{
+    private const int StencilBits = 8;
+    private const long CacheBytes = 48 << 20;
+
+    private readonly GL _gl;
+    private readonly GRContext _context;
+    private (RenderTarget Target, GRBackendRenderTarget Backend, SKSurface Surface)? _open;
+
+    public InterfaceRenderer(GL gl)
+    {
+        _gl = gl;
+
+        // Under X11 every name gets an address, and Skia would call EGL functions that are not there.
+        using var functions = GRGlInterface.Create(
+            name => !name.StartsWith("egl", StringComparison.Ordinal) && gl.Context.TryGetProcAddress(name, out var address) ? address : 0);
+        _context = GRContext.CreateGl(functions) ?? throw new StartException("This OpenGL driver cannot draw the game's interface.");
+        _context.SetResourceCacheLimit(CacheBytes);
+    }
+
+    public void Paint(RenderTarget target, Action<SKCanvas, int, int> paint)
+    {
+        _context.ResetContext();
+        var canvas = SurfaceOf(target).Canvas;
+        paint(canvas, target.Width, target.Height);
+        _context.Flush();
+        RestoreDefaults();
+    }
+
+    public void Dispose()
+    {
+        Close();
+        _context.Dispose();
+    }
+
+    private SKSurface SurfaceOf(RenderTarget target)
+    {
+        if (_open?.Target == target)
+            return _open.Value.Surface;
+
+        Close();
+        var info = new GRGlFramebufferInfo(target.Handle, (uint)InternalFormat.Rgba8);
+        var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, info);
+        var surface = SKSurface.Create(_context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _open = (target, backend, surface);
+        return surface;
+    }
+
+    private void Close()
+    {
+        _open?.Surface.Dispose();
+        _open?.Backend.Dispose();
+        _open = null;
+    }
+
+    private void RestoreDefaults()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.Dither);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        for (var sampler = Sampler.Picture; sampler <= Sampler.Refraction; sampler++)
+            _gl.BindSampler((uint)sampler, 0);
+    }
+}

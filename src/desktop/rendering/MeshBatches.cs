@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>The meshes of one pass, gathered so that all placings of a mesh with equal materials are one draw.</summary>
+internal sealed class MeshBatches(Gpu gpu)
+{
+    private readonly Dictionary<(Mesh, Material, bool IsMirrored), Batch> _byLook = [];
+    private readonly List<Batch> _batches = [];
+    private readonly Stack<Batch> _spare = [];
+    private readonly List<MeshInstance> _instances = [];
+    private readonly uint _buffer = gpu.Gl.GenBuffer();
+
+    public ReadOnlySpan<Batch> InDrawingOrder => CollectionsMarshal.AsSpan(_batches);
+
+    public void Clear()
+    {
+        foreach (var batch in _batches)
+            _spare.Push(batch);
+        _batches.Clear();
+        _byLook.Clear();
+    }
+
+    public void Add(Mesh mesh, Material material, in Matrix4x4 pose, Color tint, Color flash)
+    {
+        var isMirrored = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f;
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_byLook, (mesh, material, isMirrored), out _);
+        if (batch is null)
+        {
+            batch = _spare.TryPop(out var spare) ? spare : new Batch(mesh, material);
+            (batch.Mesh, batch.Material, batch.IsMirrored, batch.Arrival) = (mesh, material, isMirrored, _batches.Count);
+            batch.Instances.Clear();
+            _batches.Add(batch);
+        }
+
+        var rows = Matrix4x4.Transpose(pose);
+        batch.Instances.Add(new MeshInstance(rows.X, rows.Y, rows.Z, tint * material.Color, flash));
+    }
+
+    public void Upload()
+    {
+        _batches.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        _instances.Clear();
+        foreach (var batch in _batches)
+        {
+            batch.FirstInstance = _instances.Count;
+            _instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
+        }
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        gpu.Gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
+    }
+
+    public void Draw(Batch batch)
+    {
+        gpu.Switch(EnableCap.CullFace, !batch.Material.IsDoubleSided);
+        gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gpu.Upload(batch.Mesh).Draw(_buffer, batch.FirstInstance, batch.Instances.Count);
+    }
+
+    internal sealed class Batch(Mesh mesh, Material material)
+    {
+        public Mesh Mesh { get; set; } = mesh;
+        public Material Material { get; set; } = material;
+        public bool IsMirrored { get; set; }
+        public int Arrival { get; set; }
+        public int FirstInstance { get; set; }
+        public List<MeshInstance> Instances { get; } = [];
+
+        // Among solid things the dear ones come last, when most of what hides them is already there.
+        public (DrawLayer, Blend, bool, bool, bool, int) Rank =>
+            (Material.Layer, Material.Blend, Material.Shading == Shading.Water, Material.ReceivesShadows, Material.Texture is not null, Arrival);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>A triangle for each kind of material, and a sprite, in front of a camera. It is in no scene.</summary>
+internal static class WarmUpScene
+{
+    public static (Camera Camera, List<Renderer> Renderers) Build()
+    {
+        var camera = new SceneObject("Camera").At(0f, 10f, 0f).Turned(90f, 0f, 0f).Add(new Camera());
+        Vector3[] corners = [new(-1f, 0f, -1f), new(0f, 0f, 1f), new(1f, 0f, -1f)];
+        var triangle = new Mesh([.. corners.Select(corner => new Vertex(corner, Vectors.Up, Color.White))], [0, 1, 2]);
+        Material[] materials =
+        [
+            Material.Lit,
+            Material.Lit with { Texture = Textures.White },
+            Material.Scenery,
+            Material.Scenery with { Texture = Textures.White },
+            Material.Scenery with { Shading = Shading.Water },
+            Material.Transparent,
+            Material.Shield,
+        ];
+
+        List<Renderer> renderers = [.. materials.Select(material => new MeshRenderer(triangle, material)), new SpriteRenderer(Textures.White, 1f)];
+        new SceneObject("Samples").With([.. renderers]);
+        return (camera, renderers);
+    }
+}

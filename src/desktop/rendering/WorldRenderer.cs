@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees.</summary>
+internal sealed class WorldRenderer(Gpu gpu)
+{
+    /// <summary>Coins and shells are many, and their shadows would be specks.</summary>
+    private const float SmallestCaster = 0.75f;
+
+    private readonly MeshBatches _meshes = new(gpu);
+    private readonly QuadBatches _quads = new(gpu);
+    private readonly ShadowMask _shadows = new(gpu);
+    private readonly MaterialShaders _materials = new(gpu);
+    private readonly uint _viewBuffer = gpu.Gl.GenBuffer();
+
+    /// <param name="area">The part of the target to draw in, in its pixels.</param>
+    public void Draw(Camera camera, List<Renderer> renderers, RenderTarget target, Rect area)
+    {
+        var view = new ViewUniforms(camera);
+        var gl = gpu.Gl;
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+
+        Gather(renderers, view);
+        _shadows.Draw();
+        _meshes.Upload();
+        _quads.Upload(camera);
+        Clear(target, area, camera.Background);
+        DrawLayers();
+    }
+
+    private void Gather(List<Renderer> renderers, in ViewUniforms view)
+    {
+        _meshes.Clear();
+        _quads.Clear();
+        _shadows.Casters.Clear();
+        var (seen, shadowed) = (new Frustum(view.ViewProjection), new Frustum(view.ShadowProjection));
+        foreach (var renderer in renderers)
+        {
+            if (renderer is MeshRenderer meshes)
+                Gather(meshes, seen, shadowed);
+            else if (renderer is QuadRenderer quads)
+                _quads.Add(quads);
+        }
+    }
+
+    private void Gather(MeshRenderer renderer, in Frustum seen, in Frustum shadowed)
+    {
+        var pose = renderer.Node.WorldMatrix;
+        for (var i = 0; i < renderer.MaterialCount; i++)
+        {
+            var (mesh, material) = (renderer.MeshAt(i), renderer.SharedMaterial(i));
+            var bounds = mesh.Bounds.Transformed(pose);
+            if (seen.Touches(bounds))
+                _meshes.Add(mesh, material, pose, renderer.Tint, material.CanFlash ? renderer.Flash : Color.Clear);
+            if (material.CastsShadows && MathF.Max(bounds.Size.X, bounds.Size.Z) >= SmallestCaster && shadowed.Touches(bounds))
+                _shadows.Casters.Add(mesh, Material.Lit, pose, Color.White, Color.Clear);
+        }
+    }
+
+    private void Clear(RenderTarget target, Rect area, Color background)
+    {
+        var gl = gpu.Gl;
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)MathF.Round(area.Width), (int)MathF.Round(area.Height));
+        target.Bind();
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        gl.Scissor(x, y, (uint)width, (uint)height);
+        gpu.Switch(EnableCap.ScissorTest, !target.HasSize(width, height));
+        gl.DepthMask(true);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawLayers()
+    {
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+        gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Material? inUse = null;
+        for (var layer = DrawLayer.World; layer <= DrawLayer.Shots; layer++, inUse = null)
+        {
+            foreach (var batch in _meshes.InDrawingOrder)
+            {
+                if (batch.Material.Layer != layer)
+                    continue;
+
+                if (batch.Material != inUse)
+                    _materials.Use(inUse = batch.Material);
+                _meshes.Draw(batch);
+            }
+            _quads.Draw(layer);
+        }
+    }
+}

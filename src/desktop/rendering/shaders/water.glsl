@@ -1,0 +1,59 @@
+// waterDepth: the depth of full colour, the depth that foam reaches, the sharpness of the border, the surface's height.
+// caustics: their strength, the depth that they reach, how grey a shadow turns the water, how bright a shadow stays.
+uniform sampler2D picture; // the bed; alpha is the depth over that of full colour
+uniform sampler2D shadowMask;
+uniform sampler2D colorByDepth; // alpha is how much the water hides its bed
+uniform sampler2D ripples; // red and green: slope; blue: caustics; alpha: swell
+uniform sampler2D refraction;
+
+passed vec4 ripplePlaces;
+passed vec3 placeAndHaze;
+passed vec3 inShadowMask;
+#ifdef REFRACTION_IMAGE
+passed vec3 onScreen;
+#endif
+
+#ifdef VERTEX
+void main() {
+  vec3 world = worldPosition();
+  float time = eyeAndTime.w;
+  ripplePlaces = vec4(world.xz / 9.0 + time * vec2(0.021, 0.034), world.zx / 13.0 - time * vec2(0.017, 0.026));
+  placeAndHaze = vec3(uv, hazeAt(world));
+  inShadowMask = shadowPlace(world);
+  gl_Position = viewProjection * vec4(world, 1.0);
+#ifdef REFRACTION_IMAGE
+  onScreen = vec3((gl_Position.xy + gl_Position.w) * 0.5, gl_Position.w);
+#endif
+}
+#else
+void main() {
+  vec4 near = texture(ripples, ripplePlaces.xy);
+  vec4 far = texture(ripples, ripplePlaces.zw + (near.rg - 0.5) * 0.035);
+  vec2 slope = near.rg + far.gr - 1.0;
+  vec4 bed = texture(picture, placeAndHaze.xy + slope * 0.005);
+#ifdef REFRACTION_IMAGE
+  bed.rgb = texture(refraction, onScreen.xy / onScreen.z + slope * 0.008).rgb;
+#endif
+  float depth = bed.a * waterDepth.x;
+  float shaded = textureProj(shadowMask, inShadowMask).r;
+  float sunlit = 1.0 - shaded;
+
+  float web = far.b * (0.25 + 1.1 * near.a) * max(1.0 - depth / caustics.y, 0.0);
+  vec4 water = texture(colorByDepth, vec2(bed.a, 0.5));
+  vec3 surface = mix(bed.rgb * (1.0 + web * caustics.x * sunlit), water.rgb, water.a * min(depth * waterDepth.z, 1.0));
+
+  float tilt = slope.y * 0.8 + slope.x * 0.35;
+  surface += sky.rgb * tilt * 0.11 + sun.rgb * (smoothstep(0.44, 0.62, tilt * (0.35 + far.a)) * 0.75 * sunlit);
+
+  // A line of foam at the shore, and broken ones that roll in towards it.
+  float offshore = depth / waterDepth.y;
+  float roller = abs(fract(offshore * 1.4 + eyeAndTime.w * 0.22 + near.a * 0.7) - 0.5);
+  float foam = max(
+    smoothstep(0.3, 0.14, offshore + (far.a - 0.5) * 0.3),
+    smoothstep(0.16, 0.04, roller) * clamp(1.25 - offshore - far.a * 0.6, 0.0, 1.0));
+  surface = mix(surface, min(sky.rgb + sun.rgb * toSun.y, 1.0), foam * 0.85);
+
+  vec3 inShadow = mix(surface, vec3(dot(surface, vec3(0.3, 0.5, 0.2))), caustics.z) * caustics.w;
+  result = vec4(mix(mix(surface, inShadow, shaded), haze.rgb, placeAndHaze.z), 1.0);
+}
+#endif

@@ -1,0 +1,131 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Galewing.Desktop;
+
+/// <summary>The native window, with its OpenGL 3.3 context and the renderer that fills it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Galewing";
+    private const float ShareOfDesktopHeight = 0.9f;
+    private const int SmallestHeight = 320;
+    private const float DotsPerInchAtNormalScale = 96f;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="height">Of the picture; by default, most of the desktop's.</param>
+    /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int? height = null)
+    {
+        OpenDisplay();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        height ??= FittingHeight();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Title, WidthFor(height.Value), height.Value, flags);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw Failure("needs OpenGL 3.3, which this graphics driver does not offer");
+
+        SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), Letterbox.Width, Letterbox.Height);
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
+
+    /// <summary>In the units of mouse events, which on a dense monitor are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>The game's screen pixels to an inch of the monitor.</summary>
+    public float Dpi => DotsPerInchAtNormalScale * SDL_GetWindowDisplayScale(_window) * Screen.Height / Letterbox.Height;
+
+    /// <summary>On only while a text field has the keyboard, since it may bring up an input method or on-screen keys.</summary>
+    public bool TakesText
+    {
+        set
+        {
+            if (value != SDL_TextInputActive(_window))
+                _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+    }
+
+    public bool KeepsScreenAwake
+    {
+        set
+        {
+            if (value == SDL_ScreenSaverEnabled())
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    /// <summary>Draws the current host and shows the picture.</summary>
+    public void Present()
+    {
+        var letterbox = Letterbox;
+        Renderer.Resize(letterbox.Width, letterbox.Height);
+        Renderer.Draw();
+        Renderer.CopyToWindow(letterbox);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void OpenDisplay()
+    {
+        SDL_SetAppMetadata(Title, Application.Version, "galewing");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure("needs a display, and found none");
+
+        // With no display, SDL falls back on drivers that show nothing. That is welcome only when asked for.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new StartException($"{Title} needs a display, and found none.");
+    }
+
+    private static int FittingHeight()
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return Screen.Height / 2;
+
+        // In steps of 16, so that the width is a whole number too.
+        var height = Math.Min((int)(desktop.h * ShareOfDesktopHeight), desktop.w * Screen.Height / Screen.Width);
+        return Math.Max(SmallestHeight, height / 16 * 16);
+    }
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    private static StartException Failure(string problem) => new($"{Title} {problem} ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
+}

@@ -1,0 +1,22 @@
+using System.CommandLine;
+
+namespace Galewing.Workbench;
+
+/// <summary>What the verbs share: each ends with one summary line, and exits non-zero on a fault.</summary>
+public static class Verb
+{
+    public static Option<string> OnlyOption() => new("--only")
+    {
+        Description = "Only those whose name starts with this.",
+        DefaultValueFactory = _ => "",
+    };
+
+    /// <returns>The exit code.</returns>
+    public static int Finish(string summary, IReadOnlyCollection<string> faults)
+    {
+        foreach (var fault in faults.Distinct())
+            Console.Error.WriteLine(fault);
+        Console.WriteLine($"{summary}, {faults.Count} faults");
+        return faults.Count == 0 ? 0 : 1;
+    }
+}
