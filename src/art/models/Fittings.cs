@@ -11,7 +11,8 @@ internal static class Fittings
         Body(glass, Outline.Round, (-0.5f, 0.25f, 0.2f, 0f), (-0.15f, 0.9f, 0.95f, 0f), (0.14f, 1f, 1f, 0f),
                 (0.38f, 0.62f, 0.55f, 0f), (0.5f, 0.1f, 0.1f, 0f))
             .Glow(0.35f)
-            .Decal(Color.Lerp(glass, Pearl, 0.6f), Outline.Of((-0.27f, -0.05f), (-0.12f, -0.05f), (-0.08f, 0.34f), (-0.25f, 0.2f)), 0.6f)
+            .Decal(Color.Lerp(glass, Pearl, 0.6f),
+                Outline.Of((-0.27f, -0.05f), (-0.12f, -0.05f), (-0.08f, 0.34f), (-0.25f, 0.2f)), 0.6f)
             .BandZ(frame, -0.6f, -0.2f)
             .Scale(width, width * 0.95f, length);
 
@@ -34,7 +35,8 @@ internal static class Fittings
 
     /// <summary>A finned missile, centred on the origin.</summary>
     public static Shape Missile(Color body, Color tip, float radius, float length) =>
-        Tube(body, 6, (radius * 0.8f, -length / 2f), (radius, length * 0.22f), (0f, length / 2f)).BandZ(tip, length * 0.18f, length)
+        Tube(body, 6, (radius * 0.8f, -length / 2f), (radius, length * 0.22f), (0f, length / 2f))
+            .BandZ(tip, length * 0.18f, length)
         + Extrude(tip, Outline.Symmetric((0f, -length * 0.15f), (radius * 2.3f, -length / 2f)), radius * 0.3f);
 
     /// <summary>Blades about a hub, to be spun about y.</summary>
@@ -42,13 +44,14 @@ internal static class Fittings
     {
         var chord = 0.06f + radius * 0.06f;
         var plan = Outline.Symmetric((chord * 0.3f, 0f), (chord / 2f, radius * 0.3f), (chord / 2f, radius));
-        return Extrude(Coal, plan, 0.03f).BandZ(tips, radius * 0.8f, radius * 1.1f).Around(blades)
+        return Extrude(Gunmetal, plan, 0.03f).BandZ(tips, radius * 0.8f, radius * 1.1f).Around(blades)
             + Cylinder(Steel, chord * 0.9f, chord * 0.7f, 6, chord * 0.3f);
     }
 
     /// <summary>A ring that shrouds a rotor.</summary>
     public static Shape Duct(Color color, float radius) =>
-        Hoop(color, radius, radius * 1.24f, radius * 0.3f, 12) + Box(Iron, radius * 2f, radius * 0.08f, radius * 0.14f).Around(2).Yaw(45f);
+        Hoop(color, radius, radius * 1.24f, radius * 0.3f, 12) + Box(Iron, radius * 2f, radius * 0.08f, radius * 0.14f)
+            .Around(2).Yaw(45f);
 
     /// <summary>Slats over a dark or glowing recess, standing on y = 0.</summary>
     public static Shape Vent(float width, float length, int slats, Color? fire = null) =>
@@ -66,7 +69,8 @@ internal static class Fittings
     /// <summary>Paints an arrowhead that points forward, with its tip at z.</summary>
     public static Shape Chevron(this Shape shape, Color color, float z, float halfWidth, float thickness, float glow = 0f)
     {
-        Outline Arm(float x) => Outline.Of((0f, z), (x, z - halfWidth * 0.7f), (x, z - halfWidth * 0.7f - thickness), (0f, z - thickness));
+        Outline Arm(float x) =>
+            Outline.Of((0f, z), (x, z - halfWidth * 0.7f), (x, z - halfWidth * 0.7f - thickness), (0f, z - thickness));
         return shape.Decal(color, Arm(halfWidth), glow).Decal(color, Arm(-halfWidth), glow);
     }
 }

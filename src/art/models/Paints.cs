@@ -16,9 +16,9 @@ public static class Paints
     public static readonly Color Plasma = Color.Hex(0x5CF2FF);
 
     public static readonly Color Coal = Color.Hex(0x20222B);
-    public static readonly Color Iron = Color.Hex(0x3A3E4C);
-    public static readonly Color Gunmetal = Color.Hex(0x5D6375);
-    public static readonly Color Steel = Color.Hex(0x969DAD);
+    public static readonly Color Iron = Color.Hex(0x434756);
+    public static readonly Color Gunmetal = Color.Hex(0x686E80);
+    public static readonly Color Steel = Color.Hex(0xA3A9B8);
     public static readonly Color Bone = Color.Hex(0xE4DFD3);
     public static readonly Color Crimson = Color.Hex(0xEB2A2E);
     public static readonly Color Maroon = Color.Hex(0x931B26);

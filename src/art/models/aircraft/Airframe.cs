@@ -6,13 +6,16 @@ namespace Galewing.Art.Models;
 /// <param name="Swing">The Euler angles that it turns through as it opens.</param>
 public sealed record Fold(Shape Shape, Vector3 Pivot, Vector3 Slide = default, Vector3 Swing = default)
 {
-    public Fold Left => new(Shape.Flipped(), Pivot with { X = -Pivot.X }, Slide with { X = -Slide.X }, -Swing with { X = Swing.X });
+    public Fold Left => new(Shape.Flipped(), Pivot with { X = -Pivot.X }, Slide with { X = -Slide.X },
+        -Swing with { X = Swing.X });
 
     /// <summary>The piece in its place on the aircraft, from closed at 0 to open at 1.</summary>
     public Shape Posed(float open) => Shape.Turn(Rotations.Euler(Swing * open)).At(Pivot + Slide * open);
 }
 
-/// <summary>One of the player's aircraft: its fixed body, what unfolds, and where things attach. Points are on the right side.</summary>
+/// <summary>
+/// One of the player's aircraft: its fixed body, what unfolds, and where things attach. Points are on the right side.
+/// </summary>
 public sealed class Airframe
 {
     public required Shape Body { get; init; }

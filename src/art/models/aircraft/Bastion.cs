@@ -34,7 +34,8 @@ internal static class Bastion
     private static Shape Side() =>
         Wing(Pearl, 0.22f, (0.2f, 0f, 0.6f, 1.35f), (0.95f, 0f, 0.38f, 1.05f), (1.32f, 0.02f, 0.1f, 0.62f))
             .BandX(Navy, 0.98f, 2f).BandX(Plasma, 1.1f, 1.16f, 1f)
-        + Body(Silver, Outline.Boxy, (-0.9f, 0.44f, 0.26f, 0f), (-0.4f, 0.54f, 0.32f, 0f), (0.3f, 0.54f, 0.32f, 0f), (0.58f, 0.4f, 0.2f, 0f))
+        + Body(Silver, Outline.Boxy, (-0.9f, 0.44f, 0.26f, 0f), (-0.4f, 0.54f, 0.32f, 0f), (0.3f, 0.54f, 0.32f, 0f),
+            (0.58f, 0.4f, 0.2f, 0f))
             .BandZ(Gold, 0.36f, 1f).BandZ(Navy, -0.8f, -0.62f).At(0.68f, 0f, 0f)
         + Nozzle(Plasma, 0.12f, 0.16f).Row(2, x: 0.22f).At(0.68f, 0f, -1.04f)
         + Wing(Pearl, 0.08f, (0.05f, 0.14f, -0.92f, 0.42f), (0.46f, 0.18f, -1.1f, 0.3f))
@@ -45,5 +46,6 @@ internal static class Bastion
             .BandZ(Pearl, -0.1f, 0.04f).BandZ(Pearl, -0.28f, -0.2f);
 
     private static Shape Cheek() =>
-        Box(Navy, 0.2f, 0.14f, 0.5f, 0.04f).BandZ(Plasma, -0.16f, -0.06f, 1f).At(0.04f, -0.05f, 0f) + Barrel(0.04f, 0.42f).At(0.08f, 0f, 0.16f);
+        Box(Navy, 0.2f, 0.14f, 0.5f, 0.04f).BandZ(Plasma, -0.16f, -0.06f, 1f).At(0.04f, -0.05f, 0f)
+        + Barrel(0.04f, 0.42f).At(0.08f, 0f, 0.16f);
 }

@@ -42,7 +42,8 @@ internal static class Harrier
         + Wing(Pearl, 0.06f, (0f, 0.46f, -0.9f, 0.36f), (0.72f, 0.46f, -0.98f, 0.3f)).BandX(Jade, 0.42f, 1f);
 
     private static Shape Rack() =>
-        Box(Navy, 0.5f, 0.06f, 0.3f).At(-0.06f, 0.02f, -0.1f) + Missile(Pearl, Gold, 0.06f, 0.85f).Row(2, x: 0.19f).At(0f, 0f, 0.14f);
+        Box(Navy, 0.5f, 0.06f, 0.3f).At(-0.06f, 0.02f, -0.1f) + Missile(Pearl, Gold, 0.06f, 0.85f).Row(2, x: 0.19f)
+            .At(0f, 0f, 0.14f);
 
     private static Shape Pod() =>
         Box(Navy, 0.22f, 0.12f, 0.42f, 0.03f).BandZ(Plasma, -0.05f, 0.05f, 1f).At(0f, -0.08f, 0f)

@@ -29,7 +29,8 @@ internal static class Lancer
         + Canopy(Glass, Violet, 0.26f, 0.9f).At(0f, 0.17f, 0.12f)
         + Tube(Plasma, 6, (0.04f, 0.8f), (0.04f, 1.4f), (0f, 1.55f)).Glow()
         + Nozzle(Plasma, 0.22f, 0.22f).At(0f, 0.02f, -1.35f)
-        + Wing(Violet, 0.07f, (0f, 0f, 0f, 0.6f), (0.5f, 0f, -0.5f, 0.2f)).BandX(Orchid, 0.36f, 1f).Roll(90f).At(0f, 0.18f, -0.6f);
+        + Wing(Violet, 0.07f, (0f, 0f, 0f, 0.6f), (0.5f, 0f, -0.5f, 0.2f)).BandX(Orchid, 0.36f, 1f).Roll(90f)
+            .At(0f, 0.18f, -0.6f);
 
     private static Shape Side() =>
         Wing(Pearl, 0.12f, (0.15f, 0f, -0.05f, 1f), (0.55f, 0f, -0.3f, 0.66f), (1.2f, 0.02f, 0.12f, 0.42f))
@@ -43,9 +44,11 @@ internal static class Lancer
             .BandZ(Violet, 0.62f, 2f).BandZ(Plasma, 0.48f, 0.55f, 1f).At(0f, -0.03f, 0f);
 
     private static Shape Blade() =>
-        Body(Pearl, Outline.Chined, (-0.48f, 0.03f, 0.03f, 0f), (-0.15f, 0.17f, 0.14f, 0f), (0.2f, 0.13f, 0.11f, 0f), (0.85f, 0f, 0f, 0f))
+        Body(Pearl, Outline.Chined, (-0.48f, 0.03f, 0.03f, 0f), (-0.15f, 0.17f, 0.14f, 0f), (0.2f, 0.13f, 0.11f, 0f),
+            (0.85f, 0f, 0f, 0f))
             .BandZ(Plasma, 0.45f, 1f, 1f);
 
     private static Shape Spur() =>
-        Extrude(Violet, Outline.Of((0f, 0.1f), (0.2f, -0.1f), (0.3f, -0.85f), (-0.04f, -0.4f)), 0.04f).BandZ(Plasma, -1f, -0.62f, 1f);
+        Extrude(Violet, Outline.Of((0f, 0.1f), (0.2f, -0.1f), (0.3f, -0.85f), (-0.04f, -0.4f)), 0.04f)
+            .BandZ(Plasma, -1f, -0.62f, 1f);
 }

@@ -69,7 +69,8 @@ public sealed class Outline
             left.RemoveAt(ear);
         }
 
-        (Vector3, Vector3, Vector3) Around(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (Vector3, Vector3, Vector3) Around(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         float Side(Vector3 from, Vector3 to, Vector3 point) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal);
 

@@ -28,7 +28,8 @@ public static class Painting
 
     /// <summary>Paints what lies between two distances along a direction.</summary>
     public static Shape Band(this Shape shape, Color color, Vector3 direction, float from, float to, float glow = 0f) =>
-        shape.PaintInside([new Plane(-direction.Normalized(), from), new Plane(direction.Normalized(), -to)], color, glow, _ => true);
+        shape.PaintInside([new Plane(-direction.Normalized(), from), new Plane(direction.Normalized(), -to)], color, glow,
+            _ => true);
 
     /// <summary>Paints slanting hazard stripes of one width over the whole shape.</summary>
     public static Shape Striped(this Shape shape, Color color, float width)
@@ -54,7 +55,9 @@ public static class Painting
     public static Shape Mottled(this Shape shape, float amount, int seed = 0) =>
         shape.Map(facet => facet with { Color = facet.Color.Shade(1f + (Grain.At(facet.Centre, seed) * 2f - 1f) * amount) });
 
-    /// <summary>Bakes in light that fades from full at the top to a share at the foot. Every solid starts with a little.</summary>
+    /// <summary>
+    /// Bakes in light that fades from full at the top to a share at the foot. Every solid starts with a little.
+    /// </summary>
     public static Shape Grounded(this Shape shape, float lightAtFoot)
     {
         var (foot, height) = (shape.Bounds.Min.Y, MathF.Max(shape.Bounds.Size.Y, 1e-4f));

@@ -22,7 +22,8 @@ internal static class Scorching
     }
 
     // Smooth rather than random, because painted bands leave corners in the middle of their neighbours' edges.
-    private static Vector3 Ripple(Vector3 p) => new(MathF.Sin(p.Z + 2f * p.Y), MathF.Sin(p.X + 0.7f * p.Z), MathF.Sin(1.3f * p.X + p.Y));
+    private static Vector3 Ripple(Vector3 p) =>
+        new(MathF.Sin(p.Z + 2f * p.Y), MathF.Sin(p.X + 0.7f * p.Z), MathF.Sin(1.3f * p.X + p.Y));
 
     private static Facet Burn(Facet facet, float size)
     {

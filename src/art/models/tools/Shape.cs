@@ -15,7 +15,8 @@ public sealed class Shape(IEnumerable<Facet> facets)
     /// <summary>This shape burnt out, with its pivot unchanged. Made on first use, and shared from then on.</summary>
     public Shape Wreck => field ??= this.Scorched();
 
-    public Bounds Bounds => _facets.Length == 0 ? default : Bounds.Between(Points.Aggregate(Vector3.Min), Points.Aggregate(Vector3.Max));
+    public Bounds Bounds =>
+        _facets.Length == 0 ? default : Bounds.Between(Points.Aggregate(Vector3.Min), Points.Aggregate(Vector3.Max));
 
     private IEnumerable<Vector3> Points => _facets.SelectMany(f => new[] { f.A.Position, f.B.Position, f.C.Position });
 
@@ -86,7 +87,8 @@ public sealed class Shape(IEnumerable<Facet> facets)
     private Mesh Bake()
     {
         var vertices = _facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }.Select(corner =>
-            new Vertex(corner.Position, facet.Normal, facet.Color.Shade(float.Lerp(corner.Light, 1f, facet.Glow)), Glow: facet.Glow)));
+            new Vertex(corner.Position, facet.Normal, facet.Color.Shade(float.Lerp(corner.Light, 1f, facet.Glow)),
+                Glow: facet.Glow)));
         return new Mesh([.. vertices], [.. Enumerable.Range(0, _facets.Length * 3)]);
     }
 }

@@ -9,7 +9,8 @@ public static class Solids
     public static Shape Loft(Color color, params IEnumerable<IEnumerable<Vector3>> rings)
     {
         var all = rings.Select(ring => ring.ToArray()).ToArray();
-        return Solid(color, [.. Skin(all), .. Outline.Triangulate([.. Enumerable.Reverse(all[0])]), .. Outline.Triangulate(all[^1])]);
+        return Solid(color, [.. Skin(all), .. Outline.Triangulate([.. Enumerable.Reverse(all[0])]),
+            .. Outline.Triangulate(all[^1])]);
     }
 
     /// <summary>A body along z: a cross-section of size one, stretched at each station and centred on its height y.</summary>
@@ -42,7 +43,8 @@ public static class Solids
     public static Shape Lathe(Color color, int sides, params (float Radius, float Y)[] profile)
     {
         var circle = Outline.Circle(1f, sides).Points;
-        var rings = profile.Select(step => circle.Select(p => new Vector3(p.X * step.Radius, step.Y, p.Y * step.Radius)).ToArray());
+        var rings = profile.Select(step => circle.Select(p => new Vector3(p.X * step.Radius, step.Y, p.Y * step.Radius))
+            .ToArray());
         return profile[0] == profile[^1] ? Solid(color, [.. Skin([.. rings])]) : Loft(color, rings);
     }
 
