@@ -1,11 +1,13 @@
 global using Galewing.Art.Models;
 global using Galewing.Art.Scenes;
 global using Galewing.Art.Sounds;
+global using Galewing.Engine.Animation;
 global using Galewing.Engine.Audio;
 global using Galewing.Engine.Graphics;
 global using Galewing.Engine.Hosting;
 global using Galewing.Engine.Input;
 global using Galewing.Engine.Maths;
+global using Galewing.Engine.Physics;
 global using Galewing.Engine.Scenes;
 global using Galewing.Engine.Storage;
 global using Galewing.Engine.Ui;

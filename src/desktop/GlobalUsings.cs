@@ -1,10 +1,12 @@
 global using Galewing.Desktop.Rendering;
+global using Galewing.Engine.Animation;
 global using Galewing.Engine.Audio;
 global using Galewing.Engine.Graphics;
 global using Galewing.Engine.Hosting;
 global using Galewing.Engine.Input;
 global using Galewing.Engine.Kits;
 global using Galewing.Engine.Maths;
+global using Galewing.Engine.Physics;
 global using Galewing.Engine.Scenes;
 global using Galewing.Engine.Storage;
 global using Galewing.Engine.Ui;

@@ -39,12 +39,15 @@ public sealed class GameHost : IDisposable
     public PreferenceStore Preferences { get; }
     public FrameTime Time { get; } = new();
     public SceneGraph Scenes { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public InputState Input { get; } = new();
     public UiSystem Ui { get; } = new();
     public ApplicationState Application { get; } = new();
     public FrameStream Step { get; } = new();
     public FrameStream Update { get; }
     public FrameStream Late { get; } = new();
+
+    internal Roster<Animator> Animators { get; } = new();
 
     /// <summary>Runs one frame, all but the drawing, that took so many real seconds.</summary>
     public void RunFrame(double seconds = FrameTime.DefaultStep)
@@ -63,11 +66,15 @@ public sealed class GameHost : IDisposable
         while (Time.TryBeginStep())
         {
             Step.Deliver();
+            Physics.Step(Time.Delta);
         }
 
         Scenes.RunUpdates();
         Update.Deliver();
         Time.FireTimers();
+
+        foreach (var animator in Animators)
+            Log.Guard(animator, static each => each.Advance(Hosting.Time.Delta));
 
         Scenes.RunLateUpdates();
         Late.Deliver();

@@ -31,8 +31,23 @@ public sealed class SceneObject
     /// <summary>It has another parent or another place among its siblings, or has been doomed.</summary>
     internal event Action? Rearranged;
 
+    internal event Action? LayerChanged;
+
     public string Name { get; set; }
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
+
     public SceneObject? Parent { get; private set; }
 
     /// <summary>In drawing and layout order.</summary>

@@ -11,6 +11,7 @@ public static class BenchVerb
 {
     private static IEnumerable<Benchmark> Catalogue =>
     [
+        new("physics", _ => PhysicsBench.Measure()),
     ];
 
     public static Command Create()

@@ -1,0 +1,142 @@
+namespace Galewing.Engine.Physics;
+
+/// <summary>
+/// Finds the colliders of one layer that are near a place. Moves are only noted, and caught up with when this layer is next
+/// searched, so a search pays nothing for what moved on other layers.
+/// </summary>
+internal sealed class BroadPhase
+{
+    private const int BlockSize = 64;
+
+    private readonly StripIndex _alongX = new();
+    private readonly StripIndex _alongZ = new();
+    private readonly Stack<int> _freeSlots = [];
+    private readonly List<Collider> _moved = [];
+    private Collider?[] _slots = [];
+    private float _bottom = float.MaxValue;
+    private float _top = float.MinValue;
+
+    public int Count { get; private set; }
+
+    public ReadOnlySpan<Collider?> Slots => _slots;
+
+    public void Add(Collider collider)
+    {
+        if (_freeSlots.Count == 0)
+            Grow();
+
+        collider.Slot = _freeSlots.Pop();
+        _slots[collider.Slot] = collider;
+        Count++;
+        NoteMove(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        _alongX.Place(collider.Slot, default);
+        _alongZ.Place(collider.Slot, default);
+        _slots[collider.Slot] = null;
+        _freeSlots.Push(collider.Slot);
+        Count--;
+    }
+
+    public void NoteMove(Collider collider) => _moved.Add(collider);
+
+    /// <summary>Catches up with all moves, and shrinks the layer's span of heights to what is on it now.</summary>
+    public void Settle()
+    {
+        CatchUp();
+        (_bottom, _top) = (float.MaxValue, float.MinValue);
+        foreach (var collider in _slots)
+        {
+            if (collider is not null)
+                IncludeHeights(collider.Shape);
+        }
+    }
+
+    /// <summary>Every collider that may reach into a box, and a few that do not.</summary>
+    public Candidates Near(Vector3 min, Vector3 max)
+    {
+        CatchUp();
+        return min.Y > _top || max.Y < _bottom ? default : new Candidates(this, min, max);
+    }
+
+    /// <summary>Every collider that a ray may hit. A layer is flat, so only a short piece of a steep ray can meet it.</summary>
+    public Candidates Along(in Ray ray, float length)
+    {
+        CatchUp();
+        var (enter, leave) = (0f, length);
+        if (ray.Direction.Y != 0f)
+        {
+            var toTop = (_top - ray.Origin.Y) / ray.Direction.Y;
+            var toBottom = (_bottom - ray.Origin.Y) / ray.Direction.Y;
+            enter = MathF.Max(enter, MathF.Min(toTop, toBottom));
+            leave = MathF.Min(leave, MathF.Max(toTop, toBottom));
+        }
+
+        if (enter > leave)
+            return default;
+
+        var (from, to) = (ray.GetPoint(enter), ray.GetPoint(leave));
+        return new Candidates(this, Vector3.MinNative(from, to), Vector3.MaxNative(from, to));
+    }
+
+    private void CatchUp()
+    {
+        if (_moved.Count == 0)
+            return;
+
+        foreach (var collider in _moved)
+        {
+            if (!collider.TakeMove(this))
+                continue;
+
+            ref readonly var shape = ref collider.Shape;
+            _alongX.Place(collider.Slot, StripRange.Covering(shape.Min.X, shape.Max.X));
+            _alongZ.Place(collider.Slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
+            IncludeHeights(shape);
+        }
+
+        _moved.Clear();
+    }
+
+    private void IncludeHeights(in Shape shape)
+    {
+        if (shape.Min.Y < _bottom)
+            _bottom = shape.Min.Y;
+        if (shape.Max.Y > _top)
+            _top = shape.Max.Y;
+    }
+
+    private void Grow()
+    {
+        Array.Resize(ref _slots, _slots.Length + BlockSize);
+        _alongX.Grow(_slots.Length);
+        _alongZ.Grow(_slots.Length);
+        for (var i = 1; i <= BlockSize; i++)
+            _freeSlots.Push(_slots.Length - i);
+    }
+
+    /// <summary>Walks the colliders that share a strip with a box on both level axes. The default is empty.</summary>
+    public struct Candidates(BroadPhase layer, Vector3 min, Vector3 max)
+    {
+        private readonly StripRange _x = StripRange.Covering(min.X, max.X);
+        private readonly StripRange _z = StripRange.Covering(min.Z, max.Z);
+        private readonly int _blockCount = layer._slots.Length / BlockSize;
+        private int _blocksRead;
+        private ulong _remaining;
+
+        public readonly Collider Current =>
+            layer._slots[(_blocksRead - 1) * BlockSize + BitOperations.TrailingZeroCount(_remaining)]!;
+
+        public readonly Candidates GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            _remaining &= _remaining - 1;
+            for (; _remaining == 0 && _blocksRead < _blockCount; _blocksRead++)
+                _remaining = layer._alongX.SlotsIn(_blocksRead, _x) & layer._alongZ.SlotsIn(_blocksRead, _z);
+            return _remaining != 0;
+        }
+    }
+}

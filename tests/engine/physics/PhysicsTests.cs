@@ -1,0 +1,146 @@
+namespace Galewing.Tests;
+
+public sealed class PhysicsTests : HostTest
+{
+    private const int Ships = 1;
+    private const int Shots = 2;
+    private const int Everything = ~0;
+
+    private readonly Collider[] _found = new Collider[256];
+    private readonly RayHit[] _hits = new RayHit[256];
+
+    public PhysicsTests() => Collisions.Layers = new LayerTable(["Default", "Ships", "Shots"], ("Ships", "Shots"));
+
+    [Fact]
+    public void A_ray_gives_the_nearest_hits_on_its_layers_in_order()
+    {
+        var far = Place(new SphereCollider(1f), new(0f, 0f, 0f));
+        var near = Place(new BoxCollider(new(2f, 4f, 2f)), new(0f, 20f, 0f));
+        var between = Place(new SphereCollider(2f), new(0f, 10f, 0f), Shots);
+        Place(new SphereCollider(1f), new(1.1f, 5f, 0f));
+        var down = new Ray(new(0f, 60f, 0f), -Vectors.Up);
+
+        Assert.Equal(3, Collisions.Raycast(down, 100f, Everything, _hits));
+        Assert.Equal([(near, 38f), (between, 48f), (far, 59f)], _hits[..3].Select(hit => (hit.Collider, hit.Distance)));
+        Assert.Equal(2, Collisions.Raycast(down, 100f, 1 << Ships, _hits));
+        Assert.Equal(1, Collisions.Raycast(down, 58f, 1 << Ships, _hits));
+        Assert.Equal(1, Collisions.Raycast(down, 100f, Everything, _hits.AsSpan(0, 1)));
+        Assert.Equal(new RayHit(near, 38f, new(0f, 22f, 0f)), _hits[0]);
+    }
+
+    [Theory]
+    [InlineData(2f, 2f, true)]
+    [InlineData(2f, -2f, false)]
+    [InlineData(3.5f, 3.5f, false)]
+    public void A_turned_and_scaled_box_is_met_only_where_it_lies(float x, float z, bool isMet)
+    {
+        // A plank 8 long, along the diagonal from (-x, -z) to (+x, +z).
+        Place(new BoxCollider(new(0.25f, 0.5f, 4f)), Vector3.Zero).Node.Turned(0f, 45f, 0f).Scaled(2f);
+        var (place, expected) = (new Vector3(x, 0f, z), isMet ? 1 : 0);
+
+        Assert.Equal(expected, Collisions.OverlapSphere(place, 0.5f, Everything, _found));
+        Assert.Equal(expected, Collisions.OverlapBox(place, new(0.4f), Rotations.Euler(20f, 10f, 0f), Everything, _found));
+        Assert.Equal(expected, Collisions.Raycast(new Ray(place + Vectors.Up * 9f, -Vectors.Up), 20f, Everything, _hits));
+    }
+
+    [Fact]
+    public void Queries_agree_with_plain_geometry_as_colliders_move_leave_and_change_layer()
+    {
+        var carrier = new SceneObject("Carrier");
+        Stage.Add(carrier);
+        var balls = Enumerable.Range(0, 200).Select(_ => Place(new SphereCollider(Rng.Range(0.5f, 9f)), Anywhere())).ToArray();
+        carrier.With([.. balls.Select(ball => ball.Node)]);
+
+        for (var round = 0; round < 400; round++)
+        {
+            AnyOf(balls).LocalPosition = Anywhere();
+            AnyOf(balls).SetActive(Rng.Value < 0.7f);
+            AnyOf(balls).Layer = Rng.Value < 0.7f ? Ships : Shots;
+            if (round % 7 == 0)
+                carrier.LocalPosition += new Vector3(0.3f, 0.1f, 11f);
+            if (round % 20 == 0)
+                RunFrames();
+
+            var ships = balls.Where(ball => ball.Node is { IsActive: true, Layer: Ships }).ToArray();
+            var (center, radius) = (carrier.ToWorld(Anywhere()), Rng.Range(1f, 70f));
+            Assert.Equal(
+                ships.Where(ball => Vector3.Distance(ball.Node.Position, center) <= radius + ball.Radius).ToHashSet<Collider>(),
+                [.. _found[..Collisions.OverlapSphere(center, radius, 1 << Ships, _found)]]);
+
+            var eye = carrier.ToWorld(new(0f, 60f, 0f));
+            var ray = new Ray(eye, center - eye);
+            Assert.Equal(
+                ships.Where(ball => Vector3.Cross(ball.Node.Position - eye, ray.Direction).Length() <= ball.Radius)
+                    .ToHashSet<Collider>(),
+                [.. _hits[..Collisions.Raycast(ray, 1000f, 1 << Ships, _hits)].Select(hit => hit.Collider)]);
+        }
+
+        static Vector3 Anywhere() => new(Rng.Range(-40f, 40f), Rng.Range(0f, 17f), Rng.Range(-150f, 150f));
+        static SceneObject AnyOf(Collider[] colliders) => colliders[Rng.Range(0, colliders.Length)].Node;
+    }
+
+    [Fact]
+    public void Both_sides_hear_a_touch_begin_last_and_end_and_a_reused_object_touches_anew()
+    {
+        var ship = Place(new SphereCollider(1f), Vector3.Zero);
+        var shot = Place(new SphereCollider(1f), new(1.5f, 0f, 0f), Shots);
+        Place(new SphereCollider(1f), new(-1f, 0f, 0f));
+        var (heardByShip, heardByShot) = (Listen(ship), Listen(shot));
+        ship.Entered += contact => Assert.Equal(new Contact(shot, new(0.75f, 0f, 0f)), contact);
+
+        RunFrames(2);
+        shot.Node.SetActive(false);
+        shot.Node.SetActive(true);
+        RunFrames();
+        shot.Enabled = false;
+        RunFrames(2);
+
+        Assert.Equal(["enter", "stay", "exit", "enter", "exit"], heardByShip);
+        Assert.Equal(heardByShip, heardByShot);
+    }
+
+    [Fact]
+    public void A_shot_that_its_first_touch_removes_touches_nothing_else()
+    {
+        Place(new SphereCollider(1f), Vector3.Zero);
+        Place(new SphereCollider(1f), Vector3.Zero);
+        var shot = Place(new SphereCollider(1f), Vector3.Zero, Shots);
+        var heard = Listen(shot);
+        shot.Entered += _ => shot.Node.SetActive(false);
+
+        RunFrames(3);
+
+        Assert.Equal(["enter", "exit"], heard);
+    }
+
+    [Fact]
+    public void A_thrown_body_carries_its_collider_until_drag_stops_it()
+    {
+        var collider = Place(new SphereCollider(0.2f), Vector3.Zero);
+        var body = collider.Node.Add(new Body { Mass = 2f, Drag = 3f });
+
+        body.AddForce(new(0f, 0f, 12f), ForceMode.Impulse);
+        RunSeconds(4f);
+
+        // 6 a second, less 5 % before each step of 1/60 s: 0.1 × 0.95 ÷ 0.05.
+        Assert.Equal(1.9f, body.Position.Z, 0.01f);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.Equal(1, Collisions.OverlapSphere(new(0f, 0f, 2f), 0.1f, Everything, _found));
+        Assert.Same(body, _found[0].Body);
+    }
+
+    private static T Place<T>(T collider, Vector3 position, int layer = Ships) where T : Collider
+    {
+        Stage.Add(new SceneObject("Solid").With(collider).At(position).OnLayer(layer));
+        return collider;
+    }
+
+    private static List<string> Listen(Collider collider)
+    {
+        var heard = new List<string>();
+        collider.Entered += _ => heard.Add("enter");
+        collider.Stayed += _ => heard.Add("stay");
+        collider.Exited += _ => heard.Add("exit");
+        return heard;
+    }
+}
