@@ -12,6 +12,7 @@ global using Galewing.Engine.Ui;
 global using Galewing.Game.App;
 global using Galewing.Game.Content;
 global using Galewing.Game.Core;
+global using Galewing.Game.Enemies;
 global using Galewing.Game.LevelUi;
 global using Galewing.Game.Levels;
 global using Galewing.Game.Progression;
