@@ -35,7 +35,7 @@ internal sealed class Voice
         IsStopping = false;
         _pitch = pitch;
         _position = 0;
-        _level = IsPaused ? 0 : 1;
+        _level = IsPaused || sound.Loops ? 0 : 1;
         _fadeStep = CutStep;
     }
 

@@ -1,25 +1,23 @@
-using Newtonsoft.Json;
-
 namespace Galewing.Tests;
 
 public sealed class AudioPlayerTests : HostTest
 {
     private readonly AudioEventsMap _paths = new();
-    private readonly ProfileState _profile = new();
+    private readonly ProfileState _profile = new() { soundVolume = new(0.5f), musicVolume = new(1) };
     private readonly ReactiveEvent<AudioContext> _requests = new();
     private readonly ReactiveEvent<AudioParamatersContext> _volumes = new();
 
     public AudioPlayerTests()
     {
+        Host.Resources.AddTextFiles(Path.Combine(AppContext.BaseDirectory, "assets"));
         GameSounds.Register(Host.Resources);
-        _profile.soundVolume.Value = 0.5f;
         _ = new AudioPlayer(new AudioPlayer.Ctx
         {
             onAudioPlay = _requests,
             eventsMap = _paths,
             profileState = _profile,
             onAudioParameterChanged = _volumes,
-            gameSettings = JsonConvert.DeserializeObject<GameSettings>("{}")!,
+            gameSettings = ResourcesContent.CreateContentMap().GameSettings,
         });
     }
 

@@ -8,17 +8,18 @@ namespace Galewing.Art.Sounds;
 /// <summary>Buttons, windows and the countdown.</summary>
 internal static class InterfaceSounds
 {
-    private const float CountdownInterval = 1;
+    // The beeps fall on the numbers as long as this is the interface settings' StartEffectInterval.
+    private const float CountdownInterval = 0.75f;
 
     public static SoundEvent[] OneShots() =>
     [
         new Recipe(0.12f, -26, () => Sine(Glide(620, 1047, 0.008f)) * Decay(0.022f) + Snap(3500, 0.003f) * 0.5f)
-            .ToEvent("event:/UI/tap_default"),
+            .ToEvent(AudioOnClickPlayer.EventNameDefault),
         new Recipe(0.3f, -25, () => Run("Bb3 F#3", 0.1f, hertz => Pulse(hertz).LowPass(1100) * Hold(0.004f, 0.06f, 0.05f)))
-            .ToEvent("event:/UI/tap_failed"),
+            .ToEvent(AudioOnClickWithDisable.DisableEventNameDefault),
         new Recipe(0.32f, -29, () => Whoosh(500, 3800, 0.11f, 0.32f) + Sine(Sweep(260, 700, 0.2f)) * Swell(0.1f, 0.25f) * 0.1f)
             .ToEvent(AudioOpenWindow.EventNameDefault),
-        new Recipe(0.1f, -26, () => Snap(2400, 0.005f) + Thump(1100, 700, 0.016f)).ToEvent("event:/UI/tap_tumbler"),
+        new Recipe(0.1f, -26, () => Snap(2400, 0.005f) + Thump(1100, 700, 0.016f)).ToEvent(SliderAudioPlayer.EventNameDefault),
     ];
 
     public static Dictionary<AudioEventsType, Recipe> Recipes() => new()
