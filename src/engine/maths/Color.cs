@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Galewing.Engine.Maths;
 
 /// <summary>A colour as the screen shows it, each channel from 0 to 1. Alpha is not multiplied in.</summary>
@@ -11,6 +13,14 @@ public record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>From <c>0xRRGGBB</c>.</summary>
     public static Color Hex(uint rgb, float alpha = 1f) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
+    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; any other text gives white.</summary>
+    public static Color Parse(string? text)
+    {
+        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
+            return White;
+        return digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 0xFF) / 255f);
+    }
 
     public static Color Lerp(Color from, Color to, float t)
     {

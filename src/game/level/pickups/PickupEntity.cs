@@ -40,7 +40,7 @@ public sealed class PickupEntity : BaseDisposable
         // A cached record arrives at once, and the pickup may be lost as soon as it does.
         AddUnsafe(ctx.pickupContent.LoadDataAsync(ctx.imageId).Subscribe(CreatePm));
         if (!IsDisposed)
-            AddUnsafe(ctx.pickupContent.GetTemplateAsync(ctx.imageId).Subscribe(CreateView));
+            AddUnsafe(ctx.pickupContent.LoadView<PickupView>(ctx.imageId, ctx.imageId, CreateView));
     }
 
     protected override void OnDispose()
@@ -70,9 +70,8 @@ public sealed class PickupEntity : BaseDisposable
             _ctx.onAudioPlay.Notify(AudioContext.Play(AudioEventsType.PowerupDrop));
     }
 
-    private void CreateView(Template template)
+    private void CreateView(PickupView prototype)
     {
-        var prototype = template.Prototype.Get<PickupView>() ?? throw new InvalidDataException($"Prefab {_ctx.imageId} not found");
         _pool = _ctx.objectPoolController.GetPool(prototype);
         _view = _pool.Spawn(_ctx.parent);
         _view.SetCtx(new PickupView.Ctx

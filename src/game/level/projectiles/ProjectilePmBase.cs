@@ -1,0 +1,93 @@
+namespace Galewing.Game.Levels;
+
+/// <summary>What all projectiles share: their speed, their lifetime, and what a hit does to the target and to them.</summary>
+public abstract class ProjectilePmBase : BaseDisposable
+{
+    public readonly record struct Ctx
+    {
+        public required Vector3 startPos { get; init; }
+        public required float timestampFired { get; init; }
+        public required float damageMultiplier { get; init; }
+        public required float speedMultiplier { get; init; }
+        public required ProjectileData projectileData { get; init; }
+        public required ObservableValue<float> viewRotation { get; init; }
+        public required ObservableValue<Vector3> position { get; init; }
+        public required ReactiveEvent<ProjectileDestructionReason> onDestroy { get; init; }
+        public required IReadOnlyReactiveEvent<DamageReceiverPm, Vector3> onHit { get; init; }
+        public required int layer { get; init; }
+
+        /// <summary>Drift along x for each unit flown.</summary>
+        public required float bias { get; init; }
+
+        public required ReactiveEvent<ProjectileHitInfo> onProjectileHit { get; init; }
+        public required ICameraFrustum screenFrameClosenessFrustum { get; init; }
+    }
+
+    private const float MinDistToScreenTop = 8f;
+
+    protected readonly Ctx ctx;
+    protected readonly float initialSpeed;
+
+    protected ProjectilePmBase(in Ctx ctx)
+    {
+        this.ctx = ctx;
+        initialSpeed = ctx.speedMultiplier * (ctx.projectileData.speed + ctx.projectileData.speedDeviation * Rng.Range(-1f, 1f));
+    }
+
+    public float CurrentSpeed => initialSpeed + Age * ctx.projectileData.acceleration;
+
+    protected float Age => Time.Now - ctx.timestampFired;
+
+    /// <summary>Starts the flight, which may end inside this call.</summary>
+    public void Launch()
+    {
+        AddUnsafe(Frames.Update.Subscribe(Update));
+        AddUnsafe(Frames.Step.Subscribe(OnFixedUpdate));
+        AddUnsafe(ctx.onHit.SubscribeWithSkip(OnHit));
+        OnInit();
+    }
+
+    public void DestroyProjectile() => ctx.onDestroy.Notify(ProjectileDestructionReason.ExternalDestruction);
+
+    protected abstract void OnInit();
+
+    protected abstract void OnFixedUpdate();
+
+    protected virtual void OnUpdate()
+    {
+    }
+
+    protected void MoveTo(Vector3 position)
+    {
+        ctx.position.Value = position;
+        if (ctx.projectileData.destroysCloseToScreenTop
+            && !ctx.screenFrameClosenessFrustum.IsInside(position + Vectors.Forward * MinDistToScreenTop))
+        {
+            ctx.onDestroy.Notify(ProjectileDestructionReason.EndOfLifetime);
+        }
+    }
+
+    private void Update()
+    {
+        OnUpdate();
+        var isTooOld = ctx.projectileData.maxTravelTime > 0f && Age > ctx.projectileData.maxTravelTime;
+        var isTooSlow = ctx.projectileData.acceleration < 0f && CurrentSpeed < ctx.projectileData.minTravelSpeed;
+        if (isTooOld || isTooSlow)
+            ctx.onDestroy.Notify(ProjectileDestructionReason.EndOfLifetime);
+    }
+
+    private void OnHit(DamageReceiverPm receiver, Vector3 hitPos)
+    {
+        var damage = new ProjectileDamageInfo(ctx.projectileData.damage * ctx.damageMultiplier, ctx.projectileData.damageType);
+        if (MustBeDestroyedOnHit(receiver.ProcessProjectileHit(damage)))
+            ctx.onDestroy.Notify(ProjectileDestructionReason.Hit);
+        ctx.onProjectileHit.Notify(new ProjectileHitInfo(hitPos, receiver, damage, ctx.projectileData));
+    }
+
+    private bool MustBeDestroyedOnHit(DamageResponseInfo response) => ctx.projectileData.piercing switch
+    {
+        PiercingType.Always => false,
+        PiercingType.OnKill => !response.isDead,
+        _ => true,
+    };
+}

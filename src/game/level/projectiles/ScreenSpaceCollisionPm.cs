@@ -1,0 +1,59 @@
+namespace Galewing.Game.Levels;
+
+/// <summary>Looks from the camera through a projectile's check points, and hits each receiver once for each passage.</summary>
+public sealed class ScreenSpaceCollisionPm : BaseDisposable
+{
+    public readonly record struct Ctx
+    {
+        public required SceneObject[] checkPoints { get; init; }
+        public required int layerMask { get; init; }
+        public required Camera camera { get; init; }
+        public required ReactiveEvent<DamageReceiverPm, Vector3> onHit { get; init; }
+    }
+
+    private const float MaxDist = 100f;
+    private const int MaxHits = 32;
+
+    private static readonly HostLocal<RayHit[]> SharedHits = new(() => new RayHit[MaxHits]);
+
+    private readonly Ctx _ctx;
+    private readonly RayHit[] _hits = SharedHits.Value;
+    private List<DamageReceiverPm> _objectsEntered = [];
+    private List<DamageReceiverPm> _lastIntersectedObjects = [];
+
+    public ScreenSpaceCollisionPm(Ctx ctx)
+    {
+        _ctx = ctx;
+        AddUnsafe(Frames.Step.Subscribe(CheckHits));
+    }
+
+    private void CheckHits()
+    {
+        var eye = _ctx.camera.Node.Position;
+        foreach (var checkPoint in _ctx.checkPoints)
+        {
+            var point = checkPoint.Position;
+            var count = Collisions.Raycast(new Ray(eye, point - eye), MaxDist, _ctx.layerMask, _hits);
+            for (var i = 0; i < count && !IsDisposed; i++)
+                Intersect(_hits[i].Collider.Node, point);
+        }
+
+        if (_objectsEntered.Count + _lastIntersectedObjects.Count == 0)
+            return;
+
+        (_objectsEntered, _lastIntersectedObjects) = (_lastIntersectedObjects, _objectsEntered);
+        _lastIntersectedObjects.Clear();
+    }
+
+    private void Intersect(SceneObject target, Vector3 point)
+    {
+        var view = target.GetInParent<DamageReceiverView>()
+            ?? throw new NullReferenceException($"ScreenSpaceCollisionPm.CheckHits {target.Name} contains no DamageReceiverPm");
+        if (view.DamageReceiverPm is not { } receiver || _lastIntersectedObjects.Contains(receiver))
+            return;
+
+        _lastIntersectedObjects.Add(receiver);
+        if (!_objectsEntered.Contains(receiver))
+            _ctx.onHit.Notify(receiver, point);
+    }
+}
