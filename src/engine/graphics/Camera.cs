@@ -24,9 +24,6 @@ public sealed class Camera : Component
 
     public bool IsMain { get; init; } = true;
 
-    /// <summary>Whether the renderer may spend time on passes over the finished picture.</summary>
-    public bool UsesPostProcessing { get; set; }
-
     /// <summary>From the bottom of the view to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 

@@ -34,6 +34,19 @@ public static class Vectors
         return distance == 0f || distance <= maxDistance ? target : current + way / distance * maxDistance;
     }
 
+    /// <summary>One step of a critically damped spring, which covers most of the way in twice the smooth time.</summary>
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
+    {
+        var omega = 2f / MathF.Max(smoothTime, Tiny);
+        var decay = MathF.Exp(-omega * deltaTime);
+        var offset = current - target;
+        var drift = (velocity + omega * offset) * deltaTime;
+        var next = (offset + drift) * decay;
+        var overshoots = Vector3.Dot(offset, next) < 0f;
+        velocity = overshoots ? Vector3.Zero : (velocity - omega * drift) * decay;
+        return overshoots ? target : target + next;
+    }
+
     public static Vector3 ClampLength(this Vector3 vector, float maxLength) =>
         vector.LengthSquared() > maxLength * maxLength ? vector.Normalized() * maxLength : vector;
 

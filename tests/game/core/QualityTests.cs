@@ -5,15 +5,15 @@ public sealed class QualityTests : HostTest
     [Fact]
     public void A_slow_game_loses_its_post_processing_but_not_in_the_first_ten_seconds()
     {
-        var camera = Stage.Add(new SceneObject("Camera")).Add(new Camera { UsesPostProcessing = true });
+        var camera = Stage.Add(new SceneObject("Camera")).Add(new Camera());
         using var rule = new PostProcessingRule();
         using var quality = new QualityEntity(new QualityEntity.Settings { Rules = [rule] });
 
         RunSlowlyUntil(9.9f);
-        Assert.True(camera.UsesPostProcessing);
+        Assert.True(camera.PostProcessing);
         RunSlowlyUntil(11);
 
-        Assert.False(camera.UsesPostProcessing);
+        Assert.False(camera.PostProcessing);
         Assert.Contains("Quality changed to Low", TakeErrors());
     }
 

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Galewing.Game.Content;
 
 /// <summary>The lines and the steering area that travel with the level's distance.</summary>
@@ -11,4 +13,8 @@ public struct PlayerAreaSettings
 
     /// <summary>Where the plane can be steered. Its x and y are the area's centre.</summary>
     public Rect controlRect;
+
+    /// <summary>The area of <see cref="controlRect"/>, whose x and y are its centre.</summary>
+    [JsonIgnore]
+    public readonly Rect ControlBounds => new(controlRect.Min - controlRect.Size / 2, controlRect.Size);
 }

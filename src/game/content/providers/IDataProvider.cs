@@ -14,3 +14,10 @@ public interface IDataProvider<T>
     /// <summary>Every record of the folder; one that is unreadable fails the call.</summary>
     IReadOnlyList<T> LoadAllDataInFolder();
 }
+
+/// <summary>Reads records that the caller cannot do without.</summary>
+public static class DataProviderExtensions
+{
+    public static T RequireData<T>(this IDataProvider<T> provider, string id) where T : class =>
+        provider.LoadData(id) ?? throw new InvalidOperationException($"The {typeof(T).Name} \"{id}\" is missing or unreadable.");
+}

@@ -43,6 +43,11 @@ public static class GeometryHelper
         return new Rect(rect.Min + (rect.Size - size) / 2, size);
     }
 
+    /// <summary>The world bounds of all active meshes in a tree; all zero when there is none.</summary>
+    public static Bounds CalculateBounds(SceneObject gameObject) =>
+        gameObject.GetAllInChildren<MeshRenderer>()
+            .Aggregate(default(Bounds), (union, renderer) => union == default ? renderer.Bounds : union.Including(renderer.Bounds));
+
     public static Bounds CalculateBounds(IReadOnlyCollection<Vector2> points) =>
         CalculateBounds([.. points.Select(point => new Vector3(point, 0))]);
 

@@ -21,7 +21,7 @@ public sealed class PostProcessingRule : IQualityRule
     {
         _currentLevel = level;
         foreach (var camera in _cameras)
-            camera.UsesPostProcessing = level > QualityLevel.Low;
+            camera.PostProcessing = level > QualityLevel.Low;
     }
 
     public void Dispose() => _sceneLoads.Dispose();
@@ -29,6 +29,6 @@ public sealed class PostProcessingRule : IQualityRule
     private void CollectCameras()
     {
         _cameras.RemoveWhere(camera => !camera.Exists());
-        _cameras.UnionWith(Stage.FindAll<Camera>(includeInactive: true).Where(camera => camera.UsesPostProcessing));
+        _cameras.UnionWith(Stage.FindAll<Camera>(includeInactive: true).Where(camera => camera.PostProcessing));
     }
 }

@@ -43,4 +43,8 @@ public static class RxAnimations
         Action? onComplete = null, int repeatCount = 1, RepeatType repeatType = RepeatType.Default) =>
         Animate(scale => transform.LocalScale = new Vector3(scale), transform.LocalScale.X, target, time, easing,
             onComplete, repeatCount, repeatType);
+
+    public static IDisposable DoAlpha(this UiGroup canvasGroup, float target, float time, EasingType easing,
+        Action? onComplete = null, int repeatCount = 1, RepeatType repeatType = RepeatType.Default) =>
+        Animate(alpha => canvasGroup.Alpha = alpha, canvasGroup.Alpha, target, time, easing, onComplete, repeatCount, repeatType);
 }
