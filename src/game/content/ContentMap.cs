@@ -33,6 +33,7 @@ public sealed record ContentMap
     public required List<GameTask> Tasks { get; init; }
     public required IDataProvider<DialogueData> Dialogues { get; init; }
     public required IDataProvider<HintData> Hints { get; init; }
+    public required IResourceProvider<Sprite> DialogueSpriteProvider { get; init; }
     public required TasksConfiguration TasksConfiguration { get; init; }
     public required LimitedTimeOffersData LimitedTimeOffersData { get; init; }
     public required IReadOnlyList<BankSegment> BankSegments { get; init; }

@@ -92,6 +92,7 @@ public static class ResourcesContent
         Tasks = Require<TasksList>(TasksSubfolder, TasksListFileName).Tasks,
         Dialogues = Records<DialogueData>(DialoguesSubfolder),
         Hints = Records<HintData>(HintsSubfolder),
+        DialogueSpriteProvider = new ResourceProvider<Sprite>(NarrativeCharactersSubfolder),
         TasksConfiguration = Require<TasksConfiguration>(TasksSubfolder, TaskConfigurationName),
         LimitedTimeOffersData = Require<LimitedTimeOffersData>(UiSettingsSubfolder, LimitedTimeOffersFilename),
         BankSegments = Records<BankSegment>(BankSegmentsSubfolder).LoadAllDataInFolder(),
