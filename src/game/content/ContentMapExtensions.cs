@@ -8,25 +8,23 @@ public static class ContentMapExtensions
     /// <summary>Gives zeros for a laser, and fails when a record on the way is missing or names nothing.</summary>
     public static Observable<(float speed, float acceleration)> LoadWeaponAmmoSpeed(this ContentMap contentMap, string weaponId) =>
         contentMap.WeaponsContent.LoadDataAsync(weaponId)
-            .SelectMany(weapon => contentMap.WeaponPatternsContent.LoadDataAsync(weapon.patternIds?.FirstOrDefault()
+            .Then(weapon => contentMap.WeaponPatternsContent.LoadDataAsync(weapon.patternIds?.FirstOrDefault()
                 ?? throw new InvalidOperationException($"The weapon \"{weaponId}\" names no pattern.")))
-            .SelectMany(pattern => pattern.ammoType switch
+            .Then(pattern => pattern.ammoType switch
             {
                 AmmoType.Projectile => LoadProjectileSpeed(contentMap, pattern.ammoId),
                 AmmoType.ProjectileGroup => LoadGroupSpeed(contentMap, pattern.ammoId),
                 _ => NoFlight,
-            })
-            .OnErrorResumeAsFailure();
+            });
 
     /// <summary>The same for an enemy part's first weapon; zeros for a part that has none.</summary>
     public static Observable<(float speed, float acceleration)> LoadUnitAmmoSpeed(this ContentMap contentMap, string enemyUnitId) =>
         contentMap.EnemyUnitsContent.LoadDataAsync(enemyUnitId)
-            .SelectMany(unit => unit.weaponData.Count > 0 ? contentMap.LoadWeaponAmmoSpeed(unit.weaponData.Values.First()) : NoFlight)
-            .OnErrorResumeAsFailure();
+            .Then(unit => unit.weaponData.Count > 0 ? contentMap.LoadWeaponAmmoSpeed(unit.weaponData.Values.First()) : NoFlight);
 
     private static Observable<(float speed, float acceleration)> LoadGroupSpeed(ContentMap contentMap, string groupId) =>
         contentMap.ProjectileGroupContent.LoadDataAsync(groupId)
-            .SelectMany(group => LoadProjectileSpeed(contentMap, group.items?.FirstOrDefault()?.projectileId
+            .Then(group => LoadProjectileSpeed(contentMap, group.items?.FirstOrDefault()?.projectileId
                 ?? throw new InvalidOperationException($"The projectile group \"{groupId}\" has no item.")));
 
     private static Observable<(float speed, float acceleration)> LoadProjectileSpeed(ContentMap contentMap, string projectileId) =>

@@ -25,9 +25,9 @@ public sealed class ResourceDataProvider<T>(string resourcesSubfolderName) : IDa
     public T RequireData(string imageName) =>
         Parse(LoadResource(imageName) ?? throw new ContentLoadException(ResourcesSubfolderName, imageName));
 
-    public Observable<T> LoadDataAsync(string imageName) => LoadResourceAsync(imageName).SelectMany(resource => resource is null
+    public Observable<T> LoadDataAsync(string imageName) => LoadResourceAsync(imageName).Then(resource => resource is null
         ? Observable.Throw<T>(new ContentLoadException(ResourcesSubfolderName, imageName))
-        : ParseOnWorker(resource)).OnErrorResumeAsFailure();
+        : ParseOnWorker(resource));
 
     public IReadOnlyList<T> LoadAllDataInFolder() => [.. Resources.LoadAll<TextResource>(ResourcesSubfolderName).Select(Parse)];
 
