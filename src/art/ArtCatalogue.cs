@@ -6,5 +6,6 @@ public static class ArtCatalogue
     public static void Register(ResourceStore store)
     {
         GameSounds.Register(store);
+        Portraits.Register(store);
     }
 }

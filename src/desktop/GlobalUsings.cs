@@ -1,3 +1,4 @@
+global using Galewing.Art.Screens;
 global using Galewing.Desktop.Rendering;
 global using Galewing.Engine.Animation;
 global using Galewing.Engine.Audio;

@@ -1,7 +1,7 @@
 namespace Galewing.Engine.Ui;
 
 /// <summary>A clipped window onto a longer rectangle, which is moved by dragging and by the wheel, and glides on when let go.</summary>
-public sealed class ScrollView : Control, IUpdatable, ILateUpdatable
+public sealed class ScrollView : Control, IContent, IUpdatable, ILateUpdatable
 {
     private const float WheelStep = 160;
     private const float GlideDamping = 4.5f;
@@ -65,6 +65,8 @@ public sealed class ScrollView : Control, IUpdatable, ILateUpdatable
         MoveTo(Offset);
         PlaceThumb();
     }
+
+    float IContent.Measure(Axis axis) => Content.Node.Get<IContent>()?.Measure(axis) ?? Content.SizeDelta[(int)axis];
 
     internal void Wheel(float notches) => Offset -= notches * WheelStep;
 
