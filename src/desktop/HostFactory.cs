@@ -10,7 +10,7 @@ public static class HostFactory
     {
         options.Resources.AddTextFiles(Path.Combine(AppContext.BaseDirectory, "assets"));
         ArtCatalogue.Register(options.Resources);
-        return new GameHost(options);
+        return new GameHost(options) { Physics = { Layers = Layers.Table } };
     }
 
     /// <summary>A host that starts the game in its first frame.</summary>

@@ -11,7 +11,7 @@ public sealed class AnimationState
     {
     }
 
-    /// <summary>A state that mixes clips by a float parameter; each clip is given with the value at which it plays alone.</summary>
+    /// <summary>A state that mixes clips by a float parameter; each comes with the value at which it plays alone.</summary>
     public AnimationState(string name, string parameter, params (float Value, Clip Clip)[] clips)
         : this(name, Animator.Hash(parameter), clips)
     {

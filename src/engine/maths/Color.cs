@@ -17,8 +17,12 @@ public record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; any other text gives white.</summary>
     public static Color Parse(string? text)
     {
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
+        {
             return White;
+        }
+
         return digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 0xFF) / 255f);
     }
 

@@ -34,7 +34,7 @@ public abstract class Collider : Component
 
     public Bounds Bounds => Bounds.Between(Shape.Min, Shape.Max);
 
-    /// <summary>Numbers each spell in the world, so that a pooled object's touches do not carry over. 0 while out of it.</summary>
+    /// <summary>Numbers each spell in the world, so that a pooled object's touches do not carry over; else 0.</summary>
     internal int Spell { get; private set; }
 
     internal int Slot { get; set; }

@@ -28,7 +28,8 @@ public sealed class AnimatorTests : HostTest
     [Fact]
     public void A_listener_may_choose_the_next_state_and_a_restart_is_no_exit()
     {
-        var animator = Start(new AnimationState("Open", Unfold).Reporting().Then("Empty"), new("Empty"), new("Shut", Unfold.Reversed()));
+        var animator = Start(
+            new AnimationState("Open", Unfold).Reporting().Then("Empty"), new("Empty"), new("Shut", Unfold.Reversed()));
         animator.StateExited += (layer, _) => animator.Play(Animator.Hash("Shut"), layer);
 
         RunSeconds(0.5f);

@@ -21,7 +21,8 @@ public static class ProjectileAudioTypeConstructor
         _ => throw new ArgumentOutOfRangeException(nameof(data)),
     };
 
-    private static AudioEventsType BySize(in ProjectileData data, AudioEventsType big, AudioEventsType small, AudioEventsType middle) =>
+    private static AudioEventsType BySize(
+        in ProjectileData data, AudioEventsType big, AudioEventsType small, AudioEventsType middle) =>
         data.sizeType switch
         {
             SizeType.Big => big,

@@ -15,4 +15,5 @@ public readonly record struct BodyDamageInfo(float collisionDamage);
 /// <summary>The answer to a hit; the default is a refusal.</summary>
 /// <param name="damageApplied">The damage asked for, whatever got through.</param>
 /// <param name="damageTaken">The health lost.</param>
-public readonly record struct DamageResponseInfo(float damageApplied, float damageTaken, bool isDead, RangedFloat healthRemaining);
+public readonly record struct DamageResponseInfo(
+    float damageApplied, float damageTaken, bool isDead, RangedFloat healthRemaining);

@@ -13,4 +13,5 @@ public readonly record struct ProjectileHitInfo(
     Vector3 hitPos, DamageReceiverPm damageReceiver, ProjectileDamageInfo projectileDamageInfo, ProjectileData projectileData);
 
 /// <summary>A projectile has ended.</summary>
-public readonly record struct ProjectileDisposeInfo(Vector3 pos, ProjectileData projectileData, ProjectileDestructionReason reason);
+public readonly record struct ProjectileDisposeInfo(
+    Vector3 pos, ProjectileData projectileData, ProjectileDestructionReason reason);
