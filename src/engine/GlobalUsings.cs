@@ -3,6 +3,7 @@ global using Galewing.Engine.Audio;
 global using Galewing.Engine.Graphics;
 global using Galewing.Engine.Hosting;
 global using Galewing.Engine.Input;
+global using Galewing.Engine.Kits;
 global using Galewing.Engine.Maths;
 global using Galewing.Engine.Physics;
 global using Galewing.Engine.Scenes;

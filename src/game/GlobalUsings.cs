@@ -15,5 +15,7 @@ global using Galewing.Game.Core;
 global using Galewing.Game.Enemies;
 global using Galewing.Game.LevelUi;
 global using Galewing.Game.Levels;
+global using Galewing.Game.MainMenu;
 global using Galewing.Game.Progression;
+global using Galewing.Game.StatsClient;
 global using R3;

@@ -1,8 +1,13 @@
+using System.Reflection;
+
 namespace Galewing.Engine.Hosting;
 
 /// <summary>The running app, as the game sees it.</summary>
 public static class Application
 {
+    public static string Identifier { get; } =
+        typeof(Application).Assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product ?? "";
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version?.ToString(3) ?? "";
 
     /// <summary>True on going to the background, false on coming back.</summary>

@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
         Random = new Random(options.Seed);
         WallClock = options.WallClock;
         Resources = options.Resources;
+        Kits = options.Kits;
         Audio = new AudioMixer(() => Resources.Load<SoundBank>(SoundBank.ResourcePath));
         Jobs = new JobQueue(options.UsesWorkers);
         Preferences = new PreferenceStore(options.PreferenceFile, Logger, options.UsesWorkers);
@@ -34,6 +35,8 @@ public sealed class GameHost : IDisposable
     public Random Random { get; }
     public TimeProvider WallClock { get; }
     public ResourceStore Resources { get; }
+    public KitSet? Kits { get; }
+
     public AudioMixer Audio { get; }
     public JobQueue Jobs { get; }
     public PreferenceStore Preferences { get; }

@@ -5,5 +5,7 @@ public static class WallClock
 {
     public static DateTime UtcNow => GameHost.Current.WallClock.GetUtcNow().UtcDateTime;
 
+    public static DateTimeOffset NowWithOffset => GameHost.Current.WallClock.GetLocalNow();
+
     public static DateTime Now => DateTime.SpecifyKind(GameHost.Current.WallClock.GetLocalNow().DateTime, DateTimeKind.Local);
 }

@@ -11,6 +11,7 @@ public sealed class InputState
     private readonly Queue<Touch> _pendingTouches = new();
     private readonly List<Touch> _touches = [];
     private readonly HashSet<int> _fingersDown = [];
+    private readonly HashSet<Key> _keysDown = [];
     private Keys _pending = Keys.None;
     private Keys _current = Keys.None;
 
@@ -25,6 +26,8 @@ public sealed class InputState
     public string TypedText => _current.Text;
 
     public bool WasPressed(Key key) => (_current.Pressed & 1 << (int)key) != 0;
+
+    public bool IsHeld(Key key) => _keysDown.Contains(key);
 
     public void Press(int fingerId, Vector2 position)
     {
@@ -46,7 +49,13 @@ public sealed class InputState
             Lift(fingerId, TouchPhase.Cancelled);
     }
 
-    public void PressKey(Key key) => _pending.Pressed |= 1 << (int)key;
+    public void PressKey(Key key)
+    {
+        _pending.Pressed |= 1 << (int)key;
+        _keysDown.Add(key);
+    }
+
+    public void ReleaseKey(Key key) => _keysDown.Remove(key);
 
     public void TurnWheel(float notches) => _pending.Wheel += notches;
 

@@ -17,4 +17,6 @@ public static class Keyboard
 {
     /// <summary>True in the one frame in which the key went down.</summary>
     public static bool WasPressed(Key key) => GameHost.Current.Input.WasPressed(key);
+
+    public static bool IsHeld(Key key) => GameHost.Current.Input.IsHeld(key);
 }

@@ -41,4 +41,5 @@ public sealed record ContentMap
     public required Content<LaserObjectData> LaserObjectData { get; init; }
     public required Content<HumanData> Humans { get; init; }
     public required ItemsStorage ItemsStorage { get; init; }
+    public required KitSettings KitSettings { get; init; }
 }

@@ -39,6 +39,7 @@ public static class ResourcesContent
     public const string NarrativeCharactersSubfolder = "Narrative/Characters";
     public const string LaserObjectsSubfolder = "LaserObjects";
     public const string HumanSubfolder = "Humans";
+    public const string KitSettingsSubfolder = "KitSettings";
     public const string FeedbackSubfolder = "FeedbackSettings";
 
     public const string BonusDropDataFileName = "config";
@@ -100,6 +101,7 @@ public static class ResourcesContent
         LaserObjectData = new(Records<LaserObjectData>(LaserObjectsSubfolder), Templates(LaserObjectsSubfolder)),
         Humans = new(Records<HumanData>(HumanSubfolder), Templates(HumanSubfolder)),
         ItemsStorage = Require<ItemsStorage>(ItemsDataSubfolder, ItemsFileName),
+        KitSettings = Require<KitSettings>(KitSettingsSubfolder, DefaultSettingsFileName),
     };
 
     private static ResourceDataProvider<T> Records<T>(string folder) => new(folder);

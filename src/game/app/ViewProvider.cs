@@ -1,0 +1,8 @@
+namespace Galewing.Game.App;
+
+/// <summary>What a scene hands to the game that outlives it.</summary>
+public sealed class ViewProvider : Component
+{
+    public required VibrationPatterns VibrationPatterns { get; init; }
+    public required AudioEventsMap AudioEventsMap { get; init; }
+}

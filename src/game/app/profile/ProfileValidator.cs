@@ -1,0 +1,134 @@
+namespace Galewing.Game.App;
+
+/// <summary>Completes and repairs a profile that was just read, so that the rest of the game can rely on every member.</summary>
+public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
+{
+    public void ValidateState(ProfileState profile)
+    {
+        TakeRequiredMembers(profile);
+        CreateMissingMembers(profile);
+        DropEmptyEntries(profile);
+        SeedAmounts(profile);
+        RepairAircraft(profile);
+        RepairLocations(profile);
+    }
+
+    private void TakeRequiredMembers(ProfileState profile)
+    {
+        profile.selectedAircraftId ??= Required(defaults.selectedAircraftId, nameof(defaults.selectedAircraftId));
+        profile.selectedLocationId ??= Required(defaults.selectedLocationId, nameof(defaults.selectedLocationId));
+        profile.locationStates ??= Required(defaults.locationStates, nameof(defaults.locationStates));
+        profile.aircraftStates ??= Required(defaults.aircraftStates, nameof(defaults.aircraftStates));
+        profile.playerHealth ??= Required(defaults.playerHealth, nameof(defaults.playerHealth));
+    }
+
+    private void CreateMissingMembers(ProfileState profile)
+    {
+        profile.gameFinished ??= new(false);
+        profile.completedMissionGoals ??= new();
+        profile.completedMissionGoals.Value ??= [];
+        profile.completedChapters ??= new();
+        profile.completedChapters.Value ??= [.. content.Chapters.Take(1).Select(chapter => chapter.chapterId)];
+        profile.modalWindowDate ??= new(WallClock.Now);
+        profile.randomShuffledLevels ??= new(null);
+        profile.profileTasks ??= new() { LastReloadDate = new(WallClock.Now.Date) };
+        profile.taskStates ??= new();
+        profile.currency ??= new();
+        profile.currencyHidden ??= new();
+        profile.items ??= new();
+        profile.misc ??= new();
+        profile.tutorialState ??= new();
+        profile.soundVolume ??= new(1);
+        profile.musicVolume ??= new(1);
+        profile.vibrationState ??= new(true);
+        profile.lootRadius ??= new(0);
+        profile.energyDealsCurrentIteration ??= new(0);
+        profile.limitedTimeOffersState ??= new();
+        profile.rateUsState ??= new();
+        profile.purchasingState ??= new();
+        profile.bankState ??= new();
+    }
+
+    private static void DropEmptyEntries(ProfileState profile)
+    {
+        DropNulls(profile.locationStates);
+        DropNulls(profile.aircraftStates);
+        DropNulls(profile.taskStates);
+        DropNulls(profile.currency);
+        DropNulls(profile.currencyHidden);
+        DropNulls(profile.items);
+        DropNulls(profile.misc);
+        DropNulls(profile.completedChapters.Value);
+        DropNulls(profile.completedMissionGoals.Value);
+        DropNulls(profile.tutorialState.stagesPassed);
+        DropNulls(profile.limitedTimeOffersState.FinishedOffers);
+        DropNulls(profile.purchasingState.Purchases);
+    }
+
+    private void SeedAmounts(ProfileState profile)
+    {
+        var catalogue = content.ItemsStorage;
+        var isNewPurse = profile.currency.Count == 0;
+        foreach (var item in catalogue.currency)
+            profile.currency.TryAdd(item.Type, new(isNewPurse ? StartAmount(item.Type) : 0));
+        foreach (var item in catalogue.hidden)
+            profile.currencyHidden.TryAdd(item.Type, new(0));
+        SeedIfEmpty(profile.items, catalogue.items);
+        SeedIfEmpty(profile.misc, catalogue.misc);
+    }
+
+    private long StartAmount(CurrencyType type) => type switch
+    {
+        CurrencyType.Soft => content.GameSettings.StartCurrencySettings.StartSoft,
+        CurrencyType.Hard => content.GameSettings.StartCurrencySettings.StartHard,
+        _ => 0,
+    };
+
+    private void RepairAircraft(ProfileState profile)
+    {
+        var selected = profile.selectedAircraftId;
+        if (!content.AircraftsContent.DataExists(selected.Value) || !profile.aircraftStates.ContainsKey(selected.Value))
+        {
+            selected.Value = defaults.selectedAircraftId.Value;
+            profile.aircraftStates.TryAdd(selected.Value, new AircraftState { isPurchased = new(true) });
+        }
+
+        foreach (var aircraft in profile.aircraftStates.Values)
+            aircraft.level.Value = Math.Max(1, aircraft.level.Value);
+    }
+
+    private void RepairLocations(ProfileState profile)
+    {
+        if (!content.LocationContent.DataExists(profile.selectedLocationId.Value))
+            profile.selectedLocationId.Value = defaults.selectedLocationId.Value;
+        if (profile.randomShuffledLevels.Value?.All(content.LocationContent.DataExists) == false)
+            profile.randomShuffledLevels.Value = null;
+    }
+
+    private static T Required<T>(T? member, string name) where T : class => member ?? throw new ContentLoadException(
+        ResourcesContent.DefaultProfileSubfolder, ProfilePm.DefaultImageName, new InvalidDataException($"it lacks \"{name}\"."));
+
+    private static void SeedIfEmpty(ObservableDictionary<string, ObservableValue<long>> amounts, IEnumerable<BaseItem> items)
+    {
+        if (amounts.Count > 0)
+            return;
+
+        foreach (var item in items)
+            amounts[item.name] = new(0);
+    }
+
+    private static void DropNulls<TKey, TValue>(ObservableDictionary<TKey, TValue> table) where TKey : notnull
+    {
+        foreach (var key in table.Keys.Where(key => table[key] is null).ToArray())
+            table.Remove(key);
+    }
+
+    private static void DropNulls<T>(IList<T> list)
+    {
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i] is null)
+                list.RemoveAt(i);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Galewing.Game.StatsClient;
+
+/// <summary>Takes the posts when no analytics address is set: nothing leaves the machine, and nothing stays queued.</summary>
+public sealed class LocalSinkRequest : IRequest
+{
+    public Task<RequestResult> PostJson(string url, string json) => Task.FromResult(new RequestResult(true, RequestResult.Ok, null));
+}
