@@ -6,6 +6,8 @@ public static class ArtCatalogue
     public static void Register(ResourceStore store)
     {
         GameSounds.Register(store);
+        EffectTemplates.Register(store);
+        PickupTemplates.Register(store);
         Portraits.Register(store);
     }
 }

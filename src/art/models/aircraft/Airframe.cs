@@ -18,6 +18,8 @@ public sealed record Fold(Shape Shape, Vector3 Pivot, Vector3 Slide = default, V
 /// </summary>
 public sealed class Airframe
 {
+    public static IReadOnlyList<string> Ids { get; } = ["kestrel", "harrier", "bastion", "lancer", "aurora"];
+
     public required Shape Body { get; init; }
     public required IReadOnlyList<Fold> RightFolds { get; init; }
     public required Vector3 Nose { get; init; }

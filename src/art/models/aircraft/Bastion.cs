@@ -19,7 +19,7 @@ internal static class Bastion
             + Barrel(0.03f, 0.46f, Plasma).Row(2, x: 0.17f).At(0f, 0.13f, 0.08f),
         TurretMount = new(0.68f, 0.14f, -0.12f),
         Nose = new(0f, 0f, 1.3f),
-        WingGun = new(0.42f, 0f, 1.1f),
+        WingGun = new(0.38f, 0f, 1.2f),
         WingTip = new(1.4f, 0.05f, -0.55f),
         Exhaust = new(0.68f, 0f, -1.05f),
     };
