@@ -8,6 +8,11 @@ public static class ArtCatalogue
         GameSounds.Register(store);
         EffectTemplates.Register(store);
         PickupTemplates.Register(store);
+        ShotTemplates.Register(store);
+        LaserTemplates.Register(store);
+        MuzzleTemplates.Register(store);
+        BlastTemplates.Register(store);
+        ShieldTemplates.Register(store);
         Portraits.Register(store);
     }
 }

@@ -12,8 +12,20 @@ public static class Beams
 
     /// <summary>A thin, trembling line that does no harm: a warning, or a drone's link.</summary>
     public static LineRenderer Thread(Energy energy, float width = 0.2f) =>
-        new(width, energy.Body.WithAlpha(0.8f)) { CoreColor = energy.Core.WithAlpha(0.7f), Flicker = 0.35f, Layer = DrawLayer.Signs };
+        new(width, energy.Body.WithAlpha(0.8f))
+        {
+            CoreColor = energy.Core.WithAlpha(0.7f),
+            Flicker = 0.35f,
+            Layer = DrawLayer.Signs
+        };
 
     private static LineRenderer Ray(Texture texture, float width, DrawLayer layer) =>
-        new(width, Color.White) { Texture = texture, TextureLength = 2f + width * 2f, TextureScroll = 9f, Flicker = 0.06f, Layer = layer };
+        new(width, Color.White)
+        {
+            Texture = texture,
+            TextureLength = 2f + width * 2f,
+            TextureScroll = 9f,
+            Flicker = 0.06f,
+            Layer = layer
+        };
 }

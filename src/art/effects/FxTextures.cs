@@ -56,7 +56,8 @@ public static class FxTextures
     public static Texture Tongue(Energy energy) => Texture.Generate(32, 64, (u, v) =>
     {
         var depth = MathF.Abs(u * 2f - 1f) + (v < 0.15f ? MathF.Pow(1f - v / 0.15f, 2f) : (v - 0.15f) / 0.85f);
-        return new Gradient((0.25f, energy.Core), (0.5f, energy.Body), (0.75f, energy.Rim.WithAlpha(0.6f)), (1f, energy.Rim.WithAlpha(0f)))
+        return new Gradient((0.25f, energy.Core), (0.5f, energy.Body), (0.75f, energy.Rim.WithAlpha(0.6f)),
+            (1f, energy.Rim.WithAlpha(0f)))
             .Evaluate(depth);
     });
 
@@ -75,7 +76,8 @@ public static class FxTextures
     }
 
     private static Gradient Layers(Energy energy) => new(
-        (0.3f, energy.Core), (0.46f, energy.Body), (0.66f, energy.Body), (0.77f, energy.Rim), (0.86f, energy.Rim.WithAlpha(0.85f)),
+        (0.3f, energy.Core), (0.46f, energy.Body), (0.66f, energy.Body), (0.77f, energy.Rim),
+        (0.86f, energy.Rim.WithAlpha(0.85f)),
         (1f, energy.Rim.WithAlpha(0f)));
 
     /// <summary>From 0 in the middle of a cloud to 1 on its uneven edge.</summary>

@@ -27,13 +27,39 @@ public static class Impacts
         "Charge",
         OnCue(Particles.Sparks with
         {
-            Rate = 30f, EmitTime = seconds - 0.25f, Life = 0.25f, Radius = 1.5f, Speed = -6f, Drag = 0f, Growth = 1.4f, Color = energy.Body,
+            Rate = 30f,
+            EmitTime = seconds - 0.25f,
+            Life = 0.25f,
+            Radius = 1.5f,
+            Speed = -6f,
+            Drag = 0f,
+            Growth = 1.4f,
+            Color =
+                energy.Body,
         }),
-        OnCue(Particles.Glints with { Burst = 1, Life = seconds, Size = 0.4f, SizeOverLife = null, Growth = 5f, Spin = 240f, Color = energy.Core }),
-        OnCue(new() { Burst = 1, Life = seconds, Size = 0.6f, Growth = 4f, Color = energy.Body, ColorOverLife = Particles.Solid }));
+        OnCue(Particles.Glints with
+        {
+            Burst = 1,
+            Life = seconds,
+            Size = 0.4f,
+            SizeOverLife = null,
+            Growth = 5f,
+            Spin = 240f,
+            Color = energy.Core
+        }),
+        OnCue(new()
+        {
+            Burst = 1,
+            Life = seconds,
+            Size = 0.6f,
+            Growth = 4f,
+            Color = energy.Body,
+            ColorOverLife = Particles.Solid
+        }));
 
     /// <summary>The steady blaze at either end of a beam.</summary>
-    public static SceneObject Flare(Energy energy, float width, DrawLayer layer = DrawLayer.Effects) => new SceneObject("Flare").With(
+    public static SceneObject Flare(Energy energy, float width, DrawLayer layer = DrawLayer.Effects) =>
+        new SceneObject("Flare").With(
         new SpriteRenderer(FxTextures.Burst, width) { Color = energy.Body, Spin = 500f, Pulse = 0.15f, Layer = layer, Order = 2 },
         new SpriteRenderer(FxTextures.Burst, width * 0.65f) { Color = energy.Core, Spin = -700f, Layer = layer, Order = 3 });
 

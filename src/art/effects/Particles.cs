@@ -10,30 +10,66 @@ public static class Particles
 
     public static ParticleStyle Flash { get; } = new()
     {
-        Burst = 1, Life = 0.12f, Texture = FxTextures.Burst, Blend = Blend.Alpha, SizeOverLife = Pop, ColorOverLife = Solid, Order = 4,
+        Burst = 1,
+        Life = 0.12f,
+        Texture = FxTextures.Burst,
+        Blend = Blend.Alpha,
+        SizeOverLife = Pop,
+        ColorOverLife =
+            Solid,
+        Order = 4,
     };
 
     public static ParticleStyle Wave { get; } = new()
     {
-        Burst = 1, Life = 0.35f, Texture = Textures.Ring, Facing = Facing.Flat, Growth = 5f, Order = 1,
+        Burst = 1,
+        Life = 0.35f,
+        Texture = Textures.Ring,
+        Facing = Facing.Flat,
+        Growth = 5f,
+        Order = 1,
         ColorOverLife = new Gradient((0.1f, Color.White), (1f, Color.White.WithAlpha(0f))),
     };
 
     public static ParticleStyle Sparks { get; } = new()
     {
-        Life = (0.15f, 0.3f), Speed = (6f, 14f), Drag = 6f, IsLevel = true, Size = (0.07f, 0.13f), Growth = 0.3f, Facing = Facing.Motion,
-        Stretch = 4f, Texture = Textures.Disc, Blend = Blend.Alpha, ColorOverLife = Solid, Order = 3,
+        Life = (0.15f, 0.3f),
+        Speed = (6f, 14f),
+        Drag = 6f,
+        IsLevel = true,
+        Size = (0.07f, 0.13f),
+        Growth = 0.3f,
+        Facing =
+            Facing.Motion,
+        Stretch = 4f,
+        Texture = Textures.Disc,
+        Blend = Blend.Alpha,
+        ColorOverLife = Solid,
+        Order = 3,
     };
 
     public static ParticleStyle Glints { get; } = new()
     {
-        Life = (0.3f, 0.45f), IsLevel = true, Size = (0.5f, 0.9f), SizeOverLife = Pop, Angle = 0f, Texture = Textures.Star,
-        Blend = Blend.Alpha, ColorOverLife = Solid, FollowsObject = true, Order = 3,
+        Life = (0.3f, 0.45f),
+        IsLevel = true,
+        Size = (0.5f, 0.9f),
+        SizeOverLife = Pop,
+        Angle = 0f,
+        Texture = Textures.Star,
+        Blend = Blend.Alpha,
+        ColorOverLife = Solid,
+        FollowsObject = true,
+        Order = 3,
     };
 
     public static ParticleStyle Flames { get; } = new()
     {
-        IsLevel = true, Texture = FxTextures.Fire, Blend = Blend.Alpha, SizeOverLife = Pop, Spin = (-90f, 90f), Order = 2,
+        IsLevel = true,
+        Texture = FxTextures.Fire,
+        Blend = Blend.Alpha,
+        SizeOverLife = Pop,
+        Spin = (-90f, 90f),
+        Order = 2,
         ColorOverLife = new Gradient(
             (0.15f, Color.Hex(0xFFFFDC)), (0.38f, Color.Hex(0xFFE05C)), (0.6f, Color.Hex(0xFF9A2E)), (0.8f, Color.Hex(0xC2482C)),
             (1f, Color.Hex(0x4A3038, 0.6f))),
@@ -41,9 +77,15 @@ public static class Particles
 
     public static ParticleStyle Smoke { get; } = new()
     {
-        IsLevel = true, Texture = FxTextures.Puff, Blend = Blend.Alpha, Angle = (-70f, 70f), Spin = (-40f, 40f), Growth = 2.4f,
+        IsLevel = true,
+        Texture = FxTextures.Puff,
+        Blend = Blend.Alpha,
+        Angle = (-70f, 70f),
+        Spin = (-40f, 40f),
+        Growth = 2.4f,
         Color = Color.Hex(0x47434F),
-        ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0.75f)), (0.35f, Color.White.WithAlpha(0.55f)), (1f, Color.White.WithAlpha(0f))),
+        ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0.75f)), (0.35f, Color.White.WithAlpha(0.55f)),
+            (1f, Color.White.WithAlpha(0f))),
     };
 
     /// <summary>An object that emits each of the styles; playing any of its systems plays them all.</summary>

@@ -21,21 +21,52 @@ public static class Trails
     /// <summary>Thin smoke from a damaged craft.</summary>
     public static SceneObject Smoke(float width) => Particles.Emitter("Smoke", Particles.Smoke with
     {
-        Rate = 16f, Loops = true, Life = (0.5f, 0.7f), Radius = 0.2f, Size = (0.4f, 0.6f), Drift = new Vector3(0.4f, 0f, -2f),
+        Rate = 16f,
+        Loops = true,
+        Life = (0.5f, 0.7f),
+        Radius = 0.2f,
+        Size = (0.4f, 0.6f),
+        Drift = new Vector3(0.4f, 0f, -2f),
     }).Scaled(width);
 
     /// <summary>Flames, and smoke that leans with the wind, from a wreck or a craft about to become one.</summary>
     public static SceneObject Fire(float width) => Particles.Emitter(
         "Fire",
-        Particles.Flames with { Rate = 14f, Loops = true, Life = (0.3f, 0.45f), Radius = 0.25f, Size = (0.5f, 0.85f), Drift = new(0.5f, 2f, -0.5f) },
-        Particles.Smoke with { Rate = 7f, Loops = true, Life = (1f, 1.4f), Radius = 0.2f, Size = (0.6f, 0.9f), Drift = new(1.2f, 2.5f, -0.6f) })
+        Particles.Flames with
+        {
+            Rate = 14f,
+            Loops = true,
+            Life = (0.3f, 0.45f),
+            Radius = 0.25f,
+            Size = (0.5f, 0.85f),
+            Drift = new(0.5f, 2f, -0.5f)
+        },
+        Particles.Smoke with
+        {
+            Rate = 7f,
+            Loops = true,
+            Life = (1f, 1.4f),
+            Radius = 0.2f,
+            Size = (0.6f, 0.9f),
+            Drift = new(1.2f, 2.5f, -0.6f)
+        })
         .Scaled(width);
 
     /// <summary>Foam behind a ship; put it at the stern, on the waterline.</summary>
     public static SceneObject Wake(float width) => Particles.Emitter("Wake", Particles.Smoke with
     {
-        Rate = 12f, Loops = true, Life = (1.1f, 1.5f), Radius = 0.25f, Speed = (0.2f, 0.6f), Direction = -Vector3.UnitZ, Cone = 70f,
-        Size = (0.45f, 0.65f), Facing = Facing.Flat, Color = Color.White.WithAlpha(0.7f), Layer = DrawLayer.World,
+        Rate = 12f,
+        Loops = true,
+        Life = (1.1f, 1.5f),
+        Radius = 0.25f,
+        Speed = (0.2f, 0.6f),
+        Direction = -Vector3.UnitZ,
+        Cone =
+            70f,
+        Size = (0.45f, 0.65f),
+        Facing = Facing.Flat,
+        Color = Color.White.WithAlpha(0.7f),
+        Layer = DrawLayer.World,
     }).Scaled(width);
 
     private static SceneObject Jet(Texture tongue, float width, float length) => new(

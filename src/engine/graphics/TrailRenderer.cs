@@ -12,7 +12,8 @@ public sealed class TrailRenderer : QuadRenderer, ILateUpdatable
     private readonly float _life;
     private int _count;
 
-    public TrailRenderer(float width, float life, Color color) => (_width, _life, Color, Texture) = (width, life, color, Textures.Beam);
+    public TrailRenderer(float width, float life, Color color) => (_width, _life, Color, Texture) =
+        (width, life, color, Textures.Beam);
 
     /// <summary>The width at the tail over that at the head.</summary>
     public float Growth { get; init; } = 1f;
@@ -39,7 +40,8 @@ public sealed class TrailRenderer : QuadRenderer, ILateUpdatable
             var lived = Scalar.Clamp01(age / _life);
             var to = place + Drift * age;
             var toSide = quads.Across(to - from, from) * (_width * float.Lerp(1f, Growth, lived) / 2f);
-            quads.Add(from - fromSide, from + fromSide, to + toSide, to - toSide, WholeTexture, Color.WithAlpha(Color.A * (1f - lived)));
+            quads.Add(from - fromSide, from + fromSide, to + toSide, to - toSide, WholeTexture,
+                Color.WithAlpha(Color.A * (1f - lived)));
             (from, fromSide) = (to, toSide);
         }
     }

@@ -17,7 +17,8 @@ public static class PickupTemplates
         Add("powerup_damage", () => PowerUp(PickupModels.Damage, PickupModels.DamageColor));
         Add("powerup_magnet", () => PowerUp(PickupModels.Magnet, PickupModels.MagnetColor));
 
-        void Add(string id, Func<SceneObject> look) => store.AddTemplate($"{ResourcesContent.PickupsSubfolder}/Prefabs/{id}", () =>
+        void Add(string id, Func<SceneObject> look) =>
+            store.AddTemplate($"{ResourcesContent.PickupsSubfolder}/Prefabs/{id}", () =>
         {
             var body = new Body { Drag = 1.5f };
             return new SceneObject(id, look()).With(body, new PickupView(body));
@@ -25,7 +26,8 @@ public static class PickupTemplates
     }
 
     private static SceneObject Coin(float scale) =>
-        new SceneObject("Coin").Scaled(scale).With(new MeshRenderer(PickupModels.Coin, Shiny), new ParticleSystem(Glint), new Spill());
+        new SceneObject("Coin").Scaled(scale)
+            .With(new MeshRenderer(PickupModels.Coin, Shiny), new ParticleSystem(Glint), new Spill());
 
     private static SceneObject PowerUp(Shape badge, Color color)
     {
@@ -35,7 +37,15 @@ public static class PickupTemplates
             .Scale(face, (0f, 1f), (0.35f, 1.1f), (0.7f, 1f), (1.05f, 1.1f), (1.4f, 1f));
         var halo = Particles.Emitter("Halo", Glint with { Rate = 3f, Radius = 0.9f }, Particles.Wave with
         {
-            Loops = true, EmitTime = 0.7f, Life = 0.7f, Size = 1.9f, Growth = 1.7f, Color = color, Blend = Blend.Alpha, FollowsObject = true,
+            Loops = true,
+            EmitTime = 0.7f,
+            Life = 0.7f,
+            Size = 1.9f,
+            Growth = 1.7f,
+            Color = color,
+            Blend =
+                Blend.Alpha,
+            FollowsObject = true,
         });
         return new SceneObject("Power-up", face, halo)
             .With(new Animator().Layer(new AnimationState("Sway", sway)), new SizeOverLifetime(0.2f, new Vector3(0.2f)));

@@ -30,7 +30,8 @@ public sealed class Spill : Component, IUpdatable
         // The seeds of a sunflower: any run of them is evenly spread.
         var number = Spilled.Value.Count++;
         _phase = number * GoldenAngle % 360f;
-        _rest = Rotations.Yaw(_phase).Rotate(Vectors.Forward) * (Reach * MathF.Sqrt((number % CoinsInPattern + 1f) / CoinsInPattern));
+        _rest = Rotations.Yaw(_phase)
+            .Rotate(Vectors.Forward) * (Reach * MathF.Sqrt((number % CoinsInPattern + 1f) / CoinsInPattern));
         _shownAt = Time.Now;
         Node.LocalPosition = Vector3.Zero;
     }

@@ -19,10 +19,12 @@ internal sealed class AircraftRig
         var flameWidth = airframe.Exhaust.X == 0f ? 0.75f : 0.5f;
         _folds = [.. airframe.Folds.Select(fold => (fold, Piece("Fold", fold.Shape).At(fold.Pivot)))];
         _flames = [.. OnBothSides(airframe.Exhaust).Select(_ => Trails.PlasmaJet(flameWidth, 1.5f))];
-        _throttles = [.. OnBothSides(airframe.Exhaust).Zip(_flames, (point, flame) => new SceneObject("Engine", flame).At(point))];
+        _throttles = [.. OnBothSides(airframe.Exhaust)
+            .Zip(_flames, (point, flame) => new SceneObject("Engine", flame).At(point))];
 
         var contrails = OnBothSides(airframe.WingTip).Select(tip => Trails.Contrail().At(tip));
-        _pitch = Piece("Hull", airframe.Body).With([.. _folds.Select(fold => fold.Node), .. _throttles, .. contrails, .. Turrets(airframe)]);
+        _pitch = Piece("Hull", airframe.Body)
+            .With([.. _folds.Select(fold => fold.Node), .. _throttles, .. contrails, .. Turrets(airframe)]);
         _roll = new SceneObject("Bank", _pitch);
         Root = new SceneObject("Entrance", _roll, _surge);
         Hull = _pitch.Require<MeshRenderer>().LeadFlashOf(_pitch);
@@ -49,19 +51,23 @@ internal sealed class AircraftRig
 
     private static SceneObject Piece(string name, Shape shape) => new SceneObject(name).With(new MeshRenderer(shape));
 
-    private static IEnumerable<Vector3> OnBothSides(Vector3 right) => right.X == 0f ? [right] : [right with { X = -right.X }, right];
+    private static IEnumerable<Vector3> OnBothSides(Vector3 right) =>
+        right.X == 0f ? [right] : [right with { X = -right.X }, right];
 
     private static IEnumerable<SceneObject> Turrets(Airframe airframe) => airframe.Turret is { } shape
-        ? OnBothSides(airframe.TurretMount).Zip([WeaponSlot.TurretA, WeaponSlot.TurretB], (point, slot) => Turret(shape, slot).At(point))
+        ? OnBothSides(airframe.TurretMount)
+            .Zip([WeaponSlot.TurretA, WeaponSlot.TurretB], (point, slot) => Turret(shape, slot).At(point))
         : [];
 
     private static SceneObject Turret(Shape shape, WeaponSlot slot)
     {
         var gun = Piece("Gun", shape);
-        var muzzle = new SceneObject(slot.ToString()).At(0f, 0f, shape.Bounds.Max.Z).With(new WeaponSlotView(slot, canRotate: true));
+        var muzzle = new SceneObject(slot.ToString()).At(0f, 0f, shape.Bounds.Max.Z)
+            .With(new WeaponSlotView(slot, canRotate: true));
         var recoil = new Clip().Move(gun, (0f, new(0f, 0f, -0.08f)), (0.12f, Vector3.Zero));
         return new SceneObject("Turret", gun, muzzle)
-            .With(new PlayerTurretView(), new Animator().Layer(new AnimationState("Empty"), new AnimationState("BurstShot", recoil)));
+            .With(new PlayerTurretView(),
+                new Animator().Layer(new AnimationState("Empty"), new AnimationState("BurstShot", recoil)));
     }
 
     /// <summary>The flash with which super mode starts, and the sparks that stream back while it lasts.</summary>
@@ -71,7 +77,15 @@ internal sealed class AircraftRig
         Particles.Glints with { Burst = 10, Radius = 1f, Speed = 9f, Drag = 3f, Life = TransformSeconds },
         Particles.Sparks with
         {
-            Rate = 22f, Loops = true, Life = 0.35f, Radius = 1.9f, Speed = 0.1f, Stretch = 9f, Drift = Vector3.UnitZ * -11f, Color = Energy.Cyan.Body,
+            Rate = 22f,
+            Loops = true,
+            Life = 0.35f,
+            Radius = 1.9f,
+            Speed = 0.1f,
+            Stretch = 9f,
+            Drift =
+                Vector3.UnitZ * -11f,
+            Color = Energy.Cyan.Body,
         });
 
     private Clip BarrelRoll() => new Clip().Eased(Ease.InOut).Turn(Root, (0.25f, Vector3.Zero), (1.25f, new(0f, 0f, -360f)));

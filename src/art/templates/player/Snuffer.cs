@@ -1,6 +1,8 @@
 namespace Galewing.Art.Templates;
 
-/// <summary>Puts out the effects beside its object when that appears, so that a power-up's glow does not outlive the plane.</summary>
+/// <summary>
+/// Puts out the effects beside its object when that appears, so that a power-up's glow does not outlive the plane.
+/// </summary>
 public sealed class Snuffer : Component
 {
     protected override void OnEnabled()

@@ -20,7 +20,8 @@ public static class BlastTemplates
         Add("plasma_burst", () => Wave(Energy.Cyan, Impacts.Hit(Energy.Cyan).Scaled(2.4f)));
         Add("fire_burst", () => Wave(Energy.Fire, Explosions.Blast(4.5f)));
 
-        void Add(string id, Func<SceneObject> build) => store.AddTemplate($"{ResourcesContent.ExplosionSubfolder}/Prefabs/{id}", build);
+        void Add(string id, Func<SceneObject> build) =>
+            store.AddTemplate($"{ResourcesContent.ExplosionSubfolder}/Prefabs/{id}", build);
     }
 
     private static SceneObject Wave(Energy energy, SceneObject heart)
@@ -28,7 +29,9 @@ public static class BlastTemplates
         var front = new ParticleSystem(Front with { Color = Color.Lerp(energy.Body, energy.Core, 0.6f) });
         var wake = new ParticleSystem(Front with
         {
-            Color = energy.Rim.WithAlpha(0.6f), SizeOverLife = new Curve((0f, 0f), (0.5f, 0.4f), (1f, 0.92f)), Order = 0,
+            Color = energy.Rim.WithAlpha(0.6f),
+            SizeOverLife = new Curve((0f, 0f), (0.5f, 0.4f), (1f, 0.92f)),
+            Order = 0,
         });
         return new SceneObject("Explosion", heart).With(front, wake, new ExplosionView(WidthPerRadius, front, wake));
     }
@@ -37,6 +40,22 @@ public static class BlastTemplates
         "Flash",
         new() { Burst = 1, Life = 0.35f, Size = 26f, Color = Energy.Cyan.Body },
         Particles.Flash with { Life = 0.22f, Size = 13f },
-        Particles.Sparks with { Burst = 48, Life = (0.4f, 0.7f), Speed = (25f, 48f), Drag = 0.6f, Size = (0.15f, 0.3f), Stretch = 12f },
-        Particles.Glints with { Burst = 24, Life = (0.5f, 0.75f), Speed = (10f, 40f), Drag = 2.5f, Size = (0.8f, 1.6f), Color = Energy.Cyan.Body });
+        Particles.Sparks with
+        {
+            Burst = 48,
+            Life = (0.4f, 0.7f),
+            Speed = (25f, 48f),
+            Drag = 0.6f,
+            Size = (0.15f, 0.3f),
+            Stretch = 12f
+        },
+        Particles.Glints with
+        {
+            Burst = 24,
+            Life = (0.5f, 0.75f),
+            Speed = (10f, 40f),
+            Drag = 2.5f,
+            Size = (0.8f, 1.6f),
+            Color = Energy.Cyan.Body
+        });
 }

@@ -12,7 +12,8 @@ public static class LaserTemplates
         Hostile("enemy_beam_wide", 2f);
         Add("drone_link", () => new SceneObject("Link").With(Beams.Thread(Energy.Fire, 0.3f)));
 
-        void Add(string id, Func<SceneObject> build) => store.AddTemplate($"{ResourcesContent.LasersSubfolder}/Prefabs/{id}", build);
+        void Add(string id, Func<SceneObject> build) =>
+            store.AddTemplate($"{ResourcesContent.LasersSubfolder}/Prefabs/{id}", build);
 
         void Friendly(string id, float width) => Add(id, () => Laser(Beams.Friendly(width), Energy.Cyan));
 
@@ -24,7 +25,8 @@ public static class LaserTemplates
         var flare = 0.8f + line.Width * 1.5f;
         var cap = Impacts.Flare(energy, flare * 1.2f, line.Layer);
         var beam = new SceneObject("Beam", Impacts.Flare(energy, flare, line.Layer), cap).With(line);
-        var warning = new SceneObject("Warning", Impacts.Flare(energy, flare * 0.6f, line.Layer)).With(Beams.Thread(energy)).Inactive();
+        var warning = new SceneObject("Warning", Impacts.Flare(energy, flare * 0.6f, line.Layer)).With(Beams.Thread(energy))
+            .Inactive();
         return new SceneObject("Laser", beam, warning).With(new LaserShotView(beam, cap, warning));
     }
 }

@@ -14,7 +14,8 @@ public static class MuzzleTemplates
         Add("muzzle_enemy_big", () => Muzzle(Energy.Fire, 2.4f));
         Add("muzzle_enemy_charge", ChargingMuzzle);
 
-        void Add(string id, Func<SceneObject> build) => store.AddTemplate($"{ResourcesContent.WeaponsSubfolder}/Prefabs/{id}", build);
+        void Add(string id, Func<SceneObject> build) =>
+            store.AddTemplate($"{ResourcesContent.WeaponsSubfolder}/Prefabs/{id}", build);
     }
 
     private static SceneObject Muzzle(Energy energy, float scale)

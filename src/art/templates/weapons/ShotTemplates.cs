@@ -1,6 +1,8 @@
 namespace Galewing.Art.Templates;
 
-/// <summary>Every projectile. The player's hit what is under them on screen; the enemy's have a collider smaller than they look.</summary>
+/// <summary>
+/// Every projectile. The player's hit what is under them on screen; the enemy's have a collider smaller than they look.
+/// </summary>
 public static class ShotTemplates
 {
     private const float HarmfulShare = 0.28f;
@@ -19,7 +21,8 @@ public static class ShotTemplates
         Friendly("plasma_wave", FxTextures.Arrowhead(Energy.Cyan), 1.5f, 1.2f);
         Friendly("plasma_shell", FxTextures.Star(Energy.Cyan), 1.4f, 1.4f, spin: 720f);
         Friendly("plasma_pellet", comet, 0.55f, 0.85f);
-        Add("plasma_missile", () => Projected(1.2f, Missile(PlayerMissile, Trails.PlasmaJet(0.45f, 1.1f), Color.Hex(0xCFF8FF, 0.7f))));
+        Add("plasma_missile",
+            () => Projected(1.2f, Missile(PlayerMissile, Trails.PlasmaJet(0.45f, 1.1f), Color.Hex(0xCFF8FF, 0.7f))));
 
         foreach (var (name, energy) in new[] { ("pink", Energy.Pink), ("orange", Energy.Orange) })
         {
