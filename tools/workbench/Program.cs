@@ -3,6 +3,7 @@ using Galewing.Workbench;
 
 var workbench = new RootCommand("Drives Galewing for its developers.")
 {
+    CheckVerb.Create(),
     ShotsVerb.Create(),
     LookVerb.Create(),
     SoundsVerb.Create(),

@@ -71,7 +71,9 @@ public sealed class ContentMapTests : HostTest
         store.AddText("Enemies/Units/armed", """{ "weaponData": { "Top": "probe", "Central": "unread" } }""");
         store.AddText("Weapons/probe", """{ "patternIds": ["probe", "unread"] }""");
         store.AddText("Weapons/WeaponPatterns/probe", pattern);
-        store.AddText("Weapons/ProjectileGroups/pair", """{ "items": [{ "projectileId": "slow" }, { "projectileId": "fast" }] }""");
+        store.AddText(
+            "Weapons/ProjectileGroups/pair",
+            """{ "items": [{ "projectileId": "slow" }, { "projectileId": "fast" }] }""");
         store.AddText("Weapons/ProjectileGroups/empty", """{ "items": [] }""");
         store.AddText("Weapons/Projectiles/slow", """{ "speed": 5, "acceleration": 2 }""");
         store.AddText("Weapons/Projectiles/fast", """{ "speed": 30 }""");

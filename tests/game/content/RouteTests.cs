@@ -18,7 +18,12 @@ public sealed class RouteTests
     public void A_cloned_route_shares_nothing_that_can_change()
     {
         var path = BezierPath.CreateSegment(Vector3.Zero, new(0, 0, 8));
-        var group = new GroupSpawnEvent { Count = 2, placementType = PathEventBase.EventPlacementType.Percent, placementArg = 0.25f };
+        var group = new GroupSpawnEvent
+        {
+            Count = 2,
+            placementType = PathEventBase.EventPlacementType.Percent,
+            placementArg = 0.25f,
+        };
         var route = new EnemyRouteData { path = path, pointEvents = [group] };
 
         var copy = route.Clone();

@@ -7,10 +7,12 @@ public sealed class StoredFormTests
     private static readonly string Profile = """
         {"selectedAircraftId":{"Value":"kestrel","HasValue":true},
         "completedChapters":{"Value":["A"],"HasValue":true},
-        "locationStates":{"L":{"isCompleted":{"Value":true,"HasValue":true},"highScore":{"Value":1250,"HasValue":true},"imageId":"L"}},
+        "locationStates":{"L":{"isCompleted":{"Value":true,"HasValue":true},
+        "highScore":{"Value":1250,"HasValue":true},"imageId":"L"}},
         "aircraftStates":{"kestrel":{"isPurchased":{"HasValue":true},"level":{"Value":3,"HasValue":true}}},
         "profileTasks":{"tasksTypes":"Forced","LastReloadDate":{"HasValue":true}},
-        "taskStates":{"T":{"Collected":{"HasValue":true},"Progress":{"Value":2.5,"HasValue":true},"Used":{"Value":true,"HasValue":true}}},
+        "taskStates":{"T":{"Collected":{"HasValue":true},
+        "Progress":{"Value":2.5,"HasValue":true},"Used":{"Value":true,"HasValue":true}}},
         "tutorialState":{"stagesPassed":["L"],"currentStage":{"HasValue":true},
         "status":{"Value":"LobbyForced, HasHangarInvitation","HasValue":true}},
         "playerHealth":{"Value":{"_value":80.0,"_maxValue":100.0},"HasValue":true},
@@ -85,7 +87,9 @@ public sealed class StoredFormTests
         Assert.Equal(ActionType.None, Read<VibrationPlayConfiguration>("""{"ActionType":"Lazer"}""").ActionType);
     }
 
-    private static T Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, SerializationUtils.JsonSerializationSettings)!;
+    private static T Read<T>(string text) =>
+        JsonConvert.DeserializeObject<T>(text, SerializationUtils.JsonSerializationSettings)!;
 
-    private static string Write(object record) => JsonConvert.SerializeObject(record, SerializationUtils.JsonSerializationSettings);
+    private static string Write(object record) =>
+        JsonConvert.SerializeObject(record, SerializationUtils.JsonSerializationSettings);
 }

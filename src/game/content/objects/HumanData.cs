@@ -10,7 +10,7 @@ public sealed class HumanData
     public float processRadius;
     public float endProcessRadius;
 
-    /// <summary>The score for a rescue. The seventh letter of this name, and so of its stored key, is Cyrillic (U+0441).</summary>
+    /// <summary>The score for a rescue. The seventh letter of this name and its stored key is Cyrillic (U+0441).</summary>
     public int countSсore;
     public int timeWaitShow;
     public int timeHelpShow;

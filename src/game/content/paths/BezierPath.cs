@@ -106,7 +106,7 @@ public class BezierPath : IPath
             SetPoint(i, _points[i] + offset);
     }
 
-    /// <summary>Moves one point; with <paramref name="updateAnchors"/> its neighbours follow, so the joint stays smooth.</summary>
+    /// <summary>Moves one point; with <paramref name="updateAnchors"/> its neighbours keep the joint smooth.</summary>
     /// <param name="normal">When not zero, a moved anchor's controls are laid in the plane with this normal.</param>
     public void MovePoint(int i, Vector3 pos, bool updateAnchors, Vector3 normal = default)
     {

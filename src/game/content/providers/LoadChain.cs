@@ -4,7 +4,7 @@ namespace Galewing.Game.Content;
 public static class LoadChain
 {
     /// <summary>Starts the next load from the first one's value; a failure of either ends the chain.</summary>
-    /// <remarks>R3's SelectMany loses the failure of an inner sequence that outlives the outer one, as a later load does.</remarks>
+    /// <remarks>R3's SelectMany loses the failure of an inner sequence that outlives the outer one.</remarks>
     public static Observable<TNext> Then<T, TNext>(this Observable<T> load, Func<T, Observable<TNext>> next) =>
         Observable.Create<TNext>(observer =>
         {

@@ -1,0 +1,40 @@
+namespace Galewing.Workbench;
+
+/// <summary>Finds the content faults that the game itself would load in silence.</summary>
+public static class ContentCheck
+{
+    /// <summary>One topic each. A new kind of content gets its folder in <see cref="AssetKinds"/> and its rules here.</summary>
+    private static readonly Action<Audit>[] Topics =
+    [
+        SettingsCheck.Run,
+        VibrationCheck.Run,
+        ConditionCheck.Run,
+        ChapterCheck.Run,
+        LocationCheck.Run,
+        NarrativeCheck.Run,
+        TutorialCheck.Run,
+        ProfileCheck.Run,
+        AircraftCheck.Run,
+        BankCheck.Run,
+        TaskCheck.Run,
+        LayoutCheck.Run,
+        PathCheck.Run,
+        RouteCheck.Run,
+        FenceCheck.Run,
+        EnemyCheck.Run,
+        BossCheck.Run,
+        WeaponCheck.Run,
+        PickupCheck.Run,
+        SceneCheck.Run,
+    ];
+
+    /// <summary>Checks the current host's resource store.</summary>
+    public static IReadOnlyList<ContentFault> Run()
+    {
+        var audit = new Audit(GameHost.Current.Resources);
+        StrictReader.ReadAll(audit);
+        foreach (var topic in Topics)
+            topic(audit);
+        return [.. audit.Faults.Distinct().OrderBy(fault => fault.Source, StringComparer.Ordinal)];
+    }
+}
