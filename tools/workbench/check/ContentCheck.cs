@@ -14,6 +14,7 @@ public static class ContentCheck
         NarrativeCheck.Run,
         TutorialCheck.Run,
         ProfileCheck.Run,
+        IconCheck.Run,
         AircraftCheck.Run,
         BankCheck.Run,
         TaskCheck.Run,
