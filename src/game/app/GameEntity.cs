@@ -149,9 +149,9 @@ public sealed class GameEntity : BaseDisposable
 
     private void CreateTestGameState()
     {
-        var scene = Stage.Active.Name;
-        CreateGameState(ContentMap.MapData.locations.FirstOrDefault(id => ContentMap.LocationContent.LoadData(id)?.sceneId == scene)
-            ?? throw new InvalidOperationException($"No location is played in the scene \"{scene}\"."));
+        var levelId = Stage.Find<Level>()?.Filename;
+        CreateGameState(ContentMap.MapData.locations.FirstOrDefault(id => ContentMap.LocationContent.LoadData(id)?.levelDataId == levelId)
+            ?? throw new InvalidOperationException($"No location has the level \"{levelId}\" of the scene \"{Stage.Active.Name}\"."));
     }
 
     /// <summary>The old state is gone before the new one is built.</summary>

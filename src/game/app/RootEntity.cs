@@ -28,6 +28,7 @@ public sealed class RootEntity : BaseDisposable
     private static ContentMap CreateContent()
     {
         var contentMap = ResourcesContent.CreateContentMap();
+        DevSettings.water = DevSettings.terrain = true;
         return contentMap;
     }
 }

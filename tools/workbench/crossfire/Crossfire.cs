@@ -106,7 +106,7 @@ public sealed class Crossfire : BaseDisposable
     {
         var topPlane = new CameraTopPlane();
         topPlane.SetCamera(camera);
-        var onVibration = new ReactiveEvent<VibrationPlayConfiguration>();
+        var onVibration = new ReactiveEvent<VibrationPlayConfiguration?>();
         AddUnsafe(new AmmoSpawnerEntity(new AmmoSpawnerEntity.Ctx
         {
             onAmmoSpawnRequest = OnAmmo,

@@ -34,5 +34,33 @@ public sealed class GameState : GameStateBase<GameState.Ctx>
     {
         var locationId = ctx.profileState.selectedLocationId.Value;
         ctx.locationStates.TryAdd(locationId, new LocationState { imageId = locationId });
+        Location = AddUnsafe(new LocationEntity(new LocationEntity.Ctx
+        {
+            contentMap = ctx.contentMap,
+            profileState = ctx.profileState,
+            onLocationComplete = ctx.onLocationComplete,
+            onProfileManualSaved = ctx.onProfileManualSaved,
+            track = ctx.track,
+            onTaskUpdate = ctx.onTaskUpdate,
+            tutorialChapterIdx = ctx.tutorialChapterIdx,
+            onVibrationPlay = ctx.onVibrationPlay,
+            onAudioPlay = ctx.onAudioPlay,
+            onAudioParameterChanged = ctx.onAudioParameterChanged,
+            onVibrationParameterChanged = ctx.onVibrationParameterChanged,
+            onMainMenuPressed = ctx.onMainMenuPressed,
+            locationStates = ctx.locationStates,
+            chapters = ctx.chapters,
+            onChapterChanged = ctx.onChapterChanged,
+            onChapterOpen = ctx.onChapterOpen,
+            onNextLevel = ctx.onNextLevel,
+            energySettings = ctx.energySettings,
+            adsCtx = ctx.adsCtx,
+            onItemRequired = ctx.onItemRequired,
+            onErrorWithBuy = ctx.onErrorWithBuy,
+            tutorialStatus = ctx.tutorialStatus,
+            onCollect = ctx.onCollect,
+        }));
     }
+
+    public LocationEntity Location { get; }
 }

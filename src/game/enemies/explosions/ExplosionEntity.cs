@@ -10,7 +10,7 @@ public sealed class ExplosionEntity : BaseDisposable
         public required string imageId { get; init; }
         public required Content<ExplosionData> explosionContent { get; init; }
         public required int layerMask { get; init; }
-        public required ReactiveEvent<VibrationPlayConfiguration> onVibrationPlay { get; init; }
+        public required ReactiveEvent<VibrationPlayConfiguration?> onVibrationPlay { get; init; }
         public required IParametricProjector targetPositionProjector { get; init; }
     }
 

@@ -11,7 +11,7 @@ public sealed class ExplosionSpawnerEntity : BaseDisposable
         public required ReadOnlyObservableValue<Vector3> playerPos { get; init; }
         public required IReadOnlyReactiveEvent<AbilityDataBase> onAbilityActivated { get; init; }
         public required ContentMap contentMap { get; init; }
-        public required ReactiveEvent<VibrationPlayConfiguration> onVibrationPlay { get; init; }
+        public required ReactiveEvent<VibrationPlayConfiguration?> onVibrationPlay { get; init; }
         public required IParametricProjector targetPositionProjector { get; init; }
         public required ReactiveEvent<Vector3, string> onExplosion { get; init; }
     }

@@ -12,7 +12,7 @@ public sealed class AmmoSpawnerEntity : BaseDisposable
         public required IFixedProjector ammoPlacementProjector { get; init; }
         public required IParametricProjector projector { get; init; }
         public required SceneObject vfxParent { get; init; }
-        public required ReactiveEvent<VibrationPlayConfiguration> onVibrationPlay { get; init; }
+        public required ReactiveEvent<VibrationPlayConfiguration?> onVibrationPlay { get; init; }
         public required ReactiveEvent<AudioContext> onAudioPlay { get; init; }
         public required ReadOnlyObservableValue<PlayerSuperModePm.SuperModeState> superModeState { get; init; }
         public required ICameraFrustum screenFrameClosenessFrustum { get; init; }

@@ -13,7 +13,7 @@ public sealed class LaserShotEntity : BaseDisposable
         public required Vector3 originLocalPos { get; init; }
         public required float fireDirection { get; init; }
         public required int targetsLayerMask { get; init; }
-        public required ReactiveEvent<VibrationPlayConfiguration> onVibrationPlay { get; init; }
+        public required ReactiveEvent<VibrationPlayConfiguration?> onVibrationPlay { get; init; }
         public required IObjectPoolController objectPoolController { get; init; }
         public required GameSettings gameSettings { get; init; }
         public required IParametricProjector projector { get; init; }

@@ -1,0 +1,39 @@
+namespace Galewing.Game.Levels;
+
+/// <summary>Names the objects of a level's scene that the rules need, and follows the developers' scenery switches.</summary>
+/// <param name="levelBoundsObject">The ground that is there from the start; the tiles are laid from its end.</param>
+public sealed class Level(SceneObject playerArea, Camera camera, TileBounds? levelBoundsObject = null, params TileBounds[] tiles)
+    : Component, IUpdatable
+{
+    private bool _lastTerrain;
+    private SceneObject[] _disabledTerrains = [];
+
+    /// <summary>The id of the level that is played when the game starts in this scene.</summary>
+    public string Filename { get; set; } = "";
+
+    /// <summary>Carries the camera's rig along the level.</summary>
+    public SceneObject PlayerArea => playerArea;
+
+    public Camera Camera => camera;
+    public Bounds LevelBounds => levelBoundsObject?.Bounds ?? default;
+    public IReadOnlyList<TileBounds> Tiles => tiles;
+
+    public void Update()
+    {
+        if (DevSettings.terrain != _lastTerrain)
+        {
+            _lastTerrain = DevSettings.terrain;
+            ShowTerrains(_lastTerrain);
+        }
+    }
+
+    protected override void OnCreated() => _lastTerrain = DevSettings.terrain;
+
+    private void ShowTerrains(bool isShown)
+    {
+        if (!isShown)
+            _disabledTerrains = [.. Stage.FindAll<Terrain>().Select(terrain => terrain.Node)];
+        foreach (var terrain in _disabledTerrains)
+            terrain.SetActive(isShown);
+    }
+}
