@@ -1,0 +1,37 @@
+namespace Galewing.Tests;
+
+/// <summary>Gives each test a pickup spawner with the game's own pickups, and a plane far from the middle of the range.</summary>
+public abstract class PickupTest : CombatTest
+{
+    protected PickupTest()
+    {
+        PickupTemplates.Register(Host.Resources);
+        var settings = Range.Content.GameSettings;
+        (settings.LootAttractionDelay, settings.LootSpeed, settings.LootSpawnForce) = (0.5f, 10f, 0f);
+        Range.PlayerPos.Value = Aloft(0f, -50f);
+        OnPickup.SubscribeWithSkip(Collected.Add);
+    }
+
+    protected ReactiveEvent<ItemSpawnInfo> OnLoot { get; } = new();
+    protected ReactiveEvent<PickupDataBase> OnPickup { get; } = new();
+    protected ObservableValue<float> DestructionLine { get; } = new(-100f);
+    protected ObservableValue<bool> IsPlayerActive { get; } = new(true);
+    protected List<PickupDataBase> Collected { get; } = [];
+    protected SceneObject[] Pickups => [.. Range.Root.GetAllInChildren<PickupView>().Select(view => view.Node)];
+
+    protected PickupSpawnerEntity StartSpawner(BonusDropData? bonus = null) => new(new PickupSpawnerEntity.Ctx
+    {
+        lootRadius = new ObservableValue<float>(3f),
+        parent = Range.Root,
+        onEnemyUnitDestroyed = Range.OnUnitDestroyed,
+        onSpawnLootEventTriggered = OnLoot,
+        contentMap = Range.Content with { BonusDropData = bonus ?? new BonusDropData() },
+        destructionDist = DestructionLine,
+        onPickup = OnPickup,
+        playerWorldPos = Range.PlayerPos,
+        objectPoolController = Range.Pools,
+        isPlayerActive = IsPlayerActive,
+        spawnProjector = Range.Projector,
+        onAudioPlay = Range.OnAudio,
+    });
+}
