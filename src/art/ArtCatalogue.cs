@@ -7,6 +7,7 @@ public static class ArtCatalogue
     {
         GameSounds.Register(store);
         EffectTemplates.Register(store);
+        AircraftTemplates.Register(store);
         PickupTemplates.Register(store);
         ShotTemplates.Register(store);
         LaserTemplates.Register(store);

@@ -10,14 +10,15 @@ public sealed class Crossfire : BaseDisposable
 {
     public const float FlyHeight = 20f;
 
-    public Crossfire()
+    /// <param name="settings">In place of the range's own round numbers.</param>
+    public Crossfire(GameSettings? settings = null)
     {
         Collisions.Layers = Layers.Table;
         GameHost.Current.Resources.AddTextFiles(Path.Combine(AppContext.BaseDirectory, "assets"));
         Content = ResourcesContent.CreateContentMap() with
         {
             AudioConfig = new AudioConfig { PowerfullProjectiles = ["powerful"] },
-            GameSettings = new GameSettings
+            GameSettings = settings ?? new GameSettings
             {
                 LaserDamageTick = 0.24f,
                 BodyCollisionTickLength = 0.49f,

@@ -6,8 +6,6 @@ public abstract class PickupTest : CombatTest
     protected PickupTest()
     {
         PickupTemplates.Register(Host.Resources);
-        var settings = Range.Content.GameSettings;
-        (settings.LootAttractionDelay, settings.LootSpeed, settings.LootSpawnForce) = (0.5f, 10f, 0f);
         Range.PlayerPos.Value = Aloft(0f, -50f);
         OnPickup.SubscribeWithSkip(Collected.Add);
     }
@@ -19,13 +17,22 @@ public abstract class PickupTest : CombatTest
     protected List<PickupDataBase> Collected { get; } = [];
     protected SceneObject[] Pickups => [.. Range.Root.GetAllInChildren<PickupView>().Select(view => view.Node)];
 
-    protected PickupSpawnerEntity StartSpawner(BonusDropData? bonus = null) => new(new PickupSpawnerEntity.Ctx
+    protected PickupSpawnerEntity StartSpawner(BonusDropData? bonus = null, float force = 0f, float speed = 10f) => new(new()
     {
         lootRadius = new ObservableValue<float>(3f),
         parent = Range.Root,
         onEnemyUnitDestroyed = Range.OnUnitDestroyed,
         onSpawnLootEventTriggered = OnLoot,
-        contentMap = Range.Content with { BonusDropData = bonus ?? new BonusDropData() },
+        contentMap = Range.Content with
+        {
+            BonusDropData = bonus ?? new BonusDropData(),
+            GameSettings = Range.Content.GameSettings with
+            {
+                LootAttractionDelay = 0.5f,
+                LootSpeed = speed,
+                LootSpawnForce = force
+            },
+        },
         destructionDist = DestructionLine,
         onPickup = OnPickup,
         playerWorldPos = Range.PlayerPos,

@@ -2,8 +2,6 @@ namespace Galewing.Tests;
 
 public sealed class PickupTests : PickupTest
 {
-    public PickupTests() => StartSpawner();
-
     [Theory]
     [InlineData(0.4f, 0.2f, 1)]
     [InlineData(0.6f, 0.45f, 0)]
@@ -11,6 +9,7 @@ public sealed class PickupTests : PickupTest
     [InlineData(3.1f, 3f, 0)]
     public void A_pickup_is_taken_at_once_when_touched_and_after_a_delay_within_the_loot_radius(float gap, float wait, int taken)
     {
+        StartSpawner();
         Range.PlayerPos.Value = Aloft(gap, 0f);
         Drop();
         RunSeconds(wait);
@@ -21,7 +20,7 @@ public sealed class PickupTests : PickupTest
     [Fact]
     public void A_pickup_is_thrown_forward_from_where_its_enemy_was_seen_and_is_caught_where_it_lands()
     {
-        Range.Content.GameSettings.LootSpawnForce = 9f;
+        StartSpawner(force: 9f);
         OnLoot.Notify(new ItemSpawnInfo(new Vector3(8f, 0f, 0f), 1, "coin"));
         RunSeconds(5f);
         AssertNear(Aloft(4f, 6f), Pickups.Single().Position, 0.2f);
@@ -34,6 +33,7 @@ public sealed class PickupTests : PickupTest
     [Fact]
     public void A_pickup_whose_plane_dies_stops_for_good_and_a_waiting_one_waits_for_the_next_life()
     {
+        StartSpawner();
         Range.PlayerPos.Value = Aloft(2.9f, 0f);
         Drop();
         RunSeconds(0.65f);
@@ -53,6 +53,7 @@ public sealed class PickupTests : PickupTest
     [Fact]
     public void A_pickup_behind_the_destruction_line_is_lost_and_one_born_there_leaves_nothing()
     {
+        StartSpawner();
         Drop("powerup_health");
         RunSeconds(0.2f);
         DestructionLine.Value = 1f;
@@ -69,6 +70,7 @@ public sealed class PickupTests : PickupTest
     [Fact]
     public void The_tutorials_pickup_cannot_be_missed_and_its_mark_does_not_pass_to_the_next()
     {
+        StartSpawner();
         OnLoot.Notify(new ItemSpawnInfo(Aloft(0f, 0f), 1, "powerup_damage", hasTutorialBehaviour: true));
         Range.PlayerPos.Value = Aloft(8f, 8f);
         RunSeconds(1f);
@@ -114,9 +116,9 @@ public sealed class PickupTests : PickupTest
     [Fact]
     public void Three_hundred_pickups_in_flight_allocate_nothing()
     {
+        StartSpawner(speed: 0.1f);
         OnLoot.Notify(new ItemSpawnInfo(Aloft(0f, 0f), 150, "coin"));
         OnLoot.Notify(new ItemSpawnInfo(Aloft(0f, -49f), 150, "coin"));
-        Range.Content.GameSettings.LootSpeed = 0.1f;
         RunSeconds(1f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
