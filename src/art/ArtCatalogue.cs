@@ -14,6 +14,7 @@ public static class ArtCatalogue
         MuzzleTemplates.Register(store);
         BlastTemplates.Register(store);
         ShieldTemplates.Register(store);
+        LevelScenes.Register(store);
         Portraits.Register(store);
     }
 }

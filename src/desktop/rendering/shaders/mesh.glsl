@@ -1,5 +1,5 @@
 // Facets are flat, so all lighting is done at the corners and a pixel costs next to nothing.
-uniform vec4 finish; // specular, rim, unlit, share of fill light
+uniform vec4 finish; // specular, rim, 1 if unlit, 1 if not scenery
 uniform vec4 mapping; // texture offset, whether it repeats, how much alpha covers what lies behind
 uniform sampler2D picture;
 uniform sampler2D shadowMask;
@@ -28,7 +28,7 @@ void main() {
   vec3 shine = sun.rgb * finish.x * pow(max(dot(normal, normalize(toSun.xyz + toEye)), 1e-4), 24.0)
     + (sky.rgb + fill.rgb) * finish.y * edge * edge * edge;
 
-  float hazy = hazeAt(world) * lit;
+  float hazy = hazeAt(world) * max(lit, 1.0 - finish.w);
   vec4 base = color * tint;
   base.rgb *= mix(vec3(1.0), light, lit) * (1.0 - hazy) * (1.0 - flash.a);
   vec3 added = mix(mix(shine * lit, haze.rgb, hazy), flash.rgb, flash.a);

@@ -43,7 +43,7 @@ void main() {
   vec3 surface = mix(bed.rgb * (1.0 + web * caustics.x * sunlit), water.rgb, water.a * min(depth * waterDepth.z, 1.0));
 
   float tilt = slope.y * 0.8 + slope.x * 0.35;
-  surface += sky.rgb * tilt * 0.11 + sun.rgb * (smoothstep(0.44, 0.62, tilt * (0.35 + far.a)) * 0.75 * sunlit);
+  surface += sky.rgb * tilt * 0.11 + sun.rgb * (smoothstep(0.2, 0.55, tilt * (0.3 + far.a)) * 0.22 * sunlit);
 
   // A line of foam at the shore, and broken ones that roll in towards it.
   float offshore = depth / waterDepth.y;
@@ -51,7 +51,7 @@ void main() {
   float foam = max(
     smoothstep(0.3, 0.14, offshore + (far.a - 0.5) * 0.3),
     smoothstep(0.16, 0.04, roller) * clamp(1.25 - offshore - far.a * 0.6, 0.0, 1.0));
-  surface = mix(surface, min(sky.rgb + sun.rgb * toSun.y, 1.0), foam * 0.85);
+  surface = mix(surface, vec3(min(dot(bed.rgb, vec3(0.3, 0.5, 0.2)) * 1.2 + 0.06, 1.0)) * 0.7 + sky.rgb * 0.45, foam * 0.85);
 
   vec3 inShadow = mix(surface, vec3(dot(surface, vec3(0.3, 0.5, 0.2))), caustics.z) * caustics.w;
   result = vec4(mix(mix(surface, inShadow, shaded), haze.rgb, placeAndHaze.z), 1.0);
