@@ -12,6 +12,7 @@ public static class BenchVerb
     private static IEnumerable<Benchmark> Catalogue =>
     [
         new("physics", _ => PhysicsBench.Measure()),
+        new("drawing", DrawingBench.Measure),
         new("crossfire", CrossfireBench.Measure),
     ];
 
