@@ -240,6 +240,6 @@ public static class Icons
         var atlas = new SpriteAtlas(icons);
         foreach (var icon in icons)
             atlas.Add($"{icon.Name}_shadow", icon);
-        return atlas;
+        return atlas.WithAircraft();
     }
 }
