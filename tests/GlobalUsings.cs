@@ -3,6 +3,7 @@ global using Galewing.Art.Models;
 global using Galewing.Art.Screens;
 global using Galewing.Art.Sounds;
 global using Galewing.Art.Templates;
+global using Galewing.Desktop.Kits;
 global using Galewing.Engine.Animation;
 global using Galewing.Engine.Audio;
 global using Galewing.Engine.Graphics;

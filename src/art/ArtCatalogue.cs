@@ -16,5 +16,8 @@ public static class ArtCatalogue
         ShieldTemplates.Register(store);
         LevelScenes.Register(store);
         Portraits.Register(store);
+        PurchaseOverlay.Register(store);
+        LoadingScene.Register(store);
+        IntroScene.Register(store);
     }
 }

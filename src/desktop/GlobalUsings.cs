@@ -1,4 +1,5 @@
 global using Galewing.Art.Screens;
+global using Galewing.Desktop.Kits;
 global using Galewing.Desktop.Rendering;
 global using Galewing.Engine.Animation;
 global using Galewing.Engine.Audio;

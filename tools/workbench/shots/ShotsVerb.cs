@@ -11,6 +11,7 @@ public static class ShotsVerb
     private static IEnumerable<Shot> Catalogue =>
     [
         .. PlaceShots.All,
+        .. ShellShots.All,
     ];
 
     public static Command Create()
