@@ -40,7 +40,7 @@ public static class UiControls
             var on = Ui.Picture(Plates.BarFill).Tinted(Theme.Green).Stretch(6).Holding(Knob().Pin(Anchors.Right, 4));
             var off = Ui.Layer("Off", Knob().Tinted(Theme.Mist).Pin(Anchors.Left, 2));
             return Ui.Picture(Plates.Track).Named("Toggle").Sized(148, 76).Holding(on, off)
-                .Node.Add(new Toggle(on, off)).With(new AudioOnClickPlayer(SliderAudioPlayer.EventNameDefault));
+                .Node.Add(new Toggle(on, off));
         }
 
         public static Slider Slider()
