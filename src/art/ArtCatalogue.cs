@@ -16,6 +16,7 @@ public static class ArtCatalogue
         ShieldTemplates.Register(store);
         LevelScenes.Register(store);
         Portraits.Register(store);
+        ErrorDialog.Register(store);
         PurchaseOverlay.Register(store);
         LoadingScene.Register(store);
         IntroScene.Register(store);

@@ -14,5 +14,6 @@ public static class LocalKits
         Identity = new LocalIdentity(),
         Http = new WebPoster(),
         Links = new BrowserLinks(),
+        Files = new LocalFiles(),
     };
 }

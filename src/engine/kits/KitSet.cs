@@ -11,4 +11,5 @@ public sealed record KitSet
     public required IIdentityKit Identity { get; init; }
     public required IHttpKit Http { get; init; }
     public required ILinkKit Links { get; init; }
+    public required IFileKit Files { get; init; }
 }

@@ -11,6 +11,7 @@ public static class Platform
     public static IIdentityKit Identity => Current.Identity;
     public static IHttpKit Http => Current.Http;
     public static ILinkKit Links => Current.Links;
+    public static IFileKit Files => Current.Files;
 
     private static KitSet Current => GameHost.Current.Kits
         ?? throw new InvalidOperationException("This host has no kits: give it some in HostOptions.Kits.");

@@ -5,7 +5,9 @@ namespace Galewing.Game.Levels;
 public sealed class Level(SceneObject playerArea, Camera camera, TileBounds? levelBoundsObject = null, params TileBounds[] tiles)
     : Component, IUpdatable
 {
+    private bool _lastWater;
     private bool _lastTerrain;
+    private WaterVFXController? _waterVFXController;
     private SceneObject[] _disabledTerrains = [];
 
     /// <summary>The id of the level that is played when the game starts in this scene.</summary>
@@ -20,6 +22,12 @@ public sealed class Level(SceneObject playerArea, Camera camera, TileBounds? lev
 
     public void Update()
     {
+        if (DevSettings.water != _lastWater)
+        {
+            _lastWater = DevSettings.water;
+            _waterVFXController?.Node.SetActive(_lastWater);
+        }
+
         if (DevSettings.terrain != _lastTerrain)
         {
             _lastTerrain = DevSettings.terrain;
@@ -27,7 +35,9 @@ public sealed class Level(SceneObject playerArea, Camera camera, TileBounds? lev
         }
     }
 
-    protected override void OnCreated() => _lastTerrain = DevSettings.terrain;
+    protected override void OnCreated() => (_lastWater, _lastTerrain) = (DevSettings.water, DevSettings.terrain);
+
+    protected override void OnStarted() => _waterVFXController = Stage.Find<WaterVFXController>();
 
     private void ShowTerrains(bool isShown)
     {

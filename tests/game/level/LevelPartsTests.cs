@@ -1,0 +1,132 @@
+namespace Galewing.Tests;
+
+/// <summary>Parts of a level that show their rules best on their own.</summary>
+public sealed class LevelPartsTests : HostTest
+{
+    [Fact]
+    public void Events_fire_in_order_and_a_boss_or_an_enemy_holds_the_level_open()
+    {
+        var data = new LevelData { levelEndDistance = 15, events = { new BossSpawnEvent(8, "b"), new BossSpawnEvent(3, "a") } };
+        var channels = new LevelChannels(data) { isPlayerUnderControl = { Value = true } };
+        var bosses = new List<string?>();
+        channels.onLevelEventFired.SubscribeWithSkip(fired => bosses.Add(((BossSpawnEvent)fired).BossId));
+        using var progress = new LevelPm(new LevelPm.Ctx
+        {
+            lastEnemyDestructionExitDelay = 1,
+            levelData = data,
+            expandedCameraFrustum = new CameraFrustum(),
+            topPlaneCameraFrustum = new CameraTopPlane(),
+            levelDistanceController = new LevelDistanceController(10),
+            onCollectiblePickup = Observable.Never<PickupDataBase>(),
+            collectibles = [],
+            onEnemySpawned = channels.onEnemySpawned,
+            onEnemyDestroyed = channels.onEnemyDestroyed,
+            triggerPos = channels.triggerPos,
+            isPlayerUnderControl = channels.isPlayerUnderControl,
+            playerAreaDist = channels.playerAreaDist,
+            isLevelComplete = channels.isLevelComplete,
+            isFinishLineReached = channels.isFinishLineReached,
+            onLevelEventFired = channels.onLevelEventFired,
+        });
+
+        channels.onEnemySpawned.Notify(default);
+        RunSeconds(2);
+        channels.onEnemyDestroyed.Notify(new EnemyDestructionData { isKilledByPlayer = true });
+        channels.onEnemyDestroyed.Notify(default);
+        channels.onEnemyDestroyed.Notify(default);
+        RunSeconds(0.9f);
+        Assert.Equal(["a", "b"], bosses);
+        Assert.False(channels.isLevelComplete.Value);
+
+        RunSeconds(0.2f);
+        Assert.True(channels.isLevelComplete.Value);
+    }
+
+    [Fact]
+    public void Tiles_are_laid_end_to_end_in_turn_wherever_their_origins_are()
+    {
+        var tiles = new[] { Tile(meshZ: 0), Tile(meshZ: 7) };
+        var trigger = new ObservableValue<float>(100);
+        using var tiling = new LevelTilingPm(new LevelTilingPm.Ctx { tiles = tiles, levelTerrainEndDist = 100, triggerDist = trigger });
+        Assert.DoesNotContain(tiles, tile => tile.Node.IsActive);
+
+        foreach (var distance in new[] { 101, 121, 141, 160 })
+            trigger.Value = distance;
+
+        Assert.Equal([140, 120], tiles.Select(tile => MathF.Round(tile.Bounds.Min.Z, 3)));
+
+        static TileBounds Tile(float meshZ)
+        {
+            var ground = new SceneObject("Ground").At(0, 0, meshZ).With(new MeshRenderer(Solids.Ball(Color.White, 10)));
+            ground.Scaled(20 / ground.Require<MeshRenderer>().Bounds.Size.Z);
+            return Stage.Add(new SceneObject("Tile", ground).At(0, 0, -33)).Add(new TileBounds());
+        }
+    }
+
+    [Theory]
+    [InlineData(EasingType.OutQuad, 1.01f)]
+    [InlineData(EasingType.OutBack, 1)]
+    [InlineData(EasingType.Linear, 0)]
+    public void The_fly_out_always_ends_once(EasingType easing, float time)
+    {
+        Host.Resources.AddTextFiles(Path.Combine(AppContext.BaseDirectory, "assets"));
+        var (onLeft, times) = (new ReactiveTrigger(), 0);
+        onLeft.Subscribe(() => times++);
+        using var leaving = new PlayerLeavingPm(new PlayerLeavingPm.Ctx
+        {
+            gameSettings = ResourcesContent.CreateContentMap().GameSettings with { LevelLeavingFunction = easing, LevelLeavingTime = time },
+            playerPosLocal = new ObservableValue<Vector3>(),
+            onPlayerLeft = onLeft,
+            leaveDistance = 10,
+        });
+
+        RunSeconds(2);
+
+        Assert.Equal(1, times);
+    }
+
+    [Fact]
+    public void The_screen_pulses_on_a_hit_stays_tinted_at_low_health_and_clears_on_a_heal()
+    {
+        var image = new Image();
+        var health = new ObservableValue<RangedFloat>(new RangedFloat(100, 0, 100));
+        using var overlay = new DamageFeedbackUIEntity(new DamageFeedbackUIEntity.Ctx
+        {
+            playerHealth = health,
+            view = Stage.Add(new SceneObject("Tint").Add(image).Node).Add(new DamageFeedbackUIView(image)),
+            uiSettings = new() { AnimationTime = 1, ColorLow = "#FF0000CC", ColorLowPermanentAlpha = 0.2f, ColorMedium = "#00FF00", ColorHigh = "#0000FF" },
+            gameSettings = new() { HealthLow = 0.3f, HealthMedium = 0.6f },
+        });
+
+        health.Value -= 70;
+        RunSeconds(0.75f);
+        Assert.Equal(0.5f, image.Alpha, 0.001f);
+        RunSeconds(1);
+        Assert.Equal(new Color(1, 0, 0, 0.2f), image.Color);
+
+        health.Value -= 5;
+        health.Value += 20;
+        RunSeconds(0.5f);
+        Assert.False(image.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(PathMode.Regular, false)]
+    [InlineData(PathMode.MovingWithCamera, true)]
+    public void The_content_check_finds_an_enemy_that_would_vanish_in_view(PathMode mode, bool vanishesInView)
+    {
+        var level = new LevelData { speed = 10, playerAreaSettings = new() { triggerOffset = 30, controlRect = new Rect(0, 0, 20, 20) } };
+        var route = new EnemyRouteData
+        {
+            triggerDist = 130,
+            speed = 10,
+            mode = mode,
+            path = new DirectPath { From = new(0, 0, 125), To = new(0, 0, 70) },
+            pointEvents = [new SpawnEvent(), new DespawnEvent { placementArg = 20 }],
+        };
+
+        var (_, appears, vanishes) = Assert.Single(level.GetEventsCorrectness(route));
+
+        Assert.Equal((false, vanishesInView), (appears, vanishes));
+    }
+}
