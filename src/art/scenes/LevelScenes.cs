@@ -15,7 +15,7 @@ public static class LevelScenes
         foreach (var place in Places)
         {
             foreach (var tile in Enumerable.Range(0, Strip.TileCount))
-                store.AddScene(tile == 0 ? place.Name : $"{place.Name}{tile + 1}", () => [CreateLevel(place, tile)]);
+                store.AddScene(tile == 0 ? place.Name : $"{place.Name}{tile + 1}", () => [CreateLevel(place, tile), SceneEntry.Create()]);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Galewing.Game.Core;
 
-/// <summary>The only writer of the time scale and the fixed step. Of all wishes, that of the highest priority is in force.</summary>
+/// <summary>
+/// The only writer of the time scale and the fixed step. Of all wishes, that of the highest priority is in force.
+/// </summary>
 public static class TimeScaleManager
 {
     // Holds the values that apply when nobody wishes otherwise, so it can be neither overridden nor cleared.
@@ -18,7 +20,8 @@ public static class TimeScaleManager
 
     public static void ClearTimeScaleOverride(uint priority) => ClearOverride(TimeScales.Value, priority, SetTimeScale);
 
-    public static void ClearFixedDeltaTimeOverride(uint priority) => ClearOverride(FixedDeltas.Value, priority, SetFixedDeltaTime);
+    public static void ClearFixedDeltaTimeOverride(uint priority) =>
+        ClearOverride(FixedDeltas.Value, priority, SetFixedDeltaTime);
 
     private static void SetTimeScale(float scale) => Time.Scale = scale;
 

@@ -10,6 +10,8 @@ public sealed class LevelChannels : BaseDisposable
     public LevelChannels(LevelData data)
     {
         playerPosLocal = new ObservableValue<Vector3>(new Vector3(0, data.flyHeight, 0));
+
+        // Declaring a channel is enough to have it adopted.
         foreach (var channel in GetType().GetProperties())
             AddUnsafe(channel.GetValue(this) as IDisposable);
 

@@ -55,7 +55,8 @@ public sealed class MathUtilsTests
     [InlineData(5, 10, 21.47f)]
     [InlineData(11, 0, 0)]
     [InlineData(5, -10, 0)]
-    public void A_shot_leads_a_crossing_target_or_goes_straight_when_it_cannot_catch_it(float speed, float acceleration, float yaw)
+    public void A_shot_leads_a_crossing_target_or_goes_straight_when_it_cannot_catch_it(
+        float speed, float acceleration, float yaw)
     {
         var direction = GeometryHelper.PredictiveShootingDir(Vector3.Zero, new(0, 0, 10), Vectors.Right, speed, 10, acceleration);
 

@@ -41,7 +41,8 @@ public sealed class ReactiveEventTests
     {
         var @event = new ReactiveEvent<int>();
         var subscriptions = new List<IDisposable>();
-        subscriptions.Add(@event.SubscribeWithSkip(_ => subscriptions.Where((_, i) => i is not (3 or 8)).ToList().ForEach(s => s.Dispose())));
+        subscriptions.Add(
+            @event.SubscribeWithSkip(_ => subscriptions.Where((_, i) => i is not (3 or 8)).ToList().ForEach(s => s.Dispose())));
         subscriptions.AddRange("bcdefghij".Select(name => @event.SubscribeWithSkip(Hear($"{name}"))));
 
         @event.Notify(1);

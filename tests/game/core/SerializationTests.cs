@@ -30,7 +30,8 @@ public sealed class SerializationTests
     [InlineData("""{"at":{"x":1""")]
     [InlineData("""{"anything":{"$type":"System.Text.StringBuilder, System.Private.CoreLib"}}""")]
     [InlineData("""{"anything":{"$type":"Galewing.Game.Core.ProductionChecker, Galewing.Game"}}""")]
-    public void Wrong_shapes_and_kinds_outside_the_table_are_errors(string json) => Assert.ThrowsAny<JsonException>(() => Read(json));
+    public void Wrong_shapes_and_kinds_outside_the_table_are_errors(string json) =>
+        Assert.ThrowsAny<JsonException>(() => Read(json));
 
     [Theory]
     [InlineData("""{"cuont":1}""")]

@@ -9,7 +9,8 @@ public sealed class TextTests
     [InlineData("axb", "a.b", false)]
     [InlineData("Coin", "coin", false)]
     [InlineData("anything", "", true)]
-    public void A_mask_must_fit_the_whole_name(string name, string mask, bool fits) => Assert.Equal(fits, FileUtils.FitsMask(name, mask));
+    public void A_mask_must_fit_the_whole_name(string name, string mask, bool fits) =>
+        Assert.Equal(fits, FileUtils.FitsMask(name, mask));
 
     [Fact]
     public void Identifiers_change_their_style()

@@ -13,7 +13,8 @@ public sealed class LevelCourseTests : RangeTest
         Game.RunUntil(() => Range.Results.Count > 0);
 
         var result = Assert.Single(Range.Results);
-        Assert.Equal((EndOfLevelMode.LevelComplete, 7, false), (result.endOfLevelMode, result.firstRewards[CurrencyType.Soft], result.isNewHighscore));
+        Assert.Equal((EndOfLevelMode.LevelComplete, 7, false),
+            (result.endOfLevelMode, result.firstRewards[CurrencyType.Soft], result.isNewHighscore));
         Assert.IsType<SoftCurrencyPickupData>(Assert.Single(result.collectibles));
         Assert.InRange(Channels.playerAreaDist.Value, 40, 40.1f);
         Assert.Equal(Settings.PlayerStartLocalZ + Settings.PlayerLeaveLocalZ, Range.Position.Y, 0.01f);
@@ -82,7 +83,8 @@ public sealed class LevelCourseTests : RangeTest
     [InlineData("b2", 6, 4, 1)]
     [InlineData("c1", 9, 5, 0)]
     [InlineData("nowhere", 0, 0, 0)]
-    public void A_level_is_numbered_through_all_difficulties_and_ordered_through_all_chapters(string id, int number, int order, int group)
+    public void A_level_is_numbered_through_all_difficulties_and_ordered_through_all_chapters(
+        string id, int number, int order, int group)
     {
         ChapterData[] chapters =
         [

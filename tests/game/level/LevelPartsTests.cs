@@ -47,7 +47,8 @@ public sealed class LevelPartsTests : HostTest
     {
         var tiles = new[] { Tile(meshZ: 0), Tile(meshZ: 7) };
         var trigger = new ObservableValue<float>(100);
-        using var tiling = new LevelTilingPm(new LevelTilingPm.Ctx { tiles = tiles, levelTerrainEndDist = 100, triggerDist = trigger });
+        using var tiling =
+            new LevelTilingPm(new LevelTilingPm.Ctx { tiles = tiles, levelTerrainEndDist = 100, triggerDist = trigger });
         Assert.DoesNotContain(tiles, tile => tile.Node.IsActive);
 
         foreach (var distance in new[] { 101, 121, 141, 160 })
@@ -74,7 +75,8 @@ public sealed class LevelPartsTests : HostTest
         onLeft.Subscribe(() => times++);
         using var leaving = new PlayerLeavingPm(new PlayerLeavingPm.Ctx
         {
-            gameSettings = ResourcesContent.CreateContentMap().GameSettings with { LevelLeavingFunction = easing, LevelLeavingTime = time },
+            gameSettings =
+                ResourcesContent.CreateContentMap().GameSettings with { LevelLeavingFunction = easing, LevelLeavingTime = time },
             playerPosLocal = new ObservableValue<Vector3>(),
             onPlayerLeft = onLeft,
             leaveDistance = 10,
@@ -94,7 +96,15 @@ public sealed class LevelPartsTests : HostTest
         {
             playerHealth = health,
             view = Stage.Add(new SceneObject("Tint").Add(image).Node).Add(new DamageFeedbackUIView(image)),
-            uiSettings = new() { AnimationTime = 1, ColorLow = "#FF0000CC", ColorLowPermanentAlpha = 0.2f, ColorMedium = "#00FF00", ColorHigh = "#0000FF" },
+            uiSettings = new()
+            {
+                AnimationTime =
+                1,
+                ColorLow = "#FF0000CC",
+                ColorLowPermanentAlpha = 0.2f,
+                ColorMedium = "#00FF00",
+                ColorHigh = "#0000FF"
+            },
             gameSettings = new() { HealthLow = 0.3f, HealthMedium = 0.6f },
         });
 
@@ -115,7 +125,8 @@ public sealed class LevelPartsTests : HostTest
     [InlineData(PathMode.MovingWithCamera, true)]
     public void The_content_check_finds_an_enemy_that_would_vanish_in_view(PathMode mode, bool vanishesInView)
     {
-        var level = new LevelData { speed = 10, playerAreaSettings = new() { triggerOffset = 30, controlRect = new Rect(0, 0, 20, 20) } };
+        var level =
+            new LevelData { speed = 10, playerAreaSettings = new() { triggerOffset = 30, controlRect = new Rect(0, 0, 20, 20) } };
         var route = new EnemyRouteData
         {
             triggerDist = 130,

@@ -9,8 +9,10 @@ public sealed class PlayerTests : RangeTest
         AircraftId = Trainer.Armed,
         Records =
         {
-            ["Abilities/bomb"] = """{ "$type": "BombAbilityData", "timeActive": 1, "cooldown": 10, "explosionId": "bomb_explosion" }""",
-            ["Abilities/super_mode"] = """{ "$type": "SuperModeAbilityData", "timeActive": 6, "cooldown": 1, "initialCount": 2 }""",
+            ["Abilities/bomb"] =
+                """{ "$type": "BombAbilityData", "timeActive": 1, "cooldown": 10, "explosionId": "bomb_explosion" }""",
+            ["Abilities/super_mode"] =
+                """{ "$type": "SuperModeAbilityData", "timeActive": 6, "cooldown": 1, "initialCount": 2 }""",
             ["Pickups/powerup_damage"] = """{ "$type": "DamagePickupData", "time": 4, "damageBoost": 2, "rateOfFireBoost": 1 }""",
             ["Pickups/powerup_health"] = """{ "$type": "HealthPickupData", "healAmount": 0.25 }""",
         },
@@ -90,7 +92,8 @@ public sealed class PlayerTests : RangeTest
         Assert.Equal((30, false), (DamageOfOneShot(), Panel.BombButton.IsActive));
         Game.RunSeconds(6);
         Assert.Equal(
-            [(SuperModeState.TransformForward, 0), (SuperModeState.SuperMode, 0.5f), (SuperModeState.TransformBack, 5.5f), (SuperModeState.None, 6)],
+            [(SuperModeState.TransformForward, 0),
+                (SuperModeState.SuperMode, 0.5f), (SuperModeState.TransformBack, 5.5f), (SuperModeState.None, 6)],
             phases);
 
         Tap(Panel.SuperModeButton);
@@ -134,6 +137,30 @@ public sealed class PlayerTests : RangeTest
         Range.RunUntilAlive();
         Assert.Equal(Settings.ReviveShieldTimeout, Channels.shieldTimeout.Value.MaxValue);
         Assert.Equal((false, 10), (firstPlane.Exists(), DamageOfOneShot()));
+    }
+
+    [Theory]
+    [InlineData("kestrel")]
+    [InlineData("harrier")]
+    [InlineData("bastion")]
+    [InlineData("lancer")]
+    [InlineData("aurora")]
+    public void Every_shipped_aircraft_fires_in_both_modes_survives_a_revive_and_finishes(string id)
+    {
+        Play(new RangeSetup { AircraftId = id, Length = 80 });
+        var target = Range.AddTarget(0, 2, health: 100_000);
+        Game.RunSeconds(3);
+        var regular = target.Lost;
+        Tap(Panel.SuperModeButton);
+        Game.RunSeconds(1);
+        var before = target.Lost;
+        Game.RunSeconds(3);
+        Assert.InRange(regular, 1, target.Lost - before);
+
+        target.Node.Destroy();
+        Range.Hurt(Range.Health);
+        Channels.onReviveConfirmed.Notify();
+        Game.RunUntil(() => Range.Results.Count > 0, seconds: 30);
     }
 
     private void Tap(SceneObject button) => Game.Tap(button.Require<UiRect>().ScreenCenter);

@@ -1,7 +1,7 @@
 namespace Galewing.Workbench;
 
 /// <summary>
-/// The real game, with no window, started in a small level with no scenery. A finger rests on the screen from the start,
+/// The real game, with no window, started in a small level. A finger rests on the screen from the start,
 /// so that the game does not slow down for its absence.
 /// </summary>
 public sealed class FiringRange : IDisposable
@@ -62,7 +62,8 @@ public sealed class FiringRange : IDisposable
         {
             // A part of the way at a time: the target answers two frames late, and the camera slides as the plane moves.
             MoveFinger((ToScreen(goal) - ToScreen(Channels.playerMovementTargetLocal.Value)) / 8f);
-            return goal.IsEqual(Channels.playerPosLocal.Value, 0.01f) && goal.IsEqual(Channels.playerMovementTargetLocal.Value, 0.01f);
+            return goal.IsEqual(Channels.playerPosLocal.Value, 0.01f)
+                && goal.IsEqual(Channels.playerMovementTargetLocal.Value, 0.01f);
         }, what: $"the plane to reach ({x}, {z})");
     }
 
@@ -71,7 +72,8 @@ public sealed class FiringRange : IDisposable
 
     /// <summary>Drops a pickup just ahead of the plane.</summary>
     public void Drop(string pickupId) =>
-        Channels.onSpawnLootEventTriggered.Notify(new ItemSpawnInfo(Channels.playerPosWorld.Value + Vectors.Forward, 1, pickupId, false));
+        Channels.onSpawnLootEventTriggered.Notify(
+            new ItemSpawnInfo(Channels.playerPosWorld.Value + Vectors.Forward, 1, pickupId, false));
 
     /// <summary>Sets up a target at flying height that keeps its place in the player area.</summary>
     public Dummy AddTarget(float x, float z, float health = 100f) =>
@@ -79,7 +81,8 @@ public sealed class FiringRange : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static T Find<T>() where T : class => Stage.Find<T>() ?? throw new GameFault($"The scene has no active {typeof(T).Name}.");
+    private static T Find<T>() where T : class =>
+        Stage.Find<T>() ?? throw new GameFault($"The scene has no active {typeof(T).Name}.");
 
     private Vector2 ToScreen(Vector3 local) => Level.Camera.WorldToScreen(Level.PlayerArea.ToWorld(local)).AsVector2();
 }

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Galewing.Workbench;
 
-/// <summary>What a <see cref="FiringRange"/> plays: a small level, and whatever it adds to the shipped content or replaces.</summary>
+/// <summary>
+/// What a <see cref="FiringRange"/> plays: a small level, and whatever it adds to the shipped content or replaces.
+/// </summary>
 public sealed record RangeSetup
 {
     public const string LevelId = "range";
@@ -22,6 +24,9 @@ public sealed record RangeSetup
 
     /// <summary>Further members of the location's record, such as <c>"goals": [...]</c>.</summary>
     public string LocationJson { get; init; } = "";
+
+    /// <summary>Scenery, for pictures. Without it the level starts sooner.</summary>
+    public Place? Place { get; init; }
 
     public string AircraftId { get; init; } = Trainer.Unarmed;
     public int AircraftLevel { get; init; } = 1;
@@ -82,16 +87,23 @@ public sealed record RangeSetup
         var profile = JsonConvert.DeserializeObject<ProfileState>(store.Load<TextResource>(path)?.Text ?? "", settings)
             ?? throw new InvalidOperationException("There is no default profile.");
         profile.selectedAircraftId.Value = AircraftId;
-        profile.aircraftStates[AircraftId] = new AircraftState { isPurchased = { Value = true }, level = { Value = AircraftLevel } };
+        profile.aircraftStates[AircraftId] =
+            new AircraftState { isPurchased = { Value = true }, level = { Value = AircraftLevel } };
         Profile?.Invoke(profile);
         store.AddText(path, JsonConvert.SerializeObject(profile, settings));
     }
 
     private IEnumerable<SceneObject> BuildScene()
     {
+        var root = Place is null ? BuildBareLevel() : LevelScenes.CreateLevel(Place);
+        root.Require<Level>().Filename = LevelId;
+        return [root.With(Props().ToArray()), SceneEntry.Create()];
+    }
+
+    private static SceneObject BuildBareLevel()
+    {
         var camera = LevelCamera.Create(new Lighting());
-        var playerArea = new SceneObject("PlayerArea", new SceneObject("Rig", camera.Node));
-        yield return new SceneObject("Level", [playerArea, .. Props()]).With(new Level(playerArea, camera) { Filename = LevelId });
-        yield return SceneEntry.Create();
+        var playerArea = new SceneObject("Player area", new SceneObject("Rig", camera.Node));
+        return new SceneObject("Level", playerArea).With(new Level(playerArea, camera));
     }
 }

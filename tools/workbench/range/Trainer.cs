@@ -39,7 +39,8 @@ public static class Trainer
             { "ammoId": "{{id}}", "ammoType": "Projectile", "burstAmmoCount": 1, "burstShotCount": 1, "afterBurstDelay": 0.2 }
             """);
         store.AddText($"{ResourcesContent.ProjectilesSubfolder}/{id}", $$"""
-            { "type": "Bullet", "damage": {{damage}}, "damageType": "Regular", "speed": 40, "maxTravelTime": 0.8, "prefabId": "{{id}}" }
+            { "type": "Bullet", "damage": {{damage}}, "damageType": "Regular", "speed": 40,
+              "maxTravelTime": 0.8, "prefabId": "{{id}}" }
             """);
         store.AddTemplate($"{ResourcesContent.ProjectilesSubfolder}/Prefabs/{id}", () =>
         {

@@ -12,6 +12,7 @@ public static class ShotsVerb
     [
         .. PlaceShots.All,
         .. ShellShots.All,
+        .. FlightShots.All,
     ];
 
     public static Command Create()

@@ -30,5 +30,6 @@ public static class CameraUtils
 
     /// <summary>Changes the vertical field of view so that the camera sees as wide as it would at another aspect.</summary>
     public static void KeepHorizontalFovOf(this Camera camera, float aspect) =>
-        camera.FieldOfView = 2 * Scalar.Rad2Deg * MathF.Atan(MathF.Tan(camera.FieldOfView * Scalar.Deg2Rad / 2) * aspect / camera.Aspect);
+        camera.FieldOfView =
+            2 * Scalar.Rad2Deg * MathF.Atan(MathF.Tan(camera.FieldOfView * Scalar.Deg2Rad / 2) * aspect / camera.Aspect);
 }

@@ -28,7 +28,8 @@ public sealed class FileTarget : ILoggerTarget
     }
 
     public void Log(LogEntry entry) =>
-        Platform.Files.Append(_path, FormattableString.Invariant($"[{entry.Time:T}] [{entry.Level}] {entry.Message}\n{entry.Payload}\n"));
+        Platform.Files.Append(
+            _path, FormattableString.Invariant($"[{entry.Time:T}] [{entry.Level}] {entry.Message}\n{entry.Payload}\n"));
 }
 
 /// <summary>Passes entries on to the engine's log.</summary>

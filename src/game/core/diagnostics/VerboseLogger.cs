@@ -49,7 +49,8 @@ public sealed class VerboseLogger
     }
 
     public void Share() =>
-        Platform.Files.Share(SaveLogToFile(), "Log file", FormattableString.Invariant($"Verbose log file from {WallClock.Now:g}"));
+        Platform.Files.Share(
+            SaveLogToFile(), "Log file", FormattableString.Invariant($"Verbose log file from {WallClock.Now:g}"));
 
     public void SaveAndOpen() => Platform.Files.Open(SaveLogToFile());
 

@@ -31,7 +31,8 @@ public static class GeometryHelper
     {
         var offset = target - origin;
         var interval = intervalDeg * Scalar.Deg2Rad;
-        return origin + new Vector2(offset.Length(), 0).Rotate(MathF.Round(MathF.Atan2(offset.Y, offset.X) / interval) * interval);
+        var angle = MathF.Round(MathF.Atan2(offset.Y, offset.X) / interval) * interval;
+        return origin + new Vector2(offset.Length(), 0).Rotate(angle);
     }
 
     /// <summary>The largest rectangle of that width over height in the middle of another.</summary>
@@ -46,7 +47,8 @@ public static class GeometryHelper
     /// <summary>The world bounds of all active meshes in a tree; all zero when there is none.</summary>
     public static Bounds CalculateBounds(SceneObject gameObject) =>
         gameObject.GetAllInChildren<MeshRenderer>()
-            .Aggregate(default(Bounds), (union, renderer) => union == default ? renderer.Bounds : union.Including(renderer.Bounds));
+            .Aggregate(default(Bounds), (union, renderer) =>
+                union == default ? renderer.Bounds : union.Including(renderer.Bounds));
 
     public static Bounds CalculateBounds(IReadOnlyCollection<Vector2> points) =>
         CalculateBounds([.. points.Select(point => new Vector3(point, 0))]);

@@ -12,7 +12,8 @@ public static class Layers
 
     public static LayerTable Table { get; } = new(
         ["Default", Player, FlyingEnemy, FlyingEnemyHull, GroundEnemy, EnemyAmmo, PlayerAmmo],
-        [(PlayerAmmo, FlyingEnemy), (PlayerAmmo, GroundEnemy), (EnemyAmmo, Player), (Player, FlyingEnemy), (Player, FlyingEnemyHull)]);
+        (PlayerAmmo, FlyingEnemy), (PlayerAmmo, GroundEnemy), (EnemyAmmo, Player),
+        (Player, FlyingEnemy), (Player, FlyingEnemyHull));
 
     /// <summary>The layers whose colliders are the bodies of aircraft.</summary>
     public static int BodyCollisionLayerMask { get; } = Table.MaskOf(Player, FlyingEnemy, FlyingEnemyHull);

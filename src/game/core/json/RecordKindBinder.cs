@@ -3,7 +3,9 @@ using Newtonsoft.Json.Serialization;
 
 namespace Galewing.Game.Core;
 
-/// <summary>Resolves "$type" tags through a closed table of the game's record kinds, since players can edit their profile.</summary>
+/// <summary>
+/// Resolves "$type" tags through a closed table of the game's record kinds, since players can edit their profile.
+/// </summary>
 /// <remarks>A tag is a kind's full name, with or without the game's module, or its short name where that is unique.</remarks>
 internal sealed class RecordKindBinder : ISerializationBinder
 {

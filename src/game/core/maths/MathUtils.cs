@@ -42,7 +42,8 @@ public static class MathUtils
     public static (float Node, float Weight)[] GaussRule(GaussOrder order) => [.. Quadratures[(int)order]];
 
     /// <summary>Integrates by a Gauss-Legendre rule on each of <paramref name="subDivisions"/> equal parts.</summary>
-    public static float NumericalIntegrator(Func<float, float> func, in float from, in float to, int subDivisions, GaussOrder order)
+    public static float NumericalIntegrator(
+        Func<float, float> func, in float from, in float to, int subDivisions, GaussOrder order)
     {
         var width = (to - from) / subDivisions;
         var sum = 0f;

@@ -19,7 +19,8 @@ public sealed class ObjectPoolController : BaseDisposable, IObjectPoolController
         foreach (var (template, type, count) in warmupConfig?.Warmups ?? [])
         {
             var prototype = template?.Prototype ?? throw new NullReferenceException("prefab");
-            _pools.Add(prototype, AddUnsafe(CreatePoolOfType(type, prototype, new PoolWarmupConfig(count, warmupConfig?.Parent))));
+            _pools.Add(
+                prototype, AddUnsafe(CreatePoolOfType(type, prototype, new PoolWarmupConfig(count, warmupConfig?.Parent))));
         }
     }
 

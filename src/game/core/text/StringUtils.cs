@@ -22,5 +22,7 @@ public static class StringUtils
     /// <summary>"MaxFlyHeight" gives "max-fly-height".</summary>
     [return: NotNullIfNotNull(nameof(text))]
     public static string? PascalToKebabCase(this string? text) =>
-        text.IsNullOrEmpty() ? text : Regex.Replace(text, "(?<!^)([A-Z](?=[a-z])|(?<=[a-z])[A-Z])", "-$1").Trim().ToLowerInvariant();
+        text.IsNullOrEmpty()
+            ? text
+            : Regex.Replace(text, "(?<!^)([A-Z](?=[a-z])|(?<=[a-z])[A-Z])", "-$1").Trim().ToLowerInvariant();
 }

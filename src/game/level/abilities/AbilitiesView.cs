@@ -1,8 +1,11 @@
 namespace Galewing.Game.Levels;
 
-/// <summary>A panel with the two ability buttons, hidden until it is bound. Each use hides the other ability while it lasts.</summary>
+/// <summary>
+/// A panel with the two ability buttons, hidden until it is bound. Each use hides the other ability while it lasts.
+/// </summary>
 /// <param name="playerSafeArea">While the plane is in this part of the screen, the buttons fade so as not to hide it.</param>
-public sealed class AbilitiesView(SceneObject abilityParent, UiRect playerSafeArea, AbilityButtonView bomb, AbilityButtonView superMode)
+public sealed class AbilitiesView(
+    SceneObject abilityParent, UiRect playerSafeArea, AbilityButtonView bomb, AbilityButtonView superMode)
     : ComponentDisposable
 {
     public readonly record struct Ctx
@@ -31,11 +34,12 @@ public sealed class AbilitiesView(SceneObject abilityParent, UiRect playerSafeAr
             SetupAbility(superMode, superState, isVisible, ctx.onSuperModeButton, bomb);
         }
 
-        void SetupAbility(
-            AbilityButtonView view, AbilitiesPm.AbilityState state, Observable<bool> isVisible, ReactiveTrigger press, AbilityButtonView other)
+        void SetupAbility(AbilityButtonView view, AbilitiesPm.AbilityState state, Observable<bool> isVisible,
+            ReactiveTrigger press, AbilityButtonView other)
         {
             AddDependency(view);
-            view.SetCtx(new AbilityButtonView.Ctx { state = state, isVisible = isVisible, isButtonsEnabled = ctx.isButtonsEnabled });
+            view.SetCtx(
+                new AbilityButtonView.Ctx { state = state, isVisible = isVisible, isButtonsEnabled = ctx.isButtonsEnabled });
             AddDependency(view.Button.Clicked.Subscribe(() =>
             {
                 press.Notify();

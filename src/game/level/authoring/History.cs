@@ -19,7 +19,8 @@ public sealed class History : Component
     /// <summary>Each branch's serialised state by its name, which the tool stores and restores.</summary>
     public Dictionary<string, string> state { get; } = [];
 
-    public HistoryBranch CreateHistoryBranch(string branchName, Func<string>? serializeAction, Action<string>? deserializeAction) =>
+    public HistoryBranch CreateHistoryBranch(
+        string branchName, Func<string>? serializeAction, Action<string>? deserializeAction) =>
         _branches[branchName] = new HistoryBranch(new HistoryBranch.Ctx
         {
             name = branchName,

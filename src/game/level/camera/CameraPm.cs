@@ -1,6 +1,8 @@
 namespace Galewing.Game.Levels;
 
-/// <summary>Fits the camera to the screen, and slides it so that each edge of the control area shows as the plane nears it.</summary>
+/// <summary>
+/// Fits the camera to the screen, and slides it so that each edge of the control area shows as the plane nears it.
+/// </summary>
 public sealed class CameraPm : BaseDisposable
 {
     public readonly record struct Ctx

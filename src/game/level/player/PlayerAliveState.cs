@@ -64,7 +64,8 @@ public sealed class PlayerAliveState : PlayerStateBase<PlayerAliveState.Ctx>
         var data = _ctx.aircraftData;
         var mounts = _ctx.view.Node.GetAllInChildren<WeaponSlotView>().ToDictionary(mount => mount.Slot);
         var mayAlwaysFire = AddUnsafe(new ObservableValue<bool>(true));
-        var damage = MathUtils.CalculateLeveledValue(data.damageFactorBase, data.damageFactorGrowRate, _ctx.aircraftState.level.Value);
+        var damage =
+            MathUtils.CalculateLeveledValue(data.damageFactorBase, data.damageFactorGrowRate, _ctx.aircraftState.level.Value);
 
         AddUnsafe(new AttackEntity(new AttackEntity.Ctx
         {

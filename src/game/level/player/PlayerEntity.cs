@@ -261,7 +261,8 @@ public sealed class PlayerEntity : BaseDisposable
 
         AddUnsafe(new ShieldEntity(new ShieldEntity.Ctx
         {
-            shieldId = _data.shieldId ?? throw new InvalidOperationException($"The aircraft \"{_ctx.aircraftId}\" has no shieldId."),
+            shieldId = _data.shieldId
+                ?? throw new InvalidOperationException($"The aircraft \"{_ctx.aircraftId}\" has no shieldId."),
             parent = _view.Node,
             layer = Layers.Table.NumberOf(Layers.Player),
             onShieldActivated = fromPickups.Merge(fromAbilities),

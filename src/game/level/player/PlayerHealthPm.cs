@@ -1,6 +1,8 @@
 namespace Galewing.Game.Levels;
 
-/// <summary>The plane's health: full at the start of a life, with a buzz when it runs low and one death when it runs out.</summary>
+/// <summary>
+/// The plane's health: full at the start of a life, with a buzz when it runs low and one death when it runs out.
+/// </summary>
 public sealed class PlayerHealthPm : BaseDisposable
 {
     public readonly record struct Ctx
@@ -25,7 +27,8 @@ public sealed class PlayerHealthPm : BaseDisposable
     public PlayerHealthPm(Ctx ctx)
     {
         _ctx = ctx;
-        var maximum = MathUtils.CalculateLeveledValue(ctx.data.healthBase, ctx.data.healthGrowRate, ctx.aircraftState.level.Value);
+        var maximum =
+            MathUtils.CalculateLeveledValue(ctx.data.healthBase, ctx.data.healthGrowRate, ctx.aircraftState.level.Value);
         ctx.playerHealth.Value = new RangedFloat(maximum, 0, maximum);
         AddUnsafe(ctx.onDamageTaken.SubscribeWithSkip(OnDamageTaken));
         AddUnsafe(ctx.onHealthPickup.Subscribe(OnHealthPickup));

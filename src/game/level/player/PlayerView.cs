@@ -42,7 +42,8 @@ public sealed class PlayerView(Body rigidbody, SceneObject? model = null, SceneO
     private Vector3 _speed;
     private Vector3 _speedDiff;
 
-    public IReadOnlyList<PlayerTurretView> Turrets => field ??= [.. Node.GetAllInChildren<PlayerTurretView>(includeInactive: true)];
+    public IReadOnlyList<PlayerTurretView> Turrets =>
+        field ??= [.. Node.GetAllInChildren<PlayerTurretView>(includeInactive: true)];
 
     public void SetCtx(Ctx ctx)
     {

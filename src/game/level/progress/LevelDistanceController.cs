@@ -24,7 +24,8 @@ public sealed class LevelDistanceController(float initialSpeed)
         return 0;
     }
 
-    public void OverrideSpeed(float speed) => _speedHistory.Add(new Stretch(Time.Now, speed, _speedHistory[^1].DistanceAt(Time.Now)));
+    public void OverrideSpeed(float speed) =>
+        _speedHistory.Add(new Stretch(Time.Now, speed, _speedHistory[^1].DistanceAt(Time.Now)));
 
     private readonly record struct Stretch(float StartTime, float Speed, float StartDistance)
     {

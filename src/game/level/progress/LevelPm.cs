@@ -74,7 +74,8 @@ public sealed class LevelPm : BaseDisposable
 
     private void WatchForCompletion()
     {
-        AddUnsafe(_ctx.triggerPos.Subscribe(position => _ctx.isFinishLineReached.Value = position > _ctx.levelData.levelEndDistance));
+        AddUnsafe(
+            _ctx.triggerPos.Subscribe(position => _ctx.isFinishLineReached.Value = position > _ctx.levelData.levelEndDistance));
         AddUnsafe(_ctx.isFinishLineReached
             .CombineLatest(_ctx.isPlayerUnderControl, _activeEnemies,
                 (isFinished, isUnderControl, enemies) => isFinished && isUnderControl && enemies == 0)

@@ -23,6 +23,9 @@ public sealed class PlayerLootDataBuffPm : PlayerTemporaryBuff
     private void OnLootMagnetPickup(LootMagnetPickupData pickup)
     {
         _ctx.onAudioPlay.Notify(AudioContext.Play(AudioEventsType.LootMagnetPickup));
-        BuffPrepare(() => _ctx.lootRadius.Value = pickup.newLootRadius, () => _ctx.lootRadius.Value = _ctx.defaultRadius, pickup.time);
+        BuffPrepare(
+            () => _ctx.lootRadius.Value = pickup.newLootRadius,
+            () => _ctx.lootRadius.Value = _ctx.defaultRadius,
+            pickup.time);
     }
 }

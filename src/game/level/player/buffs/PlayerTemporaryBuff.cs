@@ -1,6 +1,8 @@
 namespace Galewing.Game.Levels;
 
-/// <summary>A timed power-up. Taking it again starts its time anew; the end of the life stops it without restoring anything.</summary>
+/// <summary>
+/// A timed power-up. Taking it again starts its time anew; the end of the life stops it without restoring anything.
+/// </summary>
 /// <param name="onResetTimeUpdated">The game time at which the buff ends, or ended.</param>
 public abstract class PlayerTemporaryBuff(ObservableValue<float> onResetTimeUpdated) : BaseDisposable
 {

@@ -38,7 +38,8 @@ public sealed class PlayerAppearingPm : BaseDisposable
         _ctx.playerPosLocal.Value = start;
 
         var steps = AddUnsafe(Frames.Step.Subscribe(() =>
-            _ctx.playerPosLocal.Value = Vectors.Lerp(start, end, easing(Scalar.Clamp01((Time.FixedNow - startTime) / duration)))));
+            _ctx.playerPosLocal.Value =
+                Vectors.Lerp(start, end, easing(Scalar.Clamp01((Time.FixedNow - startTime) / duration)))));
         AddUnsafe(Timers.After(duration, () =>
         {
             steps.Dispose();
