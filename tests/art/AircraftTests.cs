@@ -15,7 +15,7 @@ public sealed class AircraftTests : HostTest
     }
 
     [Theory]
-    [InlineData("kestrel", 61f)]
+    [InlineData("kestrel", 62f)]
     [InlineData("harrier", 72f)]
     [InlineData("bastion", 82f)]
     [InlineData("lancer", 89f)]

@@ -13,7 +13,7 @@ public static class Trails
 
     /// <summary>A thread of vapour from one of the player's wing tips.</summary>
     public static SceneObject Contrail() => new SceneObject("Contrail")
-        .With(new TrailRenderer(0.09f, 0.26f, Color.White.WithAlpha(0.6f)) { Drift = Slipstream, Growth = 2f, Order = -1 });
+        .With(new TrailRenderer(0.09f, 0.26f, Color.White.WithAlpha(0.4f)) { Drift = Slipstream, Growth = 2f, Order = -1 });
 
     public static SceneObject RocketSmoke(float width, Color color) =>
         new SceneObject("Smoke").With(new TrailRenderer(width, 0.3f, color) { Growth = 3f, Order = -1 });
@@ -21,7 +21,7 @@ public static class Trails
     /// <summary>Thin smoke from a damaged craft.</summary>
     public static SceneObject Smoke(float width) => Particles.Emitter("Smoke", Particles.Smoke with
     {
-        Rate = 16f,
+        Rate = 26f,
         Loops = true,
         Life = (0.5f, 0.7f),
         Radius = 0.2f,
@@ -34,7 +34,7 @@ public static class Trails
         "Fire",
         Particles.Flames with
         {
-            Rate = 14f,
+            Rate = 20f,
             Loops = true,
             Life = (0.3f, 0.45f),
             Radius = 0.25f,
@@ -43,7 +43,7 @@ public static class Trails
         },
         Particles.Smoke with
         {
-            Rate = 7f,
+            Rate = 10f,
             Loops = true,
             Life = (1f, 1.4f),
             Radius = 0.2f,

@@ -16,9 +16,9 @@ public static class PickupModels
     private const float Face = 0.12f;
 
     public static Shape Coin { get; } = BothSides(
-        Lathe(Gold, 10, (0.42f, 0f), (0.36f, 0.08f), (0.29f, 0.04f)).Grounded(1f)
-            .Top(Color.Hex(0xE88D0C))
-        + Extrude(Color.Hex(0xFFF0A0), Outline.Star(5, 0.24f, 0.11f), 0.08f).Grounded(1f)).Glow(0.55f);
+        Lathe(Color.Hex(0xFFE033), 10, (0.42f, 0f), (0.36f, 0.08f), (0.29f, 0.04f)).Grounded(1f)
+            .Top(Color.Hex(0xF2B713))
+        + Extrude(Color.Hex(0xFFF7B0), Outline.Star(5, 0.24f, 0.11f), 0.08f).Grounded(1f)).Glow(0.7f);
 
     public static Shape Health { get; } =
         Badge(HealthColor, Outline.Symmetric((0.14f, 0.42f), (0.14f, 0.14f), (0.42f, 0.14f), (0.42f, -0.14f), (0.14f, -0.14f),

@@ -12,7 +12,8 @@ public static class AircraftShots
     public static IEnumerable<Shot> All =>
     [
         .. Airframe.Ids.Select((id, i) => new Shot($"aircraft/{id}", studio => Firing(studio, id, Scenes[i % Scenes.Length]))),
-        new("aircraft/life", Life),
+        new("aircraft/pickups", Pickups),
+        new("aircraft/end", End),
     ];
 
     private static void Firing(Studio studio, string id, string scene)
@@ -28,38 +29,42 @@ public static class AircraftShots
         studio.Snap($"aircraft/{id}_super");
     }
 
-    private static void Life(Studio studio)
+    private static void Pickups(Studio studio)
     {
         using var game = TakeOff(studio, "kestrel", Scenes[0]);
-        var level = LevelOf(game);
-        Drop("coin", -4f, 2f, count: 6);
-        Drop("coin_big", 4f, 4f, count: 3);
+        Drop(game, "coin", -4f, 2f, count: 6);
+        Drop(game, "coin_big", 4f, 4f, count: 3);
         foreach (var (i, id) in PowerUps.Index())
-            Drop(id, i * 4f - 6f, 9f);
+            Drop(game, id, i * 4f - 6f, 9f);
         game.RunSeconds(0.4f);
         game.Move(Finger + new Vector2(220f, 0f));
         game.RunSeconds(0.12f);
-        studio.Snap("aircraft/life_1_pickups");
+        studio.Snap("aircraft/pickups");
 
         Use(game, ResourcesContent.BombAbilityImageName);
         game.RunSeconds(0.18f);
-        studio.Snap("aircraft/life_2_bomb");
+        studio.Snap("aircraft/pickups_bomb");
+    }
 
+    private static void End(Studio studio)
+    {
+        using var game = TakeOff(studio, "harrier", Scenes[1]);
+        var level = LevelOf(game);
         level.onPlayerDamageTaken.Notify(75f);
         foreach (var id in PowerUps[..2])
-            Drop(id, level.playerPosLocal.Value.X, level.playerPosLocal.Value.Z);
+            Drop(game, id, level.playerPosLocal.Value.X, level.playerPosLocal.Value.Z);
         game.RunSeconds(1.4f);
-        studio.Snap("aircraft/life_3_hurt");
+        studio.Snap("aircraft/end_1_hurt");
 
         level.onPlayerDamageTaken.Notify(1000f);
         game.RunSeconds(0.25f);
-        studio.Snap("aircraft/life_4_death");
+        studio.Snap("aircraft/end_2_death");
         game.RunSeconds(0.7f);
-        studio.Snap("aircraft/life_5_fall");
-
-        void Drop(string id, float x, float z, int count = 1) =>
-            level.onSpawnLootEventTriggered.Notify(new ItemSpawnInfo(Ahead(game, x, z), count, id));
+        studio.Snap("aircraft/end_3_fall");
     }
+
+    private static void Drop(GameDriver game, string id, float x, float z, int count = 1) =>
+        LevelOf(game).onSpawnLootEventTriggered.Notify(new ItemSpawnInfo(Ahead(game, x, z), count, id));
 
     private static GameDriver TakeOff(Studio studio, string id, string scene)
     {

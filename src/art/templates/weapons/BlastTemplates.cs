@@ -38,7 +38,7 @@ public static class BlastTemplates
 
     private static SceneObject BombFlash() => Particles.Emitter(
         "Flash",
-        new() { Burst = 1, Life = 0.35f, Size = 26f, Color = Energy.Cyan.Body },
+        new() { Burst = 1, Life = 0.35f, Size = 24f, Color = Energy.Cyan.Body.WithAlpha(0.7f) },
         Particles.Flash with { Life = 0.22f, Size = 13f },
         Particles.Sparks with
         {

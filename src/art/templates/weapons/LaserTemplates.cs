@@ -22,8 +22,8 @@ public static class LaserTemplates
 
     private static SceneObject Laser(LineRenderer line, Energy energy)
     {
-        var flare = 0.8f + line.Width * 1.5f;
-        var cap = Impacts.Flare(energy, flare * 1.2f, line.Layer);
+        var flare = 0.9f + line.Width * 0.9f;
+        var cap = Impacts.Flare(energy, flare * 1.5f, line.Layer);
         var beam = new SceneObject("Beam", Impacts.Flare(energy, flare, line.Layer), cap).With(line);
         var warning = new SceneObject("Warning", Impacts.Flare(energy, flare * 0.6f, line.Layer)).With(Beams.Thread(energy))
             .Inactive();

@@ -44,8 +44,9 @@ public static class ShotTemplates
         void Add(string id, Func<SceneObject> build) =>
             store.AddTemplate($"{ResourcesContent.ProjectilesSubfolder}/Prefabs/{id}", () => build().Named(id));
 
+        // In the world's layer, so that a shot comes out from under the wing that fired it.
         void Friendly(string id, Texture texture, float width, float length, float spin = 0f) =>
-            Add(id, () => Projected(width, Sprite(texture, width, length, spin, DrawLayer.Effects)));
+            Add(id, () => Projected(width, Sprite(texture, width, length, spin, DrawLayer.World)));
 
         void Hostile(string id, Texture texture, float width, float length, float spin = 0f) =>
             Add(id, () => Colliding(width * HarmfulShare, Sprite(texture, width, length, spin, DrawLayer.Shots)));
