@@ -28,8 +28,7 @@ public static class EffectTemplates
             Radius = 1.5f,
             Size = (0.4f, 0.65f),
             Drift = Vector3.UnitZ * 2f,
-            Texture =
-                FxTextures.Cross,
+            Texture = FxTextures.Cross,
         }));
         Add("pickup_shield", () =>
             Collected(PickupModels.ShieldColor, Particles.Glints with { Burst = 8, Speed = 7f, Drag = 3f }));
@@ -42,8 +41,7 @@ public static class EffectTemplates
             Speed = 0.1f,
             Size = (0.1f, 0.16f),
             Stretch = 6f,
-            Drift =
-                Vector3.UnitZ * -6f,
+            Drift = Vector3.UnitZ * -6f,
             FollowsObject = true,
         }));
         Add("pickup_magnet", () => Collected(PickupModels.MagnetColor, Particles.Wave with
@@ -54,10 +52,11 @@ public static class EffectTemplates
             Size = 7f,
             Growth = 0.3f,
             Texture = FxTextures.Wave,
-            Blend =
-                Blend.Alpha,
+            Blend = Blend.Alpha,
             FollowsObject = true,
-            ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.4f, Color.White.WithAlpha(0.7f)),
+            ColorOverLife = new Gradient(
+                (0f, Color.White.WithAlpha(0f)),
+                (0.4f, Color.White.WithAlpha(0.7f)),
                 (1f, Color.White.WithAlpha(0f))),
         }));
 

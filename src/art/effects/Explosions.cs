@@ -14,24 +14,60 @@ public static class Explosions
     [
         Particles.Flash with { Size = 4.6f, Life = 0.15f, Color = Energy.Fire.Core },
         new() { Burst = 1, Life = 0.3f, Size = 6f, Color = Energy.Fire.Rim.WithAlpha(0.8f), Order = 1 },
-        Particles.Wave with { Size = 1.3f, Life = 0.28f, Texture = FxTextures.Wave, Blend = Blend.Alpha,
-            Color = Energy.Fire.Core },
-        Particles.Flames with { Burst = 9, Life = (0.3f, 0.55f), Radius = 0.5f, Speed = (4f, 10f), Drag = 6f,
-            Size = (1.2f, 2.1f) },
+        Particles.Wave with
+        {
+            Size = 1.3f,
+            Life = 0.28f,
+            Texture = FxTextures.Wave,
+            Blend = Blend.Alpha,
+            Color = Energy.Fire.Core,
+        },
+        Particles.Flames with
+        {
+            Burst = 9,
+            Life = (0.3f, 0.55f),
+            Radius = 0.5f,
+            Speed = (4f, 10f),
+            Drag = 6f,
+            Size = (1.2f, 2.1f),
+        },
         Particles.Flames with { Burst = 2, Life = (0.4f, 0.5f), Delay = 0.06f, Radius = 0.4f, Size = (2.2f, 2.6f) },
         Particles.Smoke with
         {
-            Burst = 6, Delay = 0.1f, Life = (0.55f, 0.8f), Radius = 0.8f, Speed = (2f, 4.5f), Drag = 4f, Size =
-                (1.3f, 1.8f), Growth = 1.6f,
+            Burst = 6,
+            Delay = 0.1f,
+            Life = (0.55f, 0.8f),
+            Radius = 0.8f,
+            Speed = (2f, 4.5f),
+            Drag = 4f,
+            Size = (1.3f, 1.8f),
+            Growth = 1.6f,
         },
-        Particles.Sparks with { Burst = 12, Life = (0.25f, 0.55f), Speed = (8f, 18f), Drag = 5f, Size = (0.12f, 0.2f),
-            Color = Color.Hex(0xFFE680) },
+        Particles.Sparks with
+        {
+            Burst = 12,
+            Life = (0.25f, 0.55f),
+            Speed = (8f, 18f),
+            Drag = 5f,
+            Size = (0.12f, 0.2f),
+            Color = Color.Hex(0xFFE680),
+        },
         new()
         {
-            Burst = 8, Life = (0.55f, Seconds), Speed = (4f, 10f), Drag = 2.6f, Gravity = 22f, IsLevel = true, Size =
-                (0.3f, 0.6f), Growth = 0.6f,
-            Spin = (-700f, 700f), Texture = Textures.Shard, Blend = Blend.Alpha, Color = Paints.Coal, ColorOverLife =
-                Particles.Solid, Order = 1,
+            Burst = 8,
+            Life = (0.55f, Seconds),
+            Speed = (4f, 10f),
+            Drag = 2.6f,
+            Gravity = 22f,
+            IsLevel = true,
+            Size = (0.3f, 0.6f),
+            Growth = 0.6f,
+            Spin = (-700f, 700f),
+            Texture = Textures.Shard,
+            Blend = Blend.Alpha,
+            Color = Paints.Coal,
+            ColorOverLife = Particles.Solid,
+            Order = 1,
         },
     ];
 
@@ -40,8 +76,14 @@ public static class Explosions
         Particles.Wave with { Size = 1.2f, Life = Seconds, Layer = DrawLayer.World, Blend = Blend.Alpha },
         Particles.Smoke with
         {
-            Burst = 10, Life = (0.5f, Seconds), Radius = 1f, Speed = (4f, 7f), Drag = 4f, Size = (0.5f, 0.9f), Color =
-                Color.White, Order = -1,
+            Burst = 10,
+            Life = (0.5f, Seconds),
+            Radius = 1f,
+            Speed = (4f, 7f),
+            Drag = 4f,
+            Size = (0.5f, 0.9f),
+            Color = Color.White,
+            Order = -1,
         },
     ];
 

@@ -34,8 +34,7 @@ public static class Impacts
             Speed = -6f,
             Drag = 0f,
             Growth = 1.4f,
-            Color =
-                energy.Body,
+            Color = energy.Body,
         }),
         OnCue(Particles.Glints with
         {
@@ -45,7 +44,7 @@ public static class Impacts
             SizeOverLife = null,
             Growth = 5f,
             Spin = 240f,
-            Color = energy.Core
+            Color = energy.Core,
         }),
         OnCue(new()
         {
@@ -54,7 +53,7 @@ public static class Impacts
             Size = 0.6f,
             Growth = 4f,
             Color = energy.Body,
-            ColorOverLife = Particles.Solid
+            ColorOverLife = Particles.Solid,
         }));
 
     /// <summary>The steady blaze at either end of a beam.</summary>

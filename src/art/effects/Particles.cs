@@ -15,8 +15,7 @@ public static class Particles
         Texture = FxTextures.Burst,
         Blend = Blend.Alpha,
         SizeOverLife = Pop,
-        ColorOverLife =
-            Solid,
+        ColorOverLife = Solid,
         Order = 4,
     };
 
@@ -39,8 +38,7 @@ public static class Particles
         IsLevel = true,
         Size = (0.07f, 0.13f),
         Growth = 0.3f,
-        Facing =
-            Facing.Motion,
+        Facing = Facing.Motion,
         Stretch = 4f,
         Texture = Textures.Disc,
         Blend = Blend.Alpha,
@@ -71,7 +69,10 @@ public static class Particles
         Spin = (-90f, 90f),
         Order = 2,
         ColorOverLife = new Gradient(
-            (0.15f, Color.Hex(0xFFFFDC)), (0.38f, Color.Hex(0xFFE05C)), (0.6f, Color.Hex(0xFF9A2E)), (0.8f, Color.Hex(0xC2482C)),
+            (0.15f, Color.Hex(0xFFFFDC)),
+            (0.38f, Color.Hex(0xFFE05C)),
+            (0.6f, Color.Hex(0xFF9A2E)),
+            (0.8f, Color.Hex(0xC2482C)),
             (1f, Color.Hex(0x4A3038, 0.6f))),
     };
 
@@ -84,7 +85,9 @@ public static class Particles
         Spin = (-40f, 40f),
         Growth = 2.4f,
         Color = Color.Hex(0x47434F),
-        ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0.75f)), (0.35f, Color.White.WithAlpha(0.55f)),
+        ColorOverLife = new Gradient(
+            (0f, Color.White.WithAlpha(0.75f)),
+            (0.35f, Color.White.WithAlpha(0.55f)),
             (1f, Color.White.WithAlpha(0f))),
     };
 

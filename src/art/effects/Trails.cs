@@ -39,7 +39,7 @@ public static class Trails
             Life = (0.3f, 0.45f),
             Radius = 0.25f,
             Size = (0.5f, 0.85f),
-            Drift = new(0.5f, 2f, -0.5f)
+            Drift = new(0.5f, 2f, -0.5f),
         },
         Particles.Smoke with
         {
@@ -48,7 +48,7 @@ public static class Trails
             Life = (1f, 1.4f),
             Radius = 0.2f,
             Size = (0.6f, 0.9f),
-            Drift = new(1.2f, 2.5f, -0.6f)
+            Drift = new(1.2f, 2.5f, -0.6f),
         })
         .Scaled(width);
 
@@ -61,8 +61,7 @@ public static class Trails
         Radius = 0.25f,
         Speed = (0.2f, 0.6f),
         Direction = -Vector3.UnitZ,
-        Cone =
-            70f,
+        Cone = 70f,
         Size = (0.45f, 0.65f),
         Facing = Facing.Flat,
         Color = Color.White.WithAlpha(0.7f),

@@ -33,8 +33,7 @@ internal static class Aurora
 
     private static Shape Side() =>
         Wing(Pearl, 0.16f, (0.15f, 0f, 0.62f, 1.35f), (0.6f, 0f, 0.48f, 1f), (1f, 0.03f, 0.15f, 0.78f),
-            (1.28f, 0.07f, -0.35f, 0.52f),
-                (1.38f, 0.1f, -1.05f, 0.08f))
+                (1.28f, 0.07f, -0.35f, 0.52f), (1.38f, 0.1f, -1.05f, 0.08f))
             .Band(Navy, new(1f, 0f, -0.55f), 1.12f, 3f).Band(Lagoon, new(1f, 0f, -0.55f), 0.68f, 1.06f)
             .Band(Plasma, new(1f, 0f, -0.55f), 1.06f, 1.12f, 1f).Band(Gold, new(1f, 0f, -0.55f), 0.58f, 0.63f)
         + Jet(Silver, Navy, Plasma, 0.13f, 0.6f).At(0.32f, 0.01f, -0.9f)

@@ -43,8 +43,7 @@ public static class PickupTemplates
             Size = 1.9f,
             Growth = 1.7f,
             Color = color,
-            Blend =
-                Blend.Alpha,
+            Blend = Blend.Alpha,
             FollowsObject = true,
         });
         return new SceneObject("Power-up", face, halo)

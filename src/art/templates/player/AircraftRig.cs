@@ -83,8 +83,7 @@ internal sealed class AircraftRig
             Radius = 1.9f,
             Speed = 0.1f,
             Stretch = 9f,
-            Drift =
-                Vector3.UnitZ * -11f,
+            Drift = Vector3.UnitZ * -11f,
             Color = Energy.Cyan.Body,
         });
 

@@ -47,7 +47,7 @@ public static class BlastTemplates
             Speed = (25f, 48f),
             Drag = 0.6f,
             Size = (0.15f, 0.3f),
-            Stretch = 12f
+            Stretch = 12f,
         },
         Particles.Glints with
         {
@@ -56,6 +56,6 @@ public static class BlastTemplates
             Speed = (10f, 40f),
             Drag = 2.5f,
             Size = (0.8f, 1.6f),
-            Color = Energy.Cyan.Body
+            Color = Energy.Cyan.Body,
         });
 }

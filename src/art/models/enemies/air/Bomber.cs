@@ -14,8 +14,7 @@ public static class Bomber
 
     public static Shape Hull { get; } =
         Body(Gunmetal, Outline.Chined, (-1.7f, 0.1f, 0.1f, 0f), (-0.8f, 1.5f, 0.8f, 0f), (0.4f, 1.6f, 0.9f, 0f),
-            (1.3f, 0.9f, 0.55f, -0.05f),
-                (1.95f, 0.05f, 0.05f, -0.1f))
+                (1.3f, 0.9f, 0.55f, -0.05f), (1.95f, 0.05f, 0.05f, -0.1f))
             .Chevron(Crimson, 2f, 0.8f, 0.5f)
         + Canopy(Flame, Coal, 0.6f, 0.9f).Scale(1f, 0.6f, 1f).At(0f, 0.28f, 0.95f)
         + (Wing(Iron, 0.36f, (0.4f, 0f, 1.35f, 2.5f), (1.8f, 0f, 0.35f, 1.3f), (3f, 0.08f, -0.6f, 0.85f))

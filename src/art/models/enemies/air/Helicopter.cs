@@ -14,8 +14,7 @@ public static class Helicopter
 
     public static Shape Hull { get; } =
         Body(Crimson, Outline.Round, (-2f, 0.12f, 0.14f, 0.15f), (-0.75f, 0.26f, 0.3f, 0.1f), (-0.3f, 0.74f, 0.72f, 0f),
-            (0.55f, 0.78f, 0.74f, 0f),
-                (1.05f, 0.5f, 0.44f, -0.1f), (1.3f, 0.16f, 0.16f, -0.16f))
+                (0.55f, 0.78f, 0.74f, 0f), (1.05f, 0.5f, 0.44f, -0.1f), (1.3f, 0.16f, 0.16f, -0.16f))
             .BandZ(Iron, -1.35f, -0.45f).BandZ(Bone, -1.55f, -1.35f)
         + Canopy(Flame, Coal, 0.5f, 0.95f).At(0f, 0.18f, 0.68f)
         + Cylinder(Iron, 0.1f, 0.32f, 6).At(0f, 0.3f, 0.05f)

@@ -13,8 +13,7 @@ public static class Tank
         Box(Steel, 1.8f, 0.65f, 3f, 0.2f).Taper(1f, 0.9f).Chevron(Yellow, 1.45f, 0.8f, 0.22f).At(0f, 0.2f, 0f)
         + Vent(1f, 0.4f, 3, Flame).At(0f, 0.85f, -1f)
         + (Body(Coal, Outline.Rectangle(1f, 1f), (-1.7f, 0.56f, 0.25f, 0.42f), (-1.35f, 0.56f, 0.66f, 0.33f),
-            (1.35f, 0.56f, 0.66f, 0.33f),
-               (1.7f, 0.56f, 0.25f, 0.42f))
+               (1.35f, 0.56f, 0.66f, 0.33f), (1.7f, 0.56f, 0.25f, 0.42f))
            + Box(Iron, 0.58f, 0.05f, 0.1f).Row(13, z: 0.22f).At(0f, 0.65f, 0f)
            + Box(Gunmetal, 0.64f, 0.26f, 1.8f, 0.08f).BandZ(Bone, 0.4f, 0.65f).At(0f, 0.52f, 0f)).At(1.02f, 0f, 0f).Mirrored();
 
