@@ -11,7 +11,7 @@ public static class Beams
     public static LineRenderer Hostile(float width) => Ray(PinkRay, width, DrawLayer.Shots);
 
     /// <summary>A thin, trembling line that does no harm: a warning, or a drone's link.</summary>
-    public static LineRenderer Thread(Energy energy, float width = 0.2f) =>
+    public static LineRenderer Thread(Energy energy, float width = 0.3f) =>
         new(width, energy.Body.WithAlpha(0.8f))
         {
             CoreColor = energy.Core.WithAlpha(0.7f),

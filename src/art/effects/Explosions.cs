@@ -76,7 +76,7 @@ public static class Explosions
         Particles.Wave with { Size = 1.2f, Life = Seconds, Layer = DrawLayer.World, Blend = Blend.Alpha },
         Particles.Smoke with
         {
-            Burst = 10,
+            Burst = 16,
             Life = (0.5f, Seconds),
             Radius = 1f,
             Speed = (4f, 7f),
@@ -100,9 +100,21 @@ public static class Explosions
         var count = 3 + (int)(seconds * 7f);
         var ripples = Enumerable.Range(0, count).Select(i => Blast(MathF.Min(breadth * 0.4f, 3f), seconds * i / count)
             .At(Grain.Offset(Vector3.One, i) * new Vector3(width, 0f, length) * 0.42f));
-        return new SceneObject("Blasts", [.. ripples, Blast(MathF.Min(breadth, 8f), seconds)]);
+        return new SceneObject("Blasts", [.. ripples, Blast(MathF.Min(breadth * 0.75f, 8f), seconds)]);
     }
 
-    private static SceneObject Create(string name, ParticleStyle[] styles, float width, float delay) =>
-        Particles.Emitter(name, styles.Select(style => style with { Delay = style.Delay + delay })).Scaled(width / UnscaledWidth);
+    private static SceneObject Create(string name, ParticleStyle[] styles, float width, float delay)
+    {
+        var scale = width / UnscaledWidth;
+        var fineness = MathF.Sqrt(MathF.Max(1f, scale));
+        return Particles.Emitter(name, styles.Select(style => Finer(style, fineness) with { Delay = style.Delay + delay }))
+            .Scaled(scale);
+    }
+
+    /// <summary>More and smaller particles over the same area, so that a great blast is not a small one magnified.</summary>
+    private static ParticleStyle Finer(ParticleStyle style, float factor) => style.Burst == 1 ? style : style with
+    {
+        Burst = (int)(style.Burst * factor * factor),
+        Size = (style.Size.Min / factor, style.Size.Max / factor),
+    };
 }

@@ -40,7 +40,7 @@ public static class Impacts
         {
             Burst = 1,
             Life = seconds,
-            Size = 0.4f,
+            Size = 0.55f,
             SizeOverLife = null,
             Growth = 5f,
             Spin = 240f,
@@ -50,7 +50,7 @@ public static class Impacts
         {
             Burst = 1,
             Life = seconds,
-            Size = 0.6f,
+            Size = 0.9f,
             Growth = 4f,
             Color = energy.Body,
             ColorOverLife = Particles.Solid,
