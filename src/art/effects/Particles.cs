@@ -71,9 +71,9 @@ public static class Particles
         ColorOverLife = new Gradient(
             (0.15f, Color.Hex(0xFFFFDC)),
             (0.38f, Color.Hex(0xFFE05C)),
-            (0.6f, Color.Hex(0xFF9A2E)),
-            (0.8f, Color.Hex(0xC2482C)),
-            (1f, Color.Hex(0x4A3038, 0.6f))),
+            (0.55f, Color.Hex(0xFFA63A)),
+            (0.74f, Color.Hex(0x6E4C58, 0.7f)),
+            (1f, Color.Hex(0x3A4060, 0f))),
     };
 
     public static ParticleStyle Smoke { get; } = new()
