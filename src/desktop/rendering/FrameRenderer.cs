@@ -107,6 +107,9 @@ public sealed class FrameRenderer : IDisposable
         Parallel.ForEach(textures, static texture => _ = texture.Pixels);
         textures.ForEach(texture => _gpu.Upload(texture));
         surfaces.ForEach(surface => _gpu.Upload(surface.Mesh));
+
+        // The last scene and the leavings of building this one go now, while a pause cannot be seen.
+        GC.Collect();
     }
 
     private void DrawIntoTextures()
@@ -120,13 +123,17 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawCameras()
     {
-        var smoothsEdges = false;
+        var (smoothsEdges, isCovered) = (false, false);
         foreach (var camera in Camera.Running)
+        {
             smoothsEdges |= camera is { TargetTexture: null, PostProcessing: true };
+            isCovered |= camera.TargetTexture is null && camera.PixelRect == Screen.Rect;
+        }
 
         var target = smoothsEdges ? _unsmoothed : _picture;
         var scale = new Vector2(target.Width, target.Height) / Screen.Rect.Size;
-        Clear(target.Handle);
+        if (!isCovered)
+            Clear(target.Handle);
         foreach (var camera in Camera.Running)
         {
             if (camera.TargetTexture is null)

@@ -67,8 +67,10 @@ internal sealed class MeshBatches(Gpu gpu)
         public int FirstInstance { get; set; }
         public List<MeshInstance> Instances { get; } = [];
 
-        // Among solid things the dear ones come last, when most of what hides them is already there.
+        /// <summary>The ground: few triangles and many pixels, where everything else is the other way round.</summary>
+        public bool IsBackdrop => Material is { ReceivesShadows: true, Texture: not null };
+
         public (DrawLayer, Blend, bool, bool, bool, int) Rank =>
-            (Material.Layer, Material.Blend, Material.Shading == Shading.Water, Material.ReceivesShadows, Material.Texture is not null, Arrival);
+            (Material.Layer, Material.Blend, !IsBackdrop, Material.Shading == Shading.Water, Material.ReceivesShadows, Arrival);
     }
 }

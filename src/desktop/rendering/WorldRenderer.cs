@@ -78,9 +78,9 @@ internal sealed class WorldRenderer(Gpu gpu)
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        Material? inUse = null;
-        for (var layer = DrawLayer.World; layer <= DrawLayer.Shots; layer++, inUse = null)
+        for (var layer = DrawLayer.World; layer <= DrawLayer.Shots; layer++)
         {
+            Material? inUse = null;
             foreach (var batch in _meshes.InDrawingOrder)
             {
                 if (batch.Material.Layer != layer)
@@ -89,6 +89,10 @@ internal sealed class WorldRenderer(Gpu gpu)
                 if (batch.Material != inUse)
                     _materials.Use(inUse = batch.Material);
                 _meshes.Draw(batch);
+
+                // A software rasteriser fills the ground in on its other threads while this one works through the models.
+                if (batch.Material.Shading == Shading.Water)
+                    gpu.Gl.Flush();
             }
             _quads.Draw(layer);
         }

@@ -9,7 +9,7 @@ public static class WaterTextures
     /// <inheritdoc cref="WaterShader.CausticsTexture"/>
     public static Texture Ripples { get; } = Texture.Generate(128, 128, RipplesAt, repeats: true);
 
-    public static Texture ByDepth(Gradient colors) => Texture.Generate(64, 2, (u, _) => colors.Evaluate(u));
+    public static Texture ByDepth(Gradient colors) => Texture.Generate(256, 1, (u, _) => colors.Evaluate(u));
 
     private static Color RipplesAt(float u, float v)
     {

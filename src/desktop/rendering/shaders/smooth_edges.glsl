@@ -1,15 +1,18 @@
-// Where brightness steps, blends along the step. Green stands in for brightness.
+// Where brightness steps, blends a pixel with its neighbours along the step. Unfiltered reads are by far the cheapest.
 uniform sampler2D picture;
 
 #ifndef VERTEX
 void main() {
-  vec2 texel = 1.0 / vec2(textureSize(picture, 0));
-  float a = texture(picture, place + texel * vec2(-0.5, -0.5)).g;
-  float b = texture(picture, place + texel * vec2(0.5, -0.5)).g;
-  float c = texture(picture, place + texel * vec2(-0.5, 0.5)).g;
-  float d = texture(picture, place + texel * vec2(0.5, 0.5)).g;
-  vec2 along = vec2(a + b - c - d, b + d - a - c);
-  along *= texel * 0.75 / (max(abs(along.x), abs(along.y)) + 0.04);
-  result = (texture(picture, place + along) + texture(picture, place - along)) * 0.5;
+  ivec2 at = ivec2(gl_FragCoord.xy), last = textureSize(picture, 0) - 1;
+  vec3 middle = texelFetch(picture, at, 0).rgb;
+  vec3 left = texelFetch(picture, ivec2(max(at.x - 1, 0), at.y), 0).rgb;
+  vec3 right = texelFetch(picture, ivec2(min(at.x + 1, last.x), at.y), 0).rgb;
+  vec3 below = texelFetch(picture, ivec2(at.x, max(at.y - 1, 0)), 0).rgb;
+  vec3 above = texelFetch(picture, ivec2(at.x, min(at.y + 1, last.y)), 0).rgb;
+
+  const vec3 brightness = vec3(0.35, 0.5, 0.15);
+  vec2 rise = vec2(dot(abs(above - below), brightness), dot(abs(right - left), brightness));
+  vec2 share = rise * 0.3 / (rise.x + rise.y + 0.03);
+  result = vec4(middle + (left + right - 2.0 * middle) * share.x + (below + above - 2.0 * middle) * share.y, 1.0);
 }
 #endif

@@ -17,7 +17,7 @@ passed vec3 onScreen;
 void main() {
   vec3 world = worldPosition();
   float time = eyeAndTime.w;
-  ripplePlaces = vec4(world.xz / 9.0 + time * vec2(0.021, 0.034), world.zx / 13.0 - time * vec2(0.017, 0.026));
+  ripplePlaces = vec4(world.xz * vec2(0.21, 0.33) + time * vec2(0.17, 0.26), world.zx / 13.0 - time * vec2(0.017, 0.026));
   placeAndHaze = vec3(uv, hazeAt(world));
   inShadowMask = shadowPlace(world);
   gl_Position = viewProjection * vec4(world, 1.0);
@@ -26,10 +26,16 @@ void main() {
 #endif
 }
 #else
+// From -0.5 to 0.5 and back once a unit, like a sine and much cheaper.
+vec2 wave(vec2 phase) {
+  vec2 ramp = abs(fract(phase) * 2.0 - 1.0);
+  return ramp * ramp * (3.0 - 2.0 * ramp) - 0.5;
+}
+
 void main() {
-  vec4 near = texture(ripples, ripplePlaces.xy);
-  vec4 far = texture(ripples, ripplePlaces.zw + (near.rg - 0.5) * 0.035);
-  vec2 slope = near.rg + far.gr - 1.0;
+  vec2 swell = wave(ripplePlaces.xy + wave(ripplePlaces.yx * 0.61) * 0.45);
+  vec4 ripple = texture(ripples, ripplePlaces.zw + swell * 0.016);
+  vec2 slope = ripple.gr - 0.5 + swell * 0.2;
   vec4 bed = texture(picture, placeAndHaze.xy + slope * 0.005);
 #ifdef REFRACTION_IMAGE
   bed.rgb = texture(refraction, onScreen.xy / onScreen.z + slope * 0.008).rgb;
@@ -38,19 +44,19 @@ void main() {
   float shaded = textureProj(shadowMask, inShadowMask).r;
   float sunlit = 1.0 - shaded;
 
-  float web = far.b * (0.25 + 1.1 * near.a) * max(1.0 - depth / caustics.y, 0.0);
-  vec4 water = texture(colorByDepth, vec2(bed.a, 0.5));
+  float web = ripple.b * (0.75 + 0.7 * swell.x) * max(1.0 - depth / caustics.y, 0.0);
+  vec4 water = texelFetch(colorByDepth, ivec2(bed.a * float(textureSize(colorByDepth, 0).x - 1), 0), 0);
   vec3 surface = mix(bed.rgb * (1.0 + web * caustics.x * sunlit), water.rgb, water.a * min(depth * waterDepth.z, 1.0));
 
   float tilt = slope.y * 0.8 + slope.x * 0.35;
-  surface += sky.rgb * tilt * 0.11 + sun.rgb * (smoothstep(0.2, 0.55, tilt * (0.3 + far.a)) * 0.22 * sunlit);
+  surface += sky.rgb * tilt * 0.14 + sun.rgb * (smoothstep(0.17, 0.45, tilt * (0.3 + ripple.a)) * 0.22 * sunlit);
 
   // A line of foam at the shore, and broken ones that roll in towards it.
   float offshore = depth / waterDepth.y;
-  float roller = abs(fract(offshore * 1.4 + eyeAndTime.w * 0.22 + near.a * 0.7) - 0.5);
+  float roller = abs(fract(offshore * 1.4 + eyeAndTime.w * 0.22 + ripple.a * 0.7) - 0.5);
   float foam = max(
-    smoothstep(0.3, 0.14, offshore + (far.a - 0.5) * 0.3),
-    smoothstep(0.16, 0.04, roller) * clamp(1.25 - offshore - far.a * 0.6, 0.0, 1.0));
+    smoothstep(0.3, 0.14, offshore + (ripple.a - 0.5) * 0.3),
+    smoothstep(0.16, 0.04, roller) * clamp(1.25 - offshore - ripple.a * 0.6, 0.0, 1.0));
   surface = mix(surface, vec3(min(dot(bed.rgb, vec3(0.3, 0.5, 0.2)) * 1.2 + 0.06, 1.0)) * 0.7 + sky.rgb * 0.45, foam * 0.85);
 
   vec3 inShadow = mix(surface, vec3(dot(surface, vec3(0.3, 0.5, 0.2))), caustics.z) * caustics.w;
