@@ -99,7 +99,12 @@ public sealed class FrameRenderer : IDisposable
         if (_preloaded.TryGetTarget(out var scene) && scene == Stage.Active)
             return;
 
+        // The last scene and the leavings of building this one go first, while a pause cannot be seen.
         _preloaded.SetTarget(Stage.Active);
+        _renderers.Clear();
+        GC.Collect();
+        _gpu.FreeOrphans();
+
         var surfaces = Stage.FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(renderer => Enumerable.Range(0, renderer.MaterialCount).Select(i => (Mesh: renderer.MeshAt(i), renderer.SharedMaterial(i).Texture)))
             .ToList();
@@ -107,9 +112,6 @@ public sealed class FrameRenderer : IDisposable
         Parallel.ForEach(textures, static texture => _ = texture.Pixels);
         textures.ForEach(texture => _gpu.Upload(texture));
         surfaces.ForEach(surface => _gpu.Upload(surface.Mesh));
-
-        // The last scene and the leavings of building this one go now, while a pause cannot be seen.
-        GC.Collect();
     }
 
     private void DrawIntoTextures()

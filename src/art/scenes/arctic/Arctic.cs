@@ -12,7 +12,7 @@ public sealed class Arctic : Place
     private static readonly Color Tarmac = Color.Hex(0x68707E);
     private static readonly Color Apron = Color.Hex(0x929CAC);
     private static readonly Color Paint = Color.Hex(0xE0E6EE, 0.9f);
-    private static readonly Color WarmPool = new(0.95f, 0.62f, 0.16f);
+    private static readonly Color WarmPool = new(1.1f, 0.72f, 0.18f);
     private static readonly (float From, float To)[] Runways = [(34f, 102f), (164f, 208f)];
 
     public override string Name => "Arctic";
@@ -88,9 +88,9 @@ public sealed class Arctic : Place
         for (var z = 0f; z < Strip.Length; z += 2f)
         {
             var strength = Scalar.SmoothStep(-0.6f, 0.8f, MathF.Sin(z * MathF.Tau / 60f));
-            var x = 7f + MathF.Sin(z * MathF.Tau / 30f) * 2.6f;
-            plan.Light(x, z, 4.2f, new Color(0.02f, 0.5f, 0.14f).Shade(strength));
-            plan.Light(x + 3f, z, 4f, new Color(0.3f, 0.02f, 0.2f).Shade(strength));
+            var x = 7.2f + MathF.Sin(z * MathF.Tau / 30f) * 1.8f;
+            plan.Glimmer(x, z, 4.2f, new Color(0.02f, 0.5f, 0.14f).Shade(strength));
+            plan.Glimmer(x + 2f, z, 3.4f, new Color(0.16f, 0.02f, 0.16f).Shade(strength));
         }
     }
 
@@ -135,7 +135,7 @@ public sealed class Arctic : Place
             for (var z = from + 2f; z < to; z += 4f)
             {
                 plan.Put(edgeLight, RoadX + side * (RunwayWidth / 2f + 0.3f), z);
-                plan.Light(RoadX + side * (RunwayWidth / 2f + 0.3f), z, 1.2f, new Color(0.35f, 0.45f, 0.7f));
+                plan.Light(RoadX + side * (RunwayWidth / 2f + 0.3f), z, 1.2f, new Color(0.3f, 0.38f, 0.5f));
             }
         }
     }
@@ -189,6 +189,8 @@ public sealed class Arctic : Place
         plan.Put(Store, -8.7f, 137f);
         plan.Put(Store, -11.3f, 137f);
         Stack(plan, -11f, 142.5f, 5, 4);
+        plan.Light(2.6f, 141.5f, 4.5f, WarmPool.Shade(0.6f));
+        plan.Light(-9.5f, 145f, 4.5f, WarmPool.Shade(0.6f));
         Floodlight(plan, -7.3f, 140.5f, towards: -1);
         Floodlight(plan, -7.3f, 149f, towards: -1);
     }

@@ -20,7 +20,7 @@ public sealed class Canyon : Place
 
     public override string Name => "Canyon";
     public override Lanes Lanes { get; } = new(Water: (-5.5f, -2f), Land: (1.5f, 6f), Pad: (-9.5f, -7.5f));
-    public override float CausticsStrength => 0.45f;
+    public override float CausticsStrength => 0.7f;
 
     public override Lighting Lighting { get; } = new()
     {
@@ -36,7 +36,7 @@ public sealed class Canyon : Place
     };
 
     public override Gradient WaterColors { get; } = new(
-        (0f, Color.Hex(0x5E9488, 0.35f)), (0.2f, Color.Hex(0x247078, 0.64f)), (0.55f, Color.Hex(0x144860, 0.74f)));
+        (0f, Color.Hex(0x4E9C94, 0.42f)), (0.2f, Color.Hex(0x147488, 0.68f)), (0.55f, Color.Hex(0x064878, 0.76f)));
 
     public override float HeightAt(Vector2 point)
     {

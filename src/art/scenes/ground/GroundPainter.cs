@@ -70,7 +70,7 @@ public sealed class GroundPainter(Place place, Plan plan, Relief relief, Sunligh
     private void DrawLamps(SKCanvas canvas, SKPaint paint)
     {
         paint.BlendMode = SKBlendMode.Plus;
-        foreach (var (at, radius, color) in plan.Lamps)
+        foreach (var (at, radius, color, _) in plan.Lamps)
         {
             if (canvas.QuickReject(SKRect.Create(at.X - radius, at.Y - radius, 2f * radius, 2f * radius)))
                 continue;

@@ -14,26 +14,34 @@ public sealed class Landscape
     private static Landscape? _latest;
 
     private readonly List<(Mesh Mesh, Material Material)>[] _surfaces = new List<(Mesh, Material)>[Strip.TileCount];
+    private readonly Plan _plan = new();
 
     private Landscape(Place place)
     {
         Place = place;
-        place.Dress(Plan);
-        Relief = new Relief(place, Plan);
+        place.Dress(_plan);
+        Relief = new Relief(place, _plan);
         Strew();
 
         var sunlight = new Sunlight(place.Lighting);
-        var baker = new PropBaker(Plan, Relief, sunlight);
+        var baker = new PropBaker(_plan, Relief, sunlight);
         CastShadows(sunlight, baker);
         Parallel.For(0, Strip.TileCount, tile => _surfaces[tile] = BakeTile(tile, sunlight, baker));
+
+        // Many were made for one use, and weigh more than the merged meshes do.
+        _plan.Props.Clear();
     }
 
     public Place Place { get; }
-    public Plan Plan { get; } = new();
     public Relief Relief { get; }
 
     /// <summary>The last one built is kept, as the next level is most often in the same place.</summary>
-    public static Landscape Of(Place place) => _latest?.Place == place ? _latest : _latest = new Landscape(place);
+    public static Landscape Of(Place place)
+    {
+        if (_latest?.Place != place)
+            _latest = null;
+        return _latest ??= new Landscape(place);
+    }
 
     /// <summary>A tile that runs from its object to <see cref="Strip.TileLength"/> ahead of it.</summary>
     public SceneObject CreateTile(int tile)
@@ -41,7 +49,7 @@ public sealed class Landscape
         var (water, land) = (new SceneObject("Water"), new SceneObject("Land").With(new Terrain()));
         foreach (var (mesh, material) in _surfaces[tile])
             (material.Shading == Shading.Water ? water : land).Add(new MeshRenderer(mesh, material));
-        foreach (var (build, position) in Plan.Ornaments.Where(ornament => TileOf(ornament.Position.Z) == tile))
+        foreach (var (build, position) in _plan.Ornaments.Where(ornament => TileOf(ornament.Position.Z) == tile))
             land.With(new SceneObject("Ornament", build()).At(position with { Z = Scalar.Repeat(position.Z, Strip.TileLength) }));
         return new SceneObject($"Tile {tile + 1}", water, land);
     }
@@ -50,9 +58,9 @@ public sealed class Landscape
 
     private void Strew()
     {
-        Rect[] taken = [.. Plan.Clearings, .. Place.Lanes.PadAreas, Place.Lanes.LandArea];
+        Rect[] taken = [.. _plan.Clearings, .. Place.Lanes.PadAreas, Place.Lanes.LandArea];
         var draws = 0;
-        foreach (var (tries, shapes, scales, suits, entersFairway) in Plan.Strewings)
+        foreach (var (tries, shapes, scales, suits, entersFairway) in _plan.Strewings)
         {
             for (var i = 0; i < tries; i++, draws++)
             {
@@ -67,7 +75,7 @@ public sealed class Landscape
                     continue;
 
                 var height = MathF.Max(Relief.SpotAt(at).Height, Strip.WaterLevel);
-                Plan.Props.Add(new Prop(shape, at, height, Noise.Hash(draws, 5) * 360f, scale, 0.9f + Noise.Hash(draws, 6) * 0.18f));
+                _plan.Props.Add(new Prop(shape, at, height, Noise.Hash(draws, 5) * 360f, scale, 0.9f + Noise.Hash(draws, 6) * 0.18f));
             }
         }
     }
@@ -80,15 +88,15 @@ public sealed class Landscape
             if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) > 0f)
                 sunlight.AddObstacle(a, b, c);
         }
-        Plan.Props.ForEach(baker.CastShadow);
+        _plan.Props.ForEach(baker.CastShadow);
     }
 
     private List<(Mesh, Material)> BakeTile(int tile, Sunlight sunlight, PropBaker baker)
     {
         const int rowsPerBand = Relief.RowsPerTile / Bands;
-        var ground = Baked with { Texture = new GroundPainter(Place, Plan, Relief, sunlight, tile).CreateTexture() };
+        var ground = Baked with { Texture = new GroundPainter(Place, _plan, Relief, sunlight, tile).CreateTexture() };
         var origin = new Vector3(0f, 0f, tile * Strip.TileLength);
-        var props = Plan.Props
+        var props = _plan.Props
             .Select(prop => prop with { At = prop.At with { Y = Scalar.Repeat(prop.At.Y, Strip.Length) } })
             .Where(prop => TileOf(prop.At.Y) == tile)
             .GroupBy(prop => (int)(prop.At.Y * Bands / Strip.TileLength));

@@ -6,7 +6,7 @@ namespace Galewing.Art.Scenes;
 public sealed record Prop(Shape Shape, Vector2 At, float? Height, float Yaw, float Scale, float Brightness = 1f);
 
 /// <summary>A pool of light on the ground and on what stands there.</summary>
-public sealed record Lamp(Vector2 At, float Radius, Color Color)
+public sealed record Lamp(Vector2 At, float Radius, Color Color, bool LightsProps = true)
 {
     /// <summary>The share of its light that is left at a share of its radius.</summary>
     public static float Falloff(float share) => MathF.Pow(Scalar.Clamp01(1f - share), 1.6f);
@@ -59,6 +59,10 @@ public sealed class Plan
         Strewings.Add(new Strewing(tries, shapes, scale, suits, EntersFairway: true));
 
     public void Light(float x, float z, float radius, Color color) => Lamps.Add(new Lamp(new Vector2(x, z), radius, color));
+
+    /// <summary>Light on the ground and under the water only.</summary>
+    public void Glimmer(float x, float z, float radius, Color color) =>
+        Lamps.Add(new Lamp(new Vector2(x, z), radius, color, LightsProps: false));
 
     public void Add(Func<SceneObject> ornament, float x, float y, float z) => Ornaments.Add(new Ornament(ornament, new Vector3(x, y, z)));
 

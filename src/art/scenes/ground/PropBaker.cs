@@ -48,7 +48,7 @@ public sealed class PropBaker(Plan plan, Relief relief, Sunlight sunlight)
     {
         var pose = PoseOf(prop);
         var reach = prop.Shape.Mesh.Bounds.Extents.Length() * prop.Scale;
-        var lamps = plan.Lamps.FindAll(lamp => Strip.Between(lamp.At, prop.At).Length() < lamp.Radius + reach);
+        var lamps = plan.Lamps.FindAll(lamp => lamp.LightsProps && Strip.Between(lamp.At, prop.At).Length() < lamp.Radius + reach);
         var corners = prop.Shape.Mesh.Vertices;
         for (var i = 0; i < corners.Length; i += 3)
         {

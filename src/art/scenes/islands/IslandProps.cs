@@ -54,10 +54,11 @@ public static class IslandProps
     public static Shape TurbineTower { get; } =
         Lathe(Whitewash, 6, (0.17f, -0.5f), (0.09f, 3.6f)) + Box(Whitewash, 0.24f, 0.24f, 0.6f, 0.04f).At(0f, 3.5f, 0f);
 
-    /// <summary>Four units of the road's deck, with a pier, centred on the origin.</summary>
+    /// <summary>Four units of the road's deck, with a pier. Its facets are too large for baked shadows, so it takes none.</summary>
     public static Shape BridgeSpan { get; } =
-        Box(Asphalt, 3.2f, 0.2f, 4f).At(0f, -0.13f, 0f)
-        + Box(Whitewash.Shade(0.92f), 0.1f, 0.01f, 0.9f).Row(2, z: 2f).At(0f, 0.08f, 0f)
+        Box(Asphalt, 3.2f, 0.2f, 4f).Glow().At(0f, -0.13f, 0f)
+        + Box(Asphalt.Shade(0.94f), 0.54f, 0.01f, 4f).Row(2, x: 1.24f).Glow().At(0f, 0.08f, 0f)
+        + Box(Whitewash.Shade(0.92f), 0.1f, 0.01f, 0.9f).Row(2, z: 2f).Glow().At(0f, 0.08f, 0f)
         + (Box(Concrete.Shade(1.12f), 0.2f, 0.36f, 4f).At(1.66f, -0.18f, 0f) + Box(Concrete, 0.5f, 0.8f, 0.6f, 0.07f).At(1.85f, -0.55f, 0f)).Mirrored();
 
     /// <summary>A pair of pylons whose stays fan out along the deck.</summary>

@@ -153,6 +153,7 @@ public sealed class Islands : Place
     private void BuildWindFarm(Plan plan)
     {
         plan.Pave(Concrete, 7.8f, 140f, 3.2f, 4.8f, slab: 1.6f);
+        plan.Circle(Color.Hex(0xD6B25A), 7.8f, 140f, 1.25f, lineWidth: 0.12f);
         plan.Trail(Track, 0.55f, (8f, 142f), (7.5f, 147f), (9.5f, 150f), (8.5f, 155f));
         foreach (var (x, z) in ((float, float)[])[(10.5f, 134.5f), (8.5f, 155f), (11.5f, 160f), (-11.5f, 162f)])
         {

@@ -57,7 +57,7 @@ void main() {
   float foam = max(
     smoothstep(0.3, 0.14, offshore + (ripple.a - 0.5) * 0.3),
     smoothstep(0.16, 0.04, roller) * clamp(1.25 - offshore - ripple.a * 0.6, 0.0, 1.0));
-  surface = mix(surface, vec3(min(dot(bed.rgb, vec3(0.3, 0.5, 0.2)) * 1.2 + 0.06, 1.0)) * 0.7 + sky.rgb * 0.45, foam * 0.85);
+  surface = mix(surface, bed.rgb * 0.25 + dot(bed.rgb, vec3(0.2, 0.3, 0.1)) + sky.rgb * 0.5, foam * 0.85);
 
   vec3 inShadow = mix(surface, vec3(dot(surface, vec3(0.3, 0.5, 0.2))), caustics.z) * caustics.w;
   result = vec4(mix(mix(surface, inShadow, shaded), haze.rgb, placeAndHaze.z), 1.0);
