@@ -13,7 +13,9 @@ public static class HostFactory
         return new GameHost(options with { Kits = options.Kits ?? LocalKits.Create() }) { Physics = { Layers = Layers.Table } };
     }
 
-    /// <summary>A host in which the game has started. Before it does, <paramref name="amend"/> may change what it will load.</summary>
+    /// <summary>
+    /// A host in which the game has started. Before it does, <paramref name="amend"/> may change what it will load.
+    /// </summary>
     /// <exception cref="StartException">The game could not start; the message says why.</exception>
     public static GameHost Create(
         HostOptions options, Action<ResourceStore>? amend = null, string firstScene = ResourcesContent.IntroSceneName)

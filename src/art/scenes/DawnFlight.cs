@@ -2,10 +2,11 @@ using static Galewing.Art.Models.Solids;
 
 namespace Galewing.Art.Scenes;
 
-/// <summary>Three aircraft climbing out of the sunrise over a sea of clouds, with the camera that sees them.</summary>
+/// <summary>Three aircraft sweeping in from the sunrise over a sea of clouds, with the camera that sees them.</summary>
 public static class DawnFlight
 {
     private const int CloudCount = 46;
+    private const float NearestCloud = 16;
     private const float CloudSpan = 120;
     private const float CloudSpeed = 9;
 
@@ -35,12 +36,17 @@ public static class DawnFlight
     };
 
     private static Shape Cloud => field ??= Shape.Join(
-        Puff(3.0f).At(0, 0, 0), Puff(2.2f).At(3.2f, -0.4f, 0.4f), Puff(2.0f).At(-3.1f, -0.5f, -0.3f), Puff(1.3f).At(5.3f, -0.8f, -0.2f));
+        Puff(3.0f),
+        Puff(2.2f).At(3.2f, -0.4f, 0.4f),
+        Puff(2.0f).At(-3.1f, -0.5f, -0.3f),
+        Puff(1.3f).At(5.3f, -0.8f, -0.2f));
 
     public static SceneObject Create() => new("Dawn flight",
         new SceneObject("Camera").Turned(-3.5f, 0, 4).With(new Camera { FieldOfView = 44, Far = 400, Lighting = Light }),
-        new SceneObject("Sky").At(0, 12, 200).With(new SpriteRenderer(Sky, 130, 180) { Blend = Blend.Alpha, Layer = DrawLayer.World }),
-        new SceneObject("Sun").At(24, -6, 190).With(new SpriteRenderer(Textures.Glow, 80) { Color = Color.Hex(0xFFE0A0), Layer = DrawLayer.World, Order = 1 }),
+        new SceneObject("Sky").At(0, 12, 200)
+            .With(new SpriteRenderer(Sky, 130, 180) { Blend = Blend.Alpha, Layer = DrawLayer.World }),
+        new SceneObject("Sun").At(24, -6, 190)
+            .With(new SpriteRenderer(Textures.Glow, 80) { Color = Color.Hex(0xFFE0A0), Layer = DrawLayer.World, Order = 1 }),
         new SceneObject("Clouds", [.. Enumerable.Range(0, CloudCount).Select(CreateCloud)]),
         Flyer("kestrel", new Vector3(0.05f, 0.3f, 9.6f), phase: 0),
         Flyer("harrier", new Vector3(3.1f, 3.6f, 23), phase: 2),
@@ -51,11 +57,12 @@ public static class DawnFlight
     private static SceneObject CreateCloud(int index)
     {
         var scatter = Grain.Offset(new Vector3(index, 0, 0), seed: 3);
-        var depth = 26 + CloudSpan * index / CloudCount;
+        var depth = NearestCloud + CloudSpan * index / CloudCount;
         var across = (index * 0.618f % 1 * 2 - 1) * (8 + depth * 0.2f);
-        return new SceneObject("Cloud").At(across, -11 + scatter.Y * 1.5f, depth).Turned(0, scatter.X * 40, 0).Scaled(1.25f + scatter.Z * 0.3f)
+        return new SceneObject("Cloud").At(across, -11 + scatter.Y * 1.5f, depth).Turned(0, scatter.X * 40, 0)
+            .Scaled(1.25f + scatter.Z * 0.3f)
             .With(new MeshRenderer(Cloud, Material.Scenery))
-            .With(new Drift(new Vector3(0.1f, 0, 1) * CloudSpeed, 26, CloudSpan));
+            .With(new Drift(new Vector3(0.1f, 0, 1) * CloudSpeed, NearestCloud, CloudSpan));
     }
 
     private static SceneObject Flyer(string aircraftId, Vector3 place, float phase)

@@ -17,16 +17,17 @@ public sealed class AdScreen(Label secondsLeft, Image ring, float seconds, Actio
 
         var secondsLeft = Ui.Text(Whole(seconds), Theme.Title).Stretch();
         var ring = Ui.Ring(Theme.Amber).Stretch();
+        var emblem = Ui.Icon(Icons.Ad, 400).Pin(Anchors.Center).With(new Pulse(0.03f, 2));
         var promise = isRewarded ? "Watch to the end to earn your reward." : "The game goes on in a moment.";
 
         var page = Ui.Layer("Ad",
             Ui.Badge("Advertisement", Theme.Blue).Pin(Anchors.TopLeft, Theme.Margin, -Theme.Margin - Theme.Gap),
             close,
-            Ui.Box(Ui.Rays(Theme.Cyan.WithAlpha(0.35f), 1100), Ui.Icon(Icons.Ad, 400).Pin(Anchors.Center).With(new Pulse(0.03f, 2)))
-                .PinCenter(Anchors.Center, 0, 330),
+            Ui.Box(Ui.Rays(Theme.Cyan.WithAlpha(0.35f), 1100), emblem).PinCenter(Anchors.Center, 0, 330),
             Ui.Column(Theme.WideGap,
                 Ui.Text("Placeholder ad", Theme.Title with { Size = 88 }),
-                Ui.Paragraph("Nothing is advertised here, and nothing is sent anywhere.", Theme.Small with { Size = 38 }).Wide(640),
+                Ui.Paragraph("Nothing is advertised here, and nothing is sent anywhere.", Theme.Small with { Size = 38 })
+                    .Wide(640),
                 Ui.Box(Ui.Ring(Theme.Steel.WithAlpha(0.4f)).Stretch(), ring, secondsLeft).Sized(200),
                 Ui.Text(promise)).PinCenter(Anchors.Center, 0, -300));
 

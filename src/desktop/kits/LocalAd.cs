@@ -1,6 +1,8 @@
 namespace Galewing.Desktop.Kits;
 
-/// <summary>Covers the game for a few seconds of real time. Watched to its end, a rewarded one pays; closed early, it does not.</summary>
+/// <summary>
+/// Covers the game for a few seconds of real time. Watched to its end, a rewarded one pays; closed early, it does not.
+/// </summary>
 public sealed class LocalAd(bool isRewarded) : IAd
 {
     public const float RewardedSeconds = 5;

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Galewing.Desktop.Kits;
 
-/// <summary>A store that asks for confirmation and charges nothing. It keeps nothing either, so it never delivers twice.</summary>
+/// <summary>
+/// A store that asks for confirmation and charges nothing. It keeps nothing either, so it never delivers twice.
+/// </summary>
 public sealed class LocalStore : IStoreKit, IStoreController
 {
     private readonly Dictionary<string, Product> _products = [];
@@ -55,7 +57,8 @@ public sealed class LocalStore : IStoreKit, IStoreController
     private static Product WithReceipt(Product product)
     {
         var orderId = $"SIMULATED-{Guid.NewGuid()}";
-        var purchase = JsonSerializer.Serialize(new { orderId, productId = product.StoreSpecificId, purchaseToken = Guid.NewGuid() });
+        var purchase = JsonSerializer.Serialize(
+            new { orderId, productId = product.StoreSpecificId, purchaseToken = Guid.NewGuid() });
         var record = JsonSerializer.Serialize(new { json = purchase, signature = "" });
         var receipt = JsonSerializer.Serialize(new { Store = "Simulation", TransactionID = orderId, Payload = record });
         return product with { TransactionId = orderId, Receipt = receipt };

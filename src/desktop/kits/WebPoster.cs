@@ -8,11 +8,11 @@ public sealed class WebPoster : IHttpKit
     private const int FirstErrorStatus = 400;
     private const int LargestAnswer = 1 << 20;
 
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         Timeout = TimeSpan.FromSeconds(15),
         MaxResponseContentBufferSize = LargestAnswer,
-    });
+    };
 
     public async Task<HttpAnswer> Post(string url, byte[] body, string contentType)
     {
@@ -22,7 +22,7 @@ public sealed class WebPoster : IHttpKit
         try
         {
             using var content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } };
-            using var response = await Client.Value.PostAsync(address, content).ConfigureAwait(false);
+            using var response = await Client.PostAsync(address, content).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             var text = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
             return new HttpAnswer(status, text, status >= FirstErrorStatus ? $"HTTP {status}" : null);

@@ -64,7 +64,8 @@ public sealed class GameEntity : BaseDisposable
         AddUnsafe(Bus.onLevelCompleteScreenMenuPressed.Subscribe(CreateIntroLoadingState));
     }
 
-    private void SelectNextLevel(string currentLocationId) => Bus.onLevelSelectedToLoad.Notify(GetNextLocationId(currentLocationId));
+    private void SelectNextLevel(string currentLocationId) =>
+        Bus.onLevelSelectedToLoad.Notify(GetNextLocationId(currentLocationId));
 
     /// <summary>The profile loads inside this call, so the services and the first state exist when it returns.</summary>
     private void CreateProfileEntity() => AddUnsafe(new ProfileEntity(new ProfileEntity.Ctx
@@ -112,7 +113,8 @@ public sealed class GameEntity : BaseDisposable
             return;
         }
 
-        CreateGameState(_loadingLocationId ?? throw new InvalidOperationException($"No level asked for the scene \"{sceneId}\"."));
+        CreateGameState(_loadingLocationId
+            ?? throw new InvalidOperationException($"No level asked for the scene \"{sceneId}\"."));
         _loadingLocationId = null;
     }
 
@@ -147,11 +149,15 @@ public sealed class GameEntity : BaseDisposable
         Bus.requiredItemGameState.Value = RequiredItemGameState.Game;
     }
 
+    /// <summary>A scene that names no layout serves several; the first location that uses it is then played.</summary>
     private void CreateTestGameState()
     {
-        var levelId = Stage.Find<Level>()?.Filename;
-        CreateGameState(ContentMap.MapData.locations.FirstOrDefault(id => ContentMap.LocationContent.LoadData(id)?.levelDataId == levelId)
-            ?? throw new InvalidOperationException($"No location has the level \"{levelId}\" of the scene \"{Stage.Active.Name}\"."));
+        var (scene, layout) = (Stage.Active.Name, Stage.Find<Level>()?.Filename);
+        CreateGameState(ContentMap.MapData.locations.FirstOrDefault(IsPlayedHere)
+            ?? throw new InvalidOperationException($"No location is played in the scene \"{scene}\"."));
+
+        bool IsPlayedHere(string id) => ContentMap.LocationContent.LoadData(id) is { } location
+            && (string.IsNullOrEmpty(layout) ? location.sceneId == scene : location.levelDataId == layout);
     }
 
     /// <summary>The old state is gone before the new one is built.</summary>

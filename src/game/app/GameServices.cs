@@ -1,6 +1,8 @@
 namespace Galewing.Game.App;
 
-/// <summary>The services that need the loaded profile. They last as long as the game, and the order they are built in matters.</summary>
+/// <summary>
+/// The services that need the loaded profile. They last as long as the game, and the order they are built in matters.
+/// </summary>
 public sealed class GameServices : BaseDisposable
 {
     public readonly record struct Ctx

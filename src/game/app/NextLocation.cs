@@ -5,7 +5,9 @@ public static class NextLocation
 {
     private const int DifficultyCount = 3;
 
-    /// <summary>The first unfinished level of the open chapters, difficulty by difficulty; after them, hard levels at random.</summary>
+    /// <summary>
+    /// The first unfinished level of the open chapters, difficulty by difficulty; after them, hard levels at random.
+    /// </summary>
     public static string Choose(IEnumerable<ChapterData> chapters, ProfileState profile, string currentLocationId)
     {
         var open = chapters.Take(profile.completedChapters.Value.Count + 1).ToList();

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Galewing.Game.MainMenu;
 
 /// <summary>The loading screen's percentage, bar and hint.</summary>
-public sealed class LoadingProgressView(Label progressText, Label hintText, Image progressView) : ComponentDisposable, IMainMenuState
+public sealed class LoadingProgressView(Label progressText, Label hintText, Image progressView)
+    : ComponentDisposable, IMainMenuState
 {
     public void SetCtx(ReadOnlyObservableValue<float> screenLoadingProgress, ReadOnlyObservableValue<string?> hint)
     {

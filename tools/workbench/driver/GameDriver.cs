@@ -8,7 +8,10 @@ namespace Galewing.Workbench;
 /// <summary>The game did something that it should not, or did not do what it should.</summary>
 public sealed class GameFault(string message) : Exception(message);
 
-/// <summary>Runs the real game with no window, and plays it with a finger. An unexpected logged error is a <see cref="GameFault"/>.</summary>
+/// <summary>
+/// Runs the real game with no window, and plays it with a finger. An unexpected logged error is a <see
+/// cref="GameFault"/>.
+/// </summary>
 public sealed class GameDriver : IDisposable
 {
     private const int Finger = 0;
@@ -76,7 +79,8 @@ public sealed class GameDriver : IDisposable
     /// <summary>Seconds of real time, which is game time unless the game is slowed or frozen.</summary>
     public void RunSeconds(float seconds) => RunFrames(FramesIn(seconds));
 
-    public void RunUntil(Func<bool> condition, float seconds = UsualPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float seconds = UsualPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = FramesIn(seconds); !condition(); left--)
         {
@@ -93,7 +97,8 @@ public sealed class GameDriver : IDisposable
         Tap(UiInspector.FindButton(nameOrCaption)!);
     }
 
-    public void Tap(Control control) => Tap(control.FindHitPoint() ?? throw new GameFault($"No finger can reach {control.Node}."));
+    public void Tap(Control control) =>
+        Tap(control.FindHitPoint() ?? throw new GameFault($"No finger can reach {control.Node}."));
 
     /// <summary>Points are on the 1080 by 1920 screen, with y up.</summary>
     public void Tap(Vector2 point)

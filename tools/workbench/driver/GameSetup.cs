@@ -33,13 +33,15 @@ public sealed class GameSetup
     /// <summary>Lays some members over an asset. Objects are merged; arrays and values are replaced.</summary>
     public GameSetup WithPatch(string path, string json) => With(store =>
     {
-        var asset = JObject.Parse(store.Load<TextResource>(path)?.Text ?? throw new KeyNotFoundException($"No asset is at \"{path}\"."));
+        var asset = JObject.Parse(store.Load<TextResource>(path)?.Text
+            ?? throw new KeyNotFoundException($"No asset is at \"{path}\"."));
         asset.Merge(JObject.Parse(json), new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace });
         store.AddText(path, asset.ToString());
     });
 
     /// <summary>A new player then starts in the main menu.</summary>
-    public GameSetup WithoutTutorial() => WithPatch("GameSettings/DefaultSettings", """{ "TutorialSettings": { "IsEnabled": false } }""");
+    public GameSetup WithoutTutorial() =>
+        WithPatch("GameSettings/DefaultSettings", """{ "TutorialSettings": { "IsEnabled": false } }""");
 
     /// <summary>Stores a text or an integer, as an earlier run would have.</summary>
     public GameSetup WithPreference(string key, object value)

@@ -1,7 +1,7 @@
 namespace Galewing.Workbench;
 
 /// <summary>The least that a level needs of an interface, for a resource store that holds none.</summary>
-internal static class BareInterface
+public static class BareInterface
 {
     private const string Name = "BareInterface";
     private const float CountdownSeconds = 3f;

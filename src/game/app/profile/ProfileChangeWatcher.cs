@@ -94,7 +94,8 @@ public sealed class ProfileChangeWatcher : BaseDisposable
         foreach (var entry in table.Values)
             watch(entry);
 
-        var arrivals = table.ObserveAdd().Select(added => added.Value).Merge(table.ObserveReplace().Select(swap => swap.NewValue));
+        var arrivals = table.ObserveAdd().Select(added => added.Value)
+            .Merge(table.ObserveReplace().Select(swap => swap.NewValue));
         AddUnsafe(arrivals.Subscribe(watch));
         Watch(arrivals);
     }

@@ -16,11 +16,12 @@ public sealed class ProfileItemsCollectHandler : BaseDisposable
     public ProfileItemsCollectHandler(Ctx ctx)
     {
         _profile = ctx.profileState;
-        AddUnsafe(ctx.onProfileItemCollected.SubscribeWithSkip(grant => CollectItem(grant.categoryType, grant.itemName, grant.count)));
+        AddUnsafe(ctx.onProfileItemCollected.SubscribeWithSkip(CollectItem));
     }
 
-    private void CollectItem(ItemsCategoryType categoryType, string itemName, int count)
+    private void CollectItem(ProfileCollectData grant)
     {
+        var (categoryType, itemName, count) = grant;
         switch (categoryType)
         {
             case ItemsCategoryType.Misc:
@@ -39,7 +40,7 @@ public sealed class ProfileItemsCollectHandler : BaseDisposable
                 GrantAircraft(itemName, count);
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(categoryType), categoryType, null);
+                throw new ArgumentOutOfRangeException(nameof(grant), categoryType, null);
         }
     }
 
@@ -51,7 +52,8 @@ public sealed class ProfileItemsCollectHandler : BaseDisposable
         aircraft.level.Value = Math.Min(aircraft.level.Value + levels, MaxAircraftLevel);
     }
 
-    private static void Add<TKey>(ObservableDictionary<TKey, ObservableValue<long>> amounts, TKey key, int count) where TKey : notnull
+    private static void Add<TKey>(ObservableDictionary<TKey, ObservableValue<long>> amounts, TKey key, int count)
+        where TKey : notnull
     {
         amounts.TryAdd(key, new ObservableValue<long>(0));
         amounts[key].Value += count;

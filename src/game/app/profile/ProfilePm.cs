@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Galewing.Game.App;
 
-/// <summary>Loads the profile, and writes it when it has changed: every few seconds, in the background, and on quitting.</summary>
+/// <summary>
+/// Loads the profile, and writes it when it has changed: every few seconds, in the background, and on quitting.
+/// </summary>
 public sealed class ProfilePm : BaseDisposable
 {
     public readonly record struct Ctx
@@ -54,7 +56,8 @@ public sealed class ProfilePm : BaseDisposable
         }
         catch (Exception error)
         {
-            Log.Error($"The saved profile cannot be read, so a new one starts. It is kept as \"{BackUp(text)}\". {error.Message}");
+            Log.Error(
+                $"The saved profile cannot be read, so a new one starts. It is kept as \"{BackUp(text)}\". {error.Message}");
             return null;
         }
     }
@@ -71,7 +74,8 @@ public sealed class ProfilePm : BaseDisposable
     private void SaveProfileState()
     {
         if (_changes.TakeDirty())
-            Preferences.SetString(ProfileStateKey, JsonConvert.SerializeObject(ProfileState, SerializationUtils.JsonSerializationSettings));
+            Preferences.SetString(
+                ProfileStateKey, JsonConvert.SerializeObject(ProfileState, SerializationUtils.JsonSerializationSettings));
 
         // Also with nothing new: this is what tries a failed write again.
         Preferences.Save();

@@ -36,5 +36,6 @@ public sealed class OpenConditionChecker(OpenConditionChecker.Ctx ctx)
         ctx.contentMap.Chapters.Any(chapter => chapter.chapterId == chapterId && StarsCount >= chapter.unlockcount);
 
     private bool IsOfferFinished(string? offerId, bool onlyIgnored) =>
-        ctx.profileState.limitedTimeOffersState.FinishedOffers.Any(offer => offer.ID == offerId && !(onlyIgnored && offer.IsAccepted));
+        ctx.profileState.limitedTimeOffersState.FinishedOffers.Any(
+            offer => offer.ID == offerId && !(onlyIgnored && offer.IsAccepted));
 }

@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 namespace Galewing.Game.Progression;
 
 /// <summary>
-/// Reads an open condition, such as <c>LevelCompleted(L5) And Not HaveStars(12) Or TaskCompleted(T7)</c>, into a flat list of terms.
+/// Reads an open condition, such as <c>LevelCompleted(L5) And Not HaveStars(12) Or TaskCompleted(T7)</c>, into a flat
+/// list of terms.
 /// </summary>
 public sealed class TasksOpenConditionParser
 {

@@ -25,6 +25,11 @@ public static class BankCheck
         "",
         $"\"{id.Record}\" is no offer's id: correct it");
 
+    private static void RequireListing(Asset<string> id) => id.Require(
+        id.Audit.All<KitSettings>().All(kits => kits.Record.StoreListings.ContainsKey(id.Record)),
+        "",
+        $"add \"{id.Record}\" to the StoreListings of the kit settings, or it cannot be bought");
+
     private static void CheckBank(Asset<BankConfiguration> asset)
     {
         var bank = asset.Record;
@@ -67,6 +72,8 @@ public static class BankCheck
                 "state it: the purchase is recorded under it");
         }
 
+        if (isRealMoney)
+            RequireListing(asset.Part("originalProductId", slot.originalProductId ?? ""));
         if (!string.IsNullOrEmpty(slot.stickerKey))
             asset.NamesText("stickerKey", slot.stickerKey);
     }
@@ -76,6 +83,7 @@ public static class BankCheck
         var offer = asset.Record;
         asset.NamesResource<Template>("prefabId", $"UI/LTO/OfferPrefabs/{offer.prefabId}");
         asset.NamesResource<Template>("iconId", $"UI/LTO/IconPrefabs/{offer.iconId}");
+        RequireListing(asset.Part("productId", offer.productId ?? ""));
         foreach (var (field, textId) in offer.texts)
             asset.NamesText($"texts.{field}", textId);
         foreach (var reward in asset.Parts("rewards", offer.rewards))
