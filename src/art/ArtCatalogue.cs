@@ -17,6 +17,8 @@ public static class ArtCatalogue
         LevelScenes.Register(store);
         Portraits.Register(store);
         ErrorDialog.Register(store);
+        LevelScreen.Register(store);
+        DevScreens.Register(store);
         PurchaseOverlay.Register(store);
         LoadingScene.Register(store);
         IntroScene.Register(store);

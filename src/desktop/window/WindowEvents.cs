@@ -33,6 +33,7 @@ public sealed unsafe class WindowEvents(GameWindow window, GameHost host)
         SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
+        SDL_Scancode.SDL_SCANCODE_Q => Key.Q,
         SDL_Scancode.SDL_SCANCODE_X => Key.X,
         _ => null,
     };

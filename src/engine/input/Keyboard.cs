@@ -9,6 +9,7 @@ public enum Key
     Enter,
     Backspace,
     Space,
+    Q,
     X,
 }
 

@@ -19,6 +19,7 @@ public sealed class GameEntity : BaseDisposable
     private readonly List<ChapterData> _chapters;
     private readonly ChapterData _tutorialChapter;
     private readonly AdsCtx _adsCtx;
+    private readonly StartLevelCtx _startLevelCtx;
     private readonly GameSession _gameSession;
     private string? _loadingLocationId;
 
@@ -30,6 +31,7 @@ public sealed class GameEntity : BaseDisposable
         Bus = AddUnsafe(new GameBus(_tutorialChapter));
         FollowBus();
         _adsCtx = AddUnsafe(new AdsCtx());
+        _startLevelCtx = AddUnsafe(new StartLevelCtx());
         _gameSession = AddUnsafe(new GameSession(ContentMap.KitSettings));
         CreateProfileEntity();
         CreateAdsEntity();
@@ -221,7 +223,9 @@ public sealed class GameEntity : BaseDisposable
         onChapterOpen = Bus.onChapterOpen,
         onNextLevel = Bus.onLevelCompleteScreenNextPressed,
         energySettings = ContentMap.GameSettings.EnergySettings,
+        bankSlotGenerator = Services.BankSlotGenerator,
         adsCtx = _adsCtx,
+        startLevelCtx = _startLevelCtx,
         onItemRequired = Bus.onItemRequired,
         onErrorWithBuy = Bus.onErrorWithBuy,
         tutorialStatus = Profile.tutorialState.status,

@@ -20,6 +20,7 @@ public sealed class GameServices : BaseDisposable
     {
         _ctx = ctx;
         InAppDescriptions = CreateStore();
+        BankSlotGenerator = CreateBankSlotGenerator();
         CreateHaptics();
         CreateAudio();
         OpenConditionsSequence = CreateOpenConditions();
@@ -29,6 +30,8 @@ public sealed class GameServices : BaseDisposable
     public List<string> CompletedTaskIds { get; } = [];
 
     public IInAppDescriptions InAppDescriptions { get; }
+
+    public BankSlotGenerator BankSlotGenerator { get; }
 
     public OpenConditionsSequence OpenConditionsSequence { get; }
 
@@ -46,6 +49,12 @@ public sealed class GameServices : BaseDisposable
         AddUnsafe(new PurchasingEntity(Profile, Bus.onPurchaseSuccess));
         return module;
     }
+
+    private BankSlotGenerator CreateBankSlotGenerator() => new(Content.BankConfig, new BankSlotGenerator.EnergyDealsCtx
+    {
+        energySettings = Content.GameSettings.EnergySettings,
+        energyDealsCurrentIteration = Profile.energyDealsCurrentIteration,
+    });
 
     private void CreateHaptics()
     {

@@ -74,6 +74,10 @@ public sealed class LevelChannels : BaseDisposable
     public ReactiveEvent<ItemSpawnInfo> onSpawnLootEventTriggered { get; } = new();
     public ObservableValue<int> multiplier { get; } = new(1);
 
+    // Mission goals
+    public Dictionary<MissionGoalType, MissionGoalState> progressMap { get; } = [];
+    public ReactiveEvent<MissionGoalState> onMissionGoalUpdated { get; } = new();
+
     // Abilities
     public AbilitiesState abilitiesState { get; } = new();
     public ReactiveEvent<AbilityDataBase> onAbilityActivated { get; } = new();

@@ -35,7 +35,9 @@ public sealed class LevelEntity : BaseDisposable
         public required ObservableValue<ChapterData?> onChapterOpen { get; init; }
         public required ReactiveEvent<string> onNextLevel { get; init; }
         public required GameSettings.Energy energySettings { get; init; }
+        public required BankSlotGenerator bankSlotGenerator { get; init; }
         public required IAdsCtx adsCtx { get; init; }
+        public required IStartLevelCtx startLevelCtx { get; init; }
         public required ReactiveEvent<RequiredItemData> onItemRequired { get; init; }
         public required IReadOnlyReactiveEvent<RequiredItemData> onErrorWithBuy { get; init; }
         public required ObservableValue<TutorialStatus> tutorialStatus { get; init; }
@@ -83,11 +85,14 @@ public sealed class LevelEntity : BaseDisposable
         CreatePickupsSpawnerEntity();
         CreateExplosionSpawnerEntity();
         CreateScoreEntity();
+        CreateFeedbackEntity();
         When(Channels.isStartEffectEnded, CreateAbilitiesEntity);
         CreateCameraEntity();
         CreateLevelTilingPm();
+        CreateLevelUIEntity(TryGetLevelIdx());
         When(Channels.isLevelComplete, StopPlay);
         CreateLevelAnalyticsPm();
+        CreateLevelTasksObserverPm();
         ctx.onAudioPlay.Notify(AudioContext.Play(AudioEventsType.LevelMusic));
     }
 
@@ -303,6 +308,17 @@ public sealed class LevelEntity : BaseDisposable
         scoreMultiplier = Channels.multiplier,
     }));
 
+    private void CreateFeedbackEntity() => AddUnsafe(new FeedbackEntity(new FeedbackEntity.Ctx
+    {
+        countEnemies = _data.enemiesCountTotal,
+        settings = _ctx.contentMap.FeedbackSettings,
+        onAudioPlay = _ctx.onAudioPlay,
+        playerWasUnderDamage = Channels.playerWasUnderAttack,
+        scoreMultiplier = Channels.multiplier,
+        onEnemyUnitDestroyed = Channels.onEnemyUnitDestroyed,
+        levelUiViewProvider = Channels.uiViewProvider,
+    }));
+
     private void CreateAbilitiesEntity()
     {
         var views = Channels.uiViewProvider.Value ?? throw new InvalidOperationException("The level has no interface yet.");
@@ -349,6 +365,73 @@ public sealed class LevelEntity : BaseDisposable
             triggerDist = Channels.triggerPos.Select(position => position + TilingLead),
         }));
     }
+
+    private void CreateLevelUIEntity(LevelIndex index) => AddUnsafe(new LevelUIEntity(new LevelUIEntity.Ctx
+    {
+        uiRoot = _uiRoot,
+        camera = _level.Camera,
+        levelData = _data,
+        levelOrder = index.levelOrder,
+        levelNumber = index.levelNumber,
+        difficult = index.difficult,
+        contentMap = _ctx.contentMap,
+        profileState = _ctx.profileState,
+        locationId = _ctx.profileState.selectedLocationId.Value,
+        playerHealth = _ctx.profileState.playerHealth,
+        goals = _ctx.goals,
+        onInstantPickup = _ctx.onInstantPickup,
+        onLocationComplete = _ctx.onLocationComplete,
+        onMainMenuPressed = _ctx.onMainMenuPressed,
+        onNextPressed = _ctx.onNextLevel,
+        locationStates = _ctx.locationStates,
+        chapters = _ctx.chapters,
+        onChapterChanged = _ctx.onChapterChanged,
+        onChapterOpen = _ctx.onChapterOpen,
+        onProfileManualSaved = _ctx.onProfileManualSaved,
+        energySettings = _ctx.energySettings,
+        bankSlotGenerator = _ctx.bankSlotGenerator,
+        adsCtx = _ctx.adsCtx,
+        startLevelCtx = _ctx.startLevelCtx,
+        onItemRequired = _ctx.onItemRequired,
+        onErrorWithBuy = _ctx.onErrorWithBuy,
+        tutorialStatus = _ctx.tutorialStatus,
+        onAudioPlay = _ctx.onAudioPlay,
+        onAudioParameterChanged = _ctx.onAudioParameterChanged,
+        onVibrationPlay = _ctx.onVibrationPlay,
+        onVibrationParameterChanged = _ctx.onVibrationParameterChanged,
+        levelUiViewsProvider = Channels.uiViewProvider,
+        isStartEffectEnded = Channels.isStartEffectEnded,
+        triggerDist = Channels.triggerPos,
+        onLevelEventFired = Channels.onLevelEventFired,
+        onEnemySpawned = Channels.onEnemySpawned,
+        progressMap = Channels.progressMap,
+        onMissionGoalUpdated = Channels.onMissionGoalUpdated,
+        shieldTimeout = Channels.shieldTimeout,
+        shieldCapacity = Channels.shieldCapacity,
+        onResetDamageBoostTimeUpdated = Channels.damageBuffResetTime,
+        onResetLootBoostTimeUpdated = Channels.lootBuffResetTime,
+        supermodeStart = Channels.supermodeStartTime,
+        supermodeDuration = Channels.supermodeDuration,
+        pauseState = Channels.pauseState,
+        isInputActive = Channels.isInputActive,
+        isPlayerUnderControl = Channels.isPlayerUnderControl,
+        isPausedByTutorial = Channels.isPausedByTutorial,
+        isLevelComplete = Channels.isLevelComplete,
+        onPlayerLeft = Channels.onPlayerLeft,
+        onPlayerDeath = Channels.onPlayerDead,
+        revivesCount = Channels.revivesCount,
+        onReviveConfirmed = Channels.onReviveConfirmed,
+        onReviveDenied = Channels.onReviveDenied,
+        onQuitConfirmed = Channels.onQuitConfirmed,
+    }));
+
+    private void CreateLevelTasksObserverPm() => AddUnsafe(new LevelTasksObserverPm(new LevelTasksObserverPm.Ctx
+    {
+        onTaskUpdate = _ctx.onTaskUpdate,
+        profileState = _ctx.profileState,
+        onPickup = _ctx.onPickup,
+        triggerDist = Channels.triggerPos,
+    }));
 
     private void CreateLevelAnalyticsPm() => AddUnsafe(new LevelAnalyticsPm(new LevelAnalyticsPm.Ctx
     {

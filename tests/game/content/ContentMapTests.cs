@@ -48,8 +48,8 @@ public sealed class ContentMapTests : HostTest
     public void Only_a_chapters_very_last_level_moves_the_game_on(int from, string finished, int to, int[] expectedOpened)
     {
         var chapters = ChaptersSorter.Sort([.. ResourcesContent.CreateContentMap().Chapters.AsEnumerable().Reverse()]);
-        var current = new ObservableValue<ChapterData>(chapters[from]);
-        var open = new ObservableValue<ChapterData>();
+        var current = new ObservableValue<ChapterData?>(chapters[from]);
+        var open = new ObservableValue<ChapterData?>();
         var opened = open.Skip(1).Select(chapter => chapters.IndexOf(chapter)).ToLiveList();
 
         using var _ = new ChangeChapterPm(new()

@@ -19,7 +19,6 @@ public sealed class FiringRange : IDisposable
         Game.Bus.onAudioStateChange.SubscribeWithSkip(request => Sounds.Add(request.Type));
         Game.Bus.onTaskUpdated.SubscribeWithSkip(message => TaskProgress.Add((message.Type, message.Count)));
         PressFinger(Screen.Rect.Center);
-        BareInterface.StartCountdown(Channels);
     }
 
     /// <summary>Runs the frames, taps buttons, and throws on a logged error.</summary>

@@ -57,7 +57,6 @@ public sealed record RangeSetup
 
     private void Register(ResourceStore store)
     {
-        BareInterface.Register(store);
         Trainer.Register(store);
         store.AddScene(LevelId, BuildScene);
         store.AddText($"{ResourcesContent.LevelsSubfolder}/{LevelId}", FormattableString.Invariant($$"""

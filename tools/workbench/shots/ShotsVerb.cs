@@ -13,6 +13,7 @@ public static class ShotsVerb
         .. PlaceShots.All,
         .. AircraftShots.All,
         .. ShellShots.All,
+        .. LevelUiShots.All,
         .. FlightShots.All,
     ];
 

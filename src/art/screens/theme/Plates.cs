@@ -111,6 +111,10 @@ public static class Plates
         .Glow(Circle(width / 2, width / 2 + 4, width / 2), Ink.Shade(0.7f), 4)
         .Edged(Circle(width / 2, width / 2, width / 2 - 3), Ink.Down(0xFFFFFF, 0xB9CDEE), Theme.Night, 3), bleed: 16);
 
+    public static readonly Sprite Key = Pen.Plate("key", (pen, width, height) => pen
+        .Edged(Box(0, 0, width, height, 12), 0x7D93B8, Theme.Night, 3)
+        .Fill(Box(0, 0, width, height - 7, 12), Ink.Down(0xFFFFFF, 0xCFDDF5)), bleed: 4);
+
     /// <summary>A card lit from within by a colour: rarities, offers, what is done.</summary>
     public static Sprite CardOf(Color color) => Once(color, isRibbon: false, (pen, width, height) =>
     {

@@ -79,6 +79,10 @@ public static class Ui
         return ring;
     }
 
+    /// <summary>A key of the keyboard.</summary>
+    public static StackLayout KeyCap(string key) =>
+        Row(0, Text(key, Theme.Body with { Size = 32, Face = FontFace.Black, Color = Theme.Navy })).Padded(16, 4, 16, 10).On(Plates.Key);
+
     /// <summary>The red mark on a button's corner that asks for attention.</summary>
     public static Image Alert() => Icon(Icons.Alert, 56).PinCenter(Anchors.TopRight, -10, -10).With(new Pulse(0.08f));
 

@@ -23,7 +23,9 @@ public sealed class GameState : GameStateBase<GameState.Ctx>
         public required ObservableValue<ChapterData?> onChapterOpen { get; init; }
         public required ReactiveEvent<string> onNextLevel { get; init; }
         public required GameSettings.Energy energySettings { get; init; }
+        public required BankSlotGenerator bankSlotGenerator { get; init; }
         public required IAdsCtx adsCtx { get; init; }
+        public required IStartLevelCtx startLevelCtx { get; init; }
         public required ReactiveEvent<RequiredItemData> onItemRequired { get; init; }
         public required IReadOnlyReactiveEvent<RequiredItemData> onErrorWithBuy { get; init; }
         public required ObservableValue<TutorialStatus> tutorialStatus { get; init; }
@@ -54,7 +56,9 @@ public sealed class GameState : GameStateBase<GameState.Ctx>
             onChapterOpen = ctx.onChapterOpen,
             onNextLevel = ctx.onNextLevel,
             energySettings = ctx.energySettings,
+            bankSlotGenerator = ctx.bankSlotGenerator,
             adsCtx = ctx.adsCtx,
+            startLevelCtx = ctx.startLevelCtx,
             onItemRequired = ctx.onItemRequired,
             onErrorWithBuy = ctx.onErrorWithBuy,
             tutorialStatus = ctx.tutorialStatus,

@@ -6,15 +6,15 @@ public sealed class ChangeChapterPm : BaseDisposable
     public readonly record struct Ctx
     {
         public required List<ChapterData> chapters { get; init; }
-        public required ObservableValue<ChapterData> onChapterOpen { get; init; }
-        public required ObservableValue<ChapterData> onChapterChanged { get; init; }
+        public required ObservableValue<ChapterData?> onChapterOpen { get; init; }
+        public required ObservableValue<ChapterData?> onChapterChanged { get; init; }
         public required LocationCompleteData completeData { get; init; }
     }
 
     public ChangeChapterPm(Ctx ctx)
     {
         var current = ctx.onChapterChanged.Value;
-        if (current.levels is not [.., [.., var lastLevel]] || lastLevel != ctx.completeData.id)
+        if (current?.levels is not [.., [.., var lastLevel]] || lastLevel != ctx.completeData.id)
             return;
 
         ctx.onChapterOpen.Value = current;

@@ -23,7 +23,9 @@ public sealed class LocationEntity : BaseDisposable
         public required ObservableValue<ChapterData?> onChapterOpen { get; init; }
         public required ReactiveEvent<string> onNextLevel { get; init; }
         public required GameSettings.Energy energySettings { get; init; }
+        public required BankSlotGenerator bankSlotGenerator { get; init; }
         public required IAdsCtx adsCtx { get; init; }
+        public required IStartLevelCtx startLevelCtx { get; init; }
         public required ReactiveEvent<RequiredItemData> onItemRequired { get; init; }
         public required IReadOnlyReactiveEvent<RequiredItemData> onErrorWithBuy { get; init; }
         public required ObservableValue<TutorialStatus> tutorialStatus { get; init; }
@@ -92,7 +94,9 @@ public sealed class LocationEntity : BaseDisposable
         onChapterOpen = _ctx.onChapterOpen,
         onNextLevel = _ctx.onNextLevel,
         energySettings = _ctx.energySettings,
+        bankSlotGenerator = _ctx.bankSlotGenerator,
         adsCtx = _ctx.adsCtx,
+        startLevelCtx = _ctx.startLevelCtx,
         onItemRequired = _ctx.onItemRequired,
         onErrorWithBuy = _ctx.onErrorWithBuy,
         tutorialStatus = _ctx.tutorialStatus,

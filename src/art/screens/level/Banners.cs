@@ -1,0 +1,64 @@
+namespace Galewing.Art.Screens;
+
+/// <summary>The words that cross the screen during a flight and at its end.</summary>
+public static class Banners
+{
+    private const float PraiseHeight = -490;
+    private const float GoalHeight = -300;
+
+    private static readonly Sprite Veil = Pen.Plate("veil", (pen, width, height) =>
+        pen.Fill(Figure.Box(0, 0, width, height), ResultsScreen.Veil));
+
+    public static FeedbackView Praise()
+    {
+        var great = Word("Great!", Theme.Banner with { Size = 96, Color = Color.White, FootColor = Theme.Cyan }, PraiseHeight);
+        var excellent = Word("Excellent!", Theme.Banner with { Size = 110 }, PraiseHeight - 130);
+        return Ui.Layer("Praise", great, excellent).Node.Add(new FeedbackView(great, excellent));
+    }
+
+    public static MissionGoalsUIView MissionGoal()
+    {
+        var counter = Ui.Row(Theme.SmallGap, Ui.Icon(Icons.Rescue, 56), Ui.Text("", Theme.Heading with { Size = 42 }).As(out var count))
+            .Padded(24, 6, 30, 6).On(Plates.SlantedGlass).Pin(Anchors.TopRight, -Hud.Inset, -Hud.SecondRow - 48);
+        var start = GoalStrip(Icons.Rescue, Theme.Amber, Ui.Text("People to rescue:", Theme.Heading),
+            Ui.Text("", Theme.Banner with { Size = 72 }).As(out var required));
+        var complete = GoalStrip(Icons.Done, Theme.Green, Ui.Text("Rescue complete", Theme.Heading));
+        var failed = GoalStrip(Icons.Failed, Theme.Red, Ui.Text("Rescue failed", Theme.Heading));
+        return Ui.Layer("MissionGoal", counter, start, complete, failed).Node.Add(new MissionGoalsUIView
+        {
+            Counter = count,
+            CounterElements = [counter],
+            StartContainer = start,
+            StartInfoCompleteCount = required,
+            CompleteContainer = complete,
+            FailContainer = failed,
+        });
+    }
+
+    public static LevelFinishingView Finishing(SceneObject[] hides)
+    {
+        var veil = Ui.Picture(Veil).Tinted(Color.White.WithAlpha(0)).Stretch().Inactive();
+        var victory = Outcome("Mission complete", Theme.Banner, Theme.Gold, out var victoryText);
+        var defeat = Outcome("Mission failed", ResultsScreen.DefeatStyle, Theme.Red, out var defeatText);
+        return Ui.Layer("Finishing", veil, victory, defeat).Node.Add(new LevelFinishingView
+        {
+            VictoryContainer = victory,
+            DefeatContainer = defeat,
+            HidedObjects = hides,
+            BgText = [victory, defeat],
+            Texts = [victoryText, defeatText],
+            Bg = veil,
+        });
+    }
+
+    private static Label Word(string text, TextStyle style, float y) =>
+        Ui.Text(text, style).PinCenter(Anchors.Top, 0, y).Turned(4).With(new PopIn(1.8f)).Inactive();
+
+    private static StackLayout GoalStrip(Sprite icon, Color color, params ReadOnlySpan<SceneObject> words) =>
+        Ui.Row(Theme.Gap, Ui.Icon(icon, 76)).Holding(words).On(Plates.Strip, color).Across(Anchors.Top, GoalHeight).Tall(116)
+            .With(new PopIn(1.2f)).Inactive();
+
+    private static Image Outcome(string words, TextStyle style, Color color, out Label label) =>
+        Ui.Picture(Plates.Strip).Tinted(color).Across(Anchors.Center).Tall(200).Inactive()
+            .Holding(label = Ui.Text(words, style with { Size = 92 }));
+}

@@ -1,0 +1,30 @@
+namespace Galewing.Art.Screens;
+
+/// <summary>Three, two, one, before a flight and after a pause.</summary>
+public static class Countdown
+{
+    public static StartGameEffect Create()
+    {
+        var halo = Ui.Icon(Plates.Glow, 720).Tinted(Theme.Night.WithAlpha(0.6f));
+        var steps = Steps(3, Theme.Banner with { Size = 340, Outline = 0.035f, ShadowDrop = 0.03f });
+        return Ui.Box([halo, .. steps]).Named("Countdown").Pin(Anchors.Center, 0, 200).Node.Add(new StartGameEffect(steps, halo));
+    }
+
+    /// <summary>Numbers from <paramref name="from"/> down to 1, all in one place.</summary>
+    public static Label[] Steps(int from, TextStyle style) =>
+        [.. Enumerable.Range(0, from).Select(step => Ui.Text($"{from - step}", style).With(new Stamp()))];
+
+    /// <summary>Shrinks a number into place as it fades in.</summary>
+    private sealed class Stamp : Component, ILateUpdatable
+    {
+        private float _peak;
+
+        public void LateUpdate()
+        {
+            _peak = MathF.Max(_peak, Node.Require<Label>().Alpha);
+            Node.LocalScale = new Vector3(Scalar.Lerp(1.7f, 1, _peak / 0.9f));
+        }
+
+        protected override void OnEnabled() => _peak = 0;
+    }
+}
