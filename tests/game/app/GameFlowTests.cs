@@ -4,7 +4,7 @@ namespace Galewing.Tests;
 
 public sealed class GameFlowTests
 {
-    private readonly GameSetup _setup = new GameSetup().WithoutTutorial().With(BareInterface.Register);
+    private readonly GameSetup _setup = new GameSetup().WithoutTutorial();
 
     [Fact]
     public void The_bus_takes_one_game_from_the_menu_through_loading_to_a_level_and_back()
@@ -75,7 +75,7 @@ public sealed class GameFlowTests
     [Fact]
     public void A_game_started_in_a_level_scene_plays_that_level()
     {
-        using var game = new GameSetup { FirstScene = "Islands" }.WithoutTutorial().With(BareInterface.Register).Start();
+        using var game = new GameSetup { FirstScene = "Islands" }.WithoutTutorial().Start();
 
         Assert.True(game.IsInLevel);
         Assert.Equal("1_1_easy", game.Profile.selectedLocationId.Value);

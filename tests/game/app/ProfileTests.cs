@@ -15,7 +15,7 @@ public sealed class ProfileTests
         ["a task in that table"] = profile => profile.taskStates["drawn"].Progress.Value = 3,
     };
 
-    private readonly GameSetup _setup = new GameSetup().WithoutTutorial().With(BareInterface.Register);
+    private readonly GameSetup _setup = new GameSetup().WithoutTutorial();
 
     [Fact]
     public void Every_kind_of_change_is_on_disk_after_the_next_save_point_even_in_a_frozen_game()

@@ -50,7 +50,7 @@ public sealed class ContentMapTests : HostTest
         var chapters = ChaptersSorter.Sort([.. ResourcesContent.CreateContentMap().Chapters.AsEnumerable().Reverse()]);
         var current = new ObservableValue<ChapterData?>(chapters[from]);
         var open = new ObservableValue<ChapterData?>();
-        var opened = open.Skip(1).Select(chapter => chapters.IndexOf(chapter)).ToLiveList();
+        var opened = open.Skip(1).Select(chapter => chapters.FindIndex(each => each == chapter)).ToLiveList();
 
         using var _ = new ChangeChapterPm(new()
         {
