@@ -28,9 +28,12 @@ public sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(_gpu);
         _interface = new InterfaceRenderer(gl);
         _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
-        _multisamples = !IsSoftware(gl.GetStringS(StringName.Renderer));
+        Driver = gl.GetStringS(StringName.Renderer);
+        _multisamples = !IsSoftware(Driver);
         (_picture, _unsmoothed) = MakeTargets(width, height);
     }
+
+    public string Driver { get; }
 
     public void Resize(int width, int height)
     {
@@ -108,7 +111,9 @@ public sealed class FrameRenderer : IDisposable
         var surfaces = Stage.FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(renderer => Enumerable.Range(0, renderer.MaterialCount).Select(i => (Mesh: renderer.MeshAt(i), renderer.SharedMaterial(i).Texture)))
             .ToList();
-        var textures = surfaces.Select(surface => surface.Texture).OfType<Texture>().Distinct().ToList();
+        var textures = surfaces.Select(surface => surface.Texture).OfType<Texture>()
+            .Union(Stage.FindAll<QuadRenderer>(includeInactive: true).Select(renderer => renderer.Texture))
+            .ToList();
         Parallel.ForEach(textures, static texture => _ = texture.Pixels);
         textures.ForEach(texture => _gpu.Upload(texture));
         surfaces.ForEach(surface => _gpu.Upload(surface.Mesh));

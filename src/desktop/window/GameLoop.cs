@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -11,6 +12,8 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
     private readonly WindowEvents _events = new(window, host);
     private volatile bool _wasSignalled;
 
+    private static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
     /// <returns>The process's exit code.</returns>
     public int Run()
     {
@@ -22,6 +25,7 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
         {
             host.Application.Dpi = window.Dpi;
             RunFrame(FrameTime.DefaultStep);
+            Log.Info(FormattableString.Invariant($"First picture after {SinceLaunch.TotalMilliseconds:0} ms, drawn by {window.Renderer.Driver}."));
             window.Renderer.WarmUp();
             RunUntilEnded();
             return 0;

@@ -32,7 +32,7 @@ public sealed class Plan
     /// <summary>Ground that is levelled at height 0.</summary>
     public List<Rect> Sites { get; } = [];
 
-    /// <summary>Where the land lane runs over a deck, and the ground is left as it is.</summary>
+    /// <summary>Where the land lane runs over a deck, and low ground is not filled in.</summary>
     public List<Rect> Crossings { get; } = [];
 
     /// <summary>Where nothing is strewn.</summary>

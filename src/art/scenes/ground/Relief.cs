@@ -67,15 +67,16 @@ public sealed class Relief
         var shake = new Vector2(Noise.Hash(column, row) - 0.5f, row % RowsPerTile == 0 ? 0f : Noise.Hash(row, column + 99) - 0.5f);
         var point = new Vector2(column * Cell - Strip.HalfWidth, row * Cell) + shake * Shake;
 
+        var natural = _place.HeightAt(point);
         var toLevel = float.MaxValue;
         foreach (var site in _sites)
             toLevel = MathF.Min(toLevel, Strip.Outside(site, point));
-        if (!_plan.Crossings.Exists(crossing => Strip.Outside(crossing, point) == 0f))
+        if (natural > 0f || !_plan.Crossings.Exists(crossing => Strip.Outside(crossing, point) == 0f))
             toLevel = MathF.Min(toLevel, Strip.Outside(_place.Lanes.LandArea, point));
 
         var toFairway = Strip.Outside(_place.Lanes.WaterArea, point);
         var highest = Strip.WaterLevel - FairwayDepth + toFairway * toFairway * 0.7f;
-        return new Vector3(point.X, MathF.Min(_place.HeightAt(point) * Wildness(toLevel), highest), point.Y);
+        return new Vector3(point.X, MathF.Min(natural * Wildness(toLevel), highest), point.Y);
     }
 }
 
