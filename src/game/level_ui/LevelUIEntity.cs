@@ -81,6 +81,7 @@ public sealed class LevelUIEntity : BaseDisposable
     private readonly ReactiveTrigger _onContinueEnd;
     private LocationCompleteData? _locationCompleteData;
     private RestartEntity? _restartEntity;
+    private IDisposable? _offerDelay;
     private bool _isFinishing;
 
     public LevelUIEntity(Ctx ctx)
@@ -142,7 +143,7 @@ public sealed class LevelUIEntity : BaseDisposable
         When(_ctx.isLevelComplete, () => CreateLevelFinishEntity(EndOfLevelMode.LevelComplete));
         AddUnsafe(_ctx.onQuitConfirmed.Subscribe(() => CreateLevelFinishEntity(EndOfLevelMode.IntendedQuit)));
         AddUnsafe(_ctx.onReviveDenied.Subscribe(() => CreateLevelFinishEntity(EndOfLevelMode.ReviveDenied)));
-        AddUnsafe(_ctx.onPlayerDeath.Subscribe(() => AddUnsafe(Timers.After(GameSettings.DeathTimeout, OpenReviveOffer))));
+        AddUnsafe(_ctx.onPlayerDeath.Subscribe(() => _offerDelay = AddUnsafe(Timers.After(GameSettings.DeathTimeout, OpenReviveOffer))));
         AddUnsafe(_ctx.onReviveConfirmed.Subscribe(() =>
         {
             CloseReviveOffer();
@@ -288,6 +289,7 @@ public sealed class LevelUIEntity : BaseDisposable
 
     private void CloseReviveOffer()
     {
+        _offerDelay?.Dispose();
         _restartEntity?.Dispose();
         _restartEntity = null;
         _views.RestartView.Node.SetActive(false);

@@ -1,0 +1,130 @@
+namespace Galewing.Tests;
+
+public sealed class ResultsTests : RangeTest
+{
+    private static readonly RangeSetup Setup = new()
+    {
+        LocationJson = """ "firstRewards": { "Soft": 100, "Hard": 5 }, "secondRewards": { "Soft": 30 } """,
+        Records = { ["Pickups/coin"] = """{ "$type": "SoftCurrencyPickupData", "amount": 12 }""" },
+    };
+
+    private LocationState Saved => Game.Profile.locationStates[RangeSetup.LocationId];
+
+    private static string Icons => string.Join(' ', Stage.FindAll<RewardIconView>().Select(icon => icon.Node.Require<Label>().Text));
+
+    private (long Coins, long Gems, long Stars) Wealth => (
+        Game.Profile.currency[CurrencyType.Soft].Value,
+        Game.Profile.currency[CurrencyType.Hard].Value,
+        Game.Profile.currencyHidden[HiddenCurrencyType.Star].Value);
+
+    [Theory]
+    [InlineData(EndOfLevelMode.LevelComplete, false, "5 100 12", 112, "5 100 24", 124)]
+    [InlineData(EndOfLevelMode.LevelComplete, true, "42", 42, "84", 84)]
+    [InlineData(EndOfLevelMode.ReviveDenied, true, "12", 12, "24", 24)]
+    [InlineData(EndOfLevelMode.IntendedQuit, false, "12", 12, "24", 24)]
+    public void The_icons_are_what_is_paid_before_and_after_the_ad(
+        EndOfLevelMode ending, bool wasWon, string icons, int coins, string doubledIcons, int doubledCoins)
+    {
+        PlayAndCollectACoin();
+        Saved.isCompleted.Value = wasWon;
+        var before = Wealth;
+        var isFirstWin = ending == EndOfLevelMode.LevelComplete && !wasWon;
+
+        End(ending);
+        Assert.Equal(icons, Icons);
+        Assert.Equal((before.Coins + coins, before.Gems + (isFirstWin ? 5 : 0), before.Stars + (isFirstWin ? 1 : 0)), Wealth);
+        Assert.Equal(wasWon || isFirstWin, Saved.isCompleted.Value);
+        Assert.Equal(isFirstWin, Range.TaskProgress.Contains((GoalType.GainStar, 1)));
+        Assert.Empty(UiInspector.FindTextFaults());
+
+        Game.Tap(ResultsScreen.DoubleButtonName);
+        Game.Tap(AdScreen.CloseButtonName);
+        Assert.Equal((icons, before.Coins + coins), (Icons, Wealth.Coins));
+
+        for (var ad = 0; ad < 2; ad++)
+        {
+            Game.RunUntil(() => Game.Game.AdsCtx.IsRewardedAdReady.Value);
+            Game.Game.AdsCtx.ShowRewardedAd.Notify();
+            Game.RunSeconds(LocalAd.RewardedSeconds + 1);
+            Assert.Equal((doubledIcons, before.Coins + doubledCoins), (Icons, Wealth.Coins));
+            Assert.False(Game.CanTap(ResultsScreen.DoubleButtonName));
+        }
+    }
+
+    [Fact]
+    public void A_win_stands_and_pays_once_whatever_is_pressed_while_the_plane_leaves()
+    {
+        PlayAndCollectACoin();
+        var before = Wealth.Coins;
+        Channels.isLevelComplete.Value = true;
+        Game.Hit(Key.Escape);
+        Assert.False(Game.CanTap("Quit mission"));
+
+        Channels.onQuitConfirmed.Notify();
+        Game.RunSeconds(4);
+        Assert.True(Game.Shows("Victory"));
+        Assert.Equal(before + 112, Wealth.Coins);
+    }
+
+    [Fact]
+    public void A_loss_shows_how_far_the_flight_went_and_offers_no_ad_for_no_coins()
+    {
+        Play(Setup with { Length = 70 });
+        Game.RunUntil(() => Channels.triggerPos.Value >= 60);
+        End(EndOfLevelMode.IntendedQuit);
+        Assert.Superset(new HashSet<string> { "LEVEL 1", "Normal", "60%" }, Game.Texts.ToHashSet());
+        Assert.Equal("", Icons);
+        Assert.Equal(["Menu", "Play"], UiInspector.ReachableButtons().Select(button => button.Node.Name));
+    }
+
+    [Theory]
+    [InlineData(TutorialStatus.LobbyUnavailable, EndOfLevelMode.LevelComplete, "Next")]
+    [InlineData(TutorialStatus.LobbyForced, EndOfLevelMode.LevelComplete, "Continue")]
+    [InlineData(TutorialStatus.LobbyForced, EndOfLevelMode.IntendedQuit, "Menu Play")]
+    [InlineData(TutorialStatus.Complete, EndOfLevelMode.LevelComplete, "Menu Next")]
+    public void The_tutorial_decides_the_ways_on_from_an_early_level(TutorialStatus status, EndOfLevelMode ending, string buttons)
+    {
+        // The range's location becomes the first of the campaign.
+        Play(Setup with
+        {
+            Amend = setup => setup.WithPatch("Chapters/chapter_1", $$"""{ "levels": [["{{RangeSetup.LocationId}}"]] }"""),
+        });
+        Game.Bus.onLocationComplete.SubscribeWithSkip(_ => Game.Profile.tutorialState.status.Value = status);
+        End(ending);
+        Assert.Equal(buttons, string.Join(' ', UiInspector.ReachableButtons().Select(button => button.Node.Name)));
+    }
+
+    [Fact]
+    public void Mixed_rewards_go_by_category_and_then_rarity()
+    {
+        var storage = new ItemsStorage { aircrafts = [new AircraftItem { name = "jet", rarityType = RarityType.Legendary }] };
+        Reward[] rewards =
+        [
+            new() { type = ItemsCategoryType.Aircraft, id = "jet" },
+            new() { type = ItemsCategoryType.Currency, id = "Soft" },
+            new() { type = ItemsCategoryType.Currency, id = "Energy" },
+        ];
+        var sorter = new RewardsSorter(storage);
+        Assert.Equal(["Energy", "Soft", "jet"], sorter.Sort(rewards, [], true).First.Select(reward => reward.id));
+        Assert.Throws<NotSupportedException>(() => sorter.Sort([], [new Reward { type = ItemsCategoryType.Hidden }], true));
+    }
+
+    private void PlayAndCollectACoin()
+    {
+        Play(Setup);
+        Range.Drop("coin");
+        Game.RunSeconds(2);
+    }
+
+    private void End(EndOfLevelMode ending)
+    {
+        if (ending == EndOfLevelMode.LevelComplete)
+            Channels.isLevelComplete.Value = true;
+        else if (ending == EndOfLevelMode.ReviveDenied)
+            Range.Hurt(Range.Health);
+        else
+            Array.ForEach([Hud.PauseButtonName, "Quit mission", "Quit"], button => Game.Tap(button));
+        Game.RunUntil(() => Range.Results.Count > 0);
+        Game.RunSeconds(1);
+    }
+}
