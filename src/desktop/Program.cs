@@ -1,9 +1,16 @@
+using System.Runtime;
 using Galewing.Desktop;
 
 try
 {
     using var data = new DataFolder(DataFolder.UsualPath);
+
+    // The runtime notes what it compiles at the start, and the next time does that ahead on other cores.
+    ProfileOptimization.SetProfileRoot(DataFolder.UsualPath);
+    ProfileOptimization.StartProfile("startup.jit");
+
     using var window = new GameWindow();
+    var splashAfter = Splash.Show(window);
     using var host = HostFactory.Create(new HostOptions
     {
         PreferenceFile = new DiskPreferenceFile(data.PreferencesPath),
@@ -12,6 +19,7 @@ try
         UsesWorkers = true,
         OnLog = data.Write,
     });
+    Log.Info($"First picture after {(int)splashAfter.TotalMilliseconds} ms, drawn by {window.Renderer.Driver}.");
     using var audio = AudioDevice.TryOpen(host.Audio);
     return new GameLoop(window, host, audio).Run();
 }

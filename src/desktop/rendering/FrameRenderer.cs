@@ -55,7 +55,7 @@ public sealed class FrameRenderer : IDisposable
 
         DrawIntoTextures();
         DrawCameras();
-        _interface.Paint(_picture, static (canvas, width, height) => UiSystem.Current.Paint(canvas, width, height));
+        PaintInterface();
     }
 
     /// <summary>Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight.</summary>
@@ -64,6 +64,7 @@ public sealed class FrameRenderer : IDisposable
         var (camera, renderers) = WarmUpScene.Build();
         _world.Draw(camera, renderers, _unsmoothed, new Rect(0f, 0f, _unsmoothed.Width, _unsmoothed.Height));
         SmoothEdges();
+        PaintInterface();
         _gpu.Gl.Finish();
     }
 
@@ -158,6 +159,9 @@ public sealed class FrameRenderer : IDisposable
         else
             _gpu.Filter(_unsmoothed, _smoothEdges, _picture);
     }
+
+    private void PaintInterface() =>
+        _interface.Paint(_picture, static (canvas, width, height) => UiSystem.Current.Paint(canvas, width, height));
 
     private void Clear(uint framebuffer)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -12,8 +11,6 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
     private readonly WindowEvents _events = new(window, host);
     private volatile bool _wasSignalled;
 
-    private static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
-
     /// <returns>The process's exit code.</returns>
     public int Run()
     {
@@ -24,9 +21,6 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
         try
         {
             host.Application.Dpi = window.Dpi;
-            RunFrame(FrameTime.DefaultStep);
-            Log.Info(FormattableString.Invariant($"First picture after {SinceLaunch.TotalMilliseconds:0} ms, drawn by {window.Renderer.Driver}."));
-            window.Renderer.WarmUp();
             RunUntilEnded();
             return 0;
         }
