@@ -65,8 +65,8 @@ public sealed class LevelChannels : BaseDisposable
     public ReactiveEvent<EnemySpawnData> onEnemySpawned { get; } = new();
     public ReactiveEvent<EnemyDestructionData> onEnemyDestroyed { get; } = new();
     public ReactiveEvent<EnemyUnitDestructionData> onEnemyUnitDestroyed { get; } = new();
-    public ReactiveEvent<HashSet<(BezierPath, float)>> registerBezierCalcRequest { get; } = new();
-    public ReactiveEvent<(BezierPath, float), Vector3, Vector3> onBezierPositionCalculated { get; } = new();
+    public ReactiveEvent<BezierBatch> registerBezierCalcRequest { get; } = new();
+    public ReactiveEvent<BezierBatch> onBezierPositionCalculated { get; } = new();
 
     // Shots, loot and score
     public ReactiveEvent<AmmoSpawnInfo> onAmmoSpawnRequest { get; } = new();

@@ -72,7 +72,7 @@ public sealed class LevelEntity : BaseDisposable
         _level = Stage.Find<Level>() ?? throw new InvalidOperationException($"The scene \"{Stage.Active.Name}\" has no Level.");
         _levelDistanceController = new LevelDistanceController(_data.speed);
         Channels = AddUnsafe(new LevelChannels(_data));
-        _objectPoolController = AddUnsafe(new ObjectPoolController(null, null));
+        _objectPoolController = AddUnsafe(CreateObjectPoolController());
         _planeProjector = new PlaneProjector(_level.Camera, _data.flyHeight);
 
         // Channels deliver in the order of subscription, so the order of these steps is a rule of the game.
@@ -81,6 +81,8 @@ public sealed class LevelEntity : BaseDisposable
         CreateLevelPm();
         CreateLevelView();
         CreatePlayerEntity();
+        CreateBezierJobCalculationPm();
+        CreateEnemySpawnerEntity();
         CreateAmmoSpawnerEntity();
         CreatePickupsSpawnerEntity();
         CreateExplosionSpawnerEntity();
@@ -158,6 +160,16 @@ public sealed class LevelEntity : BaseDisposable
 
         _hasEnded = true;
         _ctx.onLevelEnded.Notify(new LevelEndInfo(mode, Channels.revivesCount.Value, _ctx.firstRewards, _ctx.secondRewards));
+    }
+
+    private ObjectPoolController CreateObjectPoolController()
+    {
+        // An enemy without a template is reported when it spawns.
+        var warmups = _data.unitsWarmupData
+            .Select(entry => (Template: _ctx.contentMap.EnemiesContent.GetTemplate(entry.Key), Count: entry.Value))
+            .Where(entry => entry.Template is not null)
+            .Select(entry => new PoolWarmup(entry.Template, typeof(EnemyView), entry.Count));
+        return new ObjectPoolController(null, new PoolControllerWarmupConfig(warmups, Root));
     }
 
     private void CreateLevelPm() => AddUnsafe(new LevelPm(new LevelPm.Ctx
@@ -251,6 +263,44 @@ public sealed class LevelEntity : BaseDisposable
         // No finger is expected now, so its absence must not start the soft pause.
         Channels.isInputActive.Value = true;
     }
+
+    private void CreateBezierJobCalculationPm() => AddUnsafe(new BezierJobCalculationPm(new BezierJobCalculationPm.Ctx
+    {
+        data = _data,
+        registerRequest = Channels.registerBezierCalcRequest,
+        onPositionCalculated = Channels.onBezierPositionCalculated,
+    }));
+
+    private void CreateEnemySpawnerEntity() => AddUnsafe(new EnemySpawnerEntity(new EnemySpawnerEntity.Ctx
+    {
+        levelData = _data,
+        enemiesLevel = Math.Max(_ctx.enemiesLevel, 1),
+        enemiesParentNode = Root,
+        ammoParentNode = Root,
+        expandedCameraFrustum = _expandedCameraFrustum,
+        topPlaneCameraFrustum = _topPlaneCameraFrustum,
+        objectPoolController = _objectPoolController,
+        planeProjector = _planeProjector,
+        cameraMovementDecoratorProvider = new CameraMovementPositionDecoratorProvider(_levelDistanceController),
+        contentMap = _ctx.contentMap,
+        onTaskMessage = _ctx.onTaskUpdate,
+        onVibrationPlay = _ctx.onVibrationPlay,
+        onAudioPlay = _ctx.onAudioPlay,
+        triggerDist = Channels.triggerPos,
+        destructionDist = Channels.destructionLineDist,
+        playerAreaDist = Channels.playerAreaDist,
+        playerWorldPos = Channels.playerPosWorld,
+        superModeState = Channels.superModeState,
+        registerBezierCalcRequest = Channels.registerBezierCalcRequest,
+        onBezierPositionCalculated = Channels.onBezierPositionCalculated,
+        onBossSpawnFired = Channels.onLevelEventFired.OfType<ILevelEvent, BossSpawnEvent>(),
+        onEnemySpawned = Channels.onEnemySpawned,
+        onEnemyDestroyed = Channels.onEnemyDestroyed,
+        onEnemyUnitDestroyed = Channels.onEnemyUnitDestroyed,
+        onSpawnLootEventTriggered = Channels.onSpawnLootEventTriggered,
+        onAmmoSpawnRequest = Channels.onAmmoSpawnRequest,
+        externalDialogueRequest = Channels.externalDialogueRequest,
+    }));
 
     private void CreateAmmoSpawnerEntity() => AddUnsafe(new AmmoSpawnerEntity(new AmmoSpawnerEntity.Ctx
     {

@@ -25,4 +25,8 @@ public readonly record struct EnemySpawnData
     public float despawnDist { get; init; }
 
     public OverrideDropInfo overrideDrop { get; init; }
+    public EnemyEntityBase.ISpawnData? spawnData { get; init; }
+
+    /// <summary>The object of an enemy that is placed in the scene.</summary>
+    public EnemyView? view { get; init; }
 }

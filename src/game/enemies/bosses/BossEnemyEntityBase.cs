@@ -1,0 +1,68 @@
+namespace Galewing.Game.Enemies;
+
+using System.Diagnostics.CodeAnalysis;
+
+/// <summary>An enemy whose paths, units and animations are set by a script of its own, stage by stage.</summary>
+public abstract class BossEnemyEntityBase<TData> : EnemyEntityBase<BossData> where TData : BossData
+{
+    private const float InfiniteDist = 100000;
+
+    protected readonly BossCtx ctx;
+    protected readonly TData data;
+
+    protected BossEnemyEntityBase(BossCtx ctx) : base(ctx)
+    {
+        // A boss's paths are authored in the player area, and moved to where that is now.
+        this.ctx = ctx with { offset = Vectors.Forward * ctx.playerAreaDist.Value };
+        data = (TData)enemyData;
+        AddUnsafe(onStateExit.SubscribeWithSkip(OnAnimationStateExit));
+    }
+
+    protected override Content<BossData> Content => ctxBase.contentMap.BossContent;
+
+    protected static PathData CreatePathData(IPath path, float speed) => new()
+    {
+        Path = path,
+        Speed = speed,
+        DespawnPathPoint = InfiniteDist,
+        PathMode = PathMode.MovingWithCamera,
+        EnemyLookBehaviour = EnemyLookBehaviour.LookDown,
+        FrustumFiring = true,
+    };
+
+    protected abstract void OnAnimationStateExit(AnimationStateExitData exitData);
+
+    protected void CreateStage(string stageId)
+    {
+        var stage = data.stages[stageId];
+        if (!string.IsNullOrEmpty(stage.dialogueId))
+            ctx.externalDialogueRequest.Notify(stage.dialogueId);
+        CreateAliveState(new EnemyData { units = stage.units });
+    }
+
+    /// <summary>Without the path, the boss leaves play.</summary>
+    protected bool TryLoadPath(string pathId, [NotNullWhen(true)] out LoopedBezierPath? path)
+    {
+        path = ctx.contentMap.PathContent.LoadData(pathId) as LoopedBezierPath;
+        path?.DisposeWhenOutOfSight();
+        path?.ApplyOffset(ctx.offset);
+        return Require(path is not null, $"Its looped path \"{pathId}\" is missing.");
+    }
+
+    /// <summary>Without all of the stages, the boss leaves play.</summary>
+    protected bool HasStages(params string[] stageIds) =>
+        stageIds.All(id => Require(data.stages.ContainsKey(id), $"Its stage \"{id}\" is missing."));
+
+    /// <summary>Without all of the animations, whose ends its script waits for, the boss leaves play.</summary>
+    protected bool HasAnimations(params string[] names) =>
+        names.All(name => Require(view.Value?.HasState(Animator.Hash(name)) == true, $"Its animation \"{name}\" is missing."));
+
+    protected bool Require(bool condition, string fault)
+    {
+        if (!condition)
+            Abandon(fault);
+        return condition;
+    }
+
+    protected void Animate(string name) => CreateAnimatedState(Animator.Hash(name));
+}
