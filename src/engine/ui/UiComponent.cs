@@ -1,6 +1,8 @@
 namespace Galewing.Engine.Ui;
 
-/// <summary>A part of the interface. It lives on an object with a rectangle, and stands for that object where one is asked for.</summary>
+/// <summary>
+/// A part of the interface. It lives on an object with a rectangle, and stands for that object where one is asked for.
+/// </summary>
 public abstract class UiComponent : Component
 {
     private UiRect? _rect;

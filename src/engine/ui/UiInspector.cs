@@ -1,6 +1,8 @@
 namespace Galewing.Engine.Ui;
 
-/// <summary>Reads the interface as a player would, for tests and tools: what can be read and pressed, and what is wrong with it.</summary>
+/// <summary>
+/// Reads the interface as a player would, for tests and tools: what can be read and pressed, and what is wrong with it.
+/// </summary>
 public static class UiInspector
 {
     private const float Slack = 2;

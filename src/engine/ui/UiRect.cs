@@ -98,7 +98,8 @@ public sealed class UiRect : UiComponent
         var matrix = Matrix3x2.CreateScale(Node.LocalScale.X, Node.LocalScale.Y);
         if (rotation.Z != 0)
             matrix *= Matrix3x2.CreateRotation(2 * MathF.Atan2(rotation.Z, rotation.W));
-        matrix.Translation = parentBounds.Min + parentBounds.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) + AnchoredPosition;
+        matrix.Translation =
+            parentBounds.Min + parentBounds.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) + AnchoredPosition;
         return matrix;
     }
 

@@ -48,7 +48,9 @@ public sealed class UiSystem : IDisposable
         return false;
     }
 
-    /// <summary>Paints every canvas over what <paramref name="target"/> holds, into a picture of the given size in pixels.</summary>
+    /// <summary>
+    /// Paints every canvas over what <paramref name="target"/> holds, into a picture of the given size in pixels.
+    /// </summary>
     public void Paint(SKCanvas target, int width, int height)
     {
         LayOut();

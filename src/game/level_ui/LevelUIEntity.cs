@@ -1,6 +1,8 @@
 namespace Galewing.Game.LevelUi;
 
-/// <summary>The root of all that the player sees and touches over a level. It wires the views and routes the level's end.</summary>
+/// <summary>
+/// The root of all that the player sees and touches over a level. It wires the views and routes the level's end.
+/// </summary>
 public sealed class LevelUIEntity : BaseDisposable
 {
     public readonly record struct Ctx
@@ -143,7 +145,8 @@ public sealed class LevelUIEntity : BaseDisposable
         When(_ctx.isLevelComplete, () => CreateLevelFinishEntity(EndOfLevelMode.LevelComplete));
         AddUnsafe(_ctx.onQuitConfirmed.Subscribe(() => CreateLevelFinishEntity(EndOfLevelMode.IntendedQuit)));
         AddUnsafe(_ctx.onReviveDenied.Subscribe(() => CreateLevelFinishEntity(EndOfLevelMode.ReviveDenied)));
-        AddUnsafe(_ctx.onPlayerDeath.Subscribe(() => _offerDelay = AddUnsafe(Timers.After(GameSettings.DeathTimeout, OpenReviveOffer))));
+        AddUnsafe(_ctx.onPlayerDeath.Subscribe(() =>
+            _offerDelay = AddUnsafe(Timers.After(GameSettings.DeathTimeout, OpenReviveOffer))));
         AddUnsafe(_ctx.onReviveConfirmed.Subscribe(() =>
         {
             CloseReviveOffer();
@@ -175,7 +178,8 @@ public sealed class LevelUIEntity : BaseDisposable
 
     private void BindMissionGoal() => _views.MissionGoalsUiView.SetCtx(new MissionGoalsUIView.Ctx
     {
-        missionCount = _ctx.goals.FirstOrDefault(goal => goal.missionGoalType == MissionGoalType.SavingPeople)?.completeCount ?? 0,
+        missionCount = _ctx.goals.FirstOrDefault(goal => goal.missionGoalType == MissionGoalType.SavingPeople)?.completeCount
+            ?? 0,
         onMissionGoalUpdated = _ctx.onMissionGoalUpdated.AsObservable().Skip(1)
             .Where(state => state.Goal.missionGoalType == MissionGoalType.SavingPeople),
         onPlayerDeath = _ctx.onPlayerDeath,

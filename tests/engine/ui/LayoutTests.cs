@@ -44,7 +44,8 @@ public sealed class LayoutTests : HostTest
     {
         UiRect[] cells = [Ui.Box(), Ui.Box(), Ui.Box()];
         Show(Ui.Grid(2, new Vector2(100, 50), 20, [.. cells]).Pin(Anchors.BottomLeft));
-        Assert.Equal([new Rect(0, 70, 100, 50), new Rect(120, 70, 100, 50), new Rect(60, 0, 100, 50)], cells.Select(cell => cell.ScreenBounds));
+        Assert.Equal([new Rect(0, 70, 100, 50), new Rect(120, 70, 100, 50), new Rect(60, 0, 100, 50)],
+            cells.Select(cell => cell.ScreenBounds));
     }
 
     [Fact]

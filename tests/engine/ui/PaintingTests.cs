@@ -15,7 +15,8 @@ public sealed class PaintingTests : HostTest
     [InlineData(FillMethod.Clockwise, 80, 40, 80, 150)]
     public void A_quarter_fill_paints_its_quarter_only(FillMethod method, int insideX, int insideY, int outsideX, int outsideY)
     {
-        var image = Ui.Picture(Pen.Plate("white", (pen, width, height) => pen.Fill(Figure.Box(0, 0, width, height), Color.White)));
+        var image =
+            Ui.Picture(Pen.Plate("white", (pen, width, height) => pen.Fill(Figure.Box(0, 0, width, height), Color.White)));
         (image.FillMethod, image.FillAmount, image.Color) = (method, 0.25f, Color.Red);
         Stage.Add(Ui.Canvas("Canvas", 0, image.Stretch()));
         Paint();
@@ -39,7 +40,8 @@ public sealed class PaintingTests : HostTest
     {
         var ring = Ui.Ring(Theme.Cyan).Sized(100);
         ring.FillAmount = 0.4f;
-        Stage.Add(Ui.Canvas("Canvas", 0, Ui.Window("Title", Ui.CloseButton(), ring, Ui.Scroll(Ui.Column(0, Ui.Paragraph("Words"), Ui.Slider())))));
+        Stage.Add(Ui.Canvas("Canvas", 0, Ui.Window("Title", Ui.CloseButton(), ring,
+            Ui.Scroll(Ui.Column(0, Ui.Paragraph("Words"), Ui.Slider())))));
         Host.Input.Hover = Screen.Rect.Center;
         using var canvas = new SKCanvas(_picture);
         RunAndPaint(30);

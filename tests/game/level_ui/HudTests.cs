@@ -3,7 +3,8 @@ namespace Galewing.Tests;
 public sealed class HudTests : RangeTest
 {
     private (float Trail, float Bar) HealthBar =>
-        Range.Views.HpView.Node.Find("Bar")!.Children.Select(child => child.Require<Image>().FillAmount).ToArray() is [var trail, var bar]
+        Range.Views.HpView.Node.Find("Bar")!.Children.Select(child => child.Require<Image>().FillAmount).ToArray()
+            is [var trail, var bar]
             ? (MathF.Round(trail, 3), MathF.Round(bar, 3))
             : throw new InvalidOperationException("The health bar has two fills.");
 
@@ -109,7 +110,8 @@ public sealed class HudTests : RangeTest
     [InlineData(500, 2500, 500, 0, 500, 1920)]
     [InlineData(-1540, 900, 1000, 900, -540, 900)]
     [InlineData(100, 2500, 900, 2600, 100, 1920)]
-    public void A_rocket_is_announced_where_its_line_enters(float ax, float ay, float bx, float by, float x, float y) => Assert.Equal(
+    public void A_rocket_is_announced_where_its_line_enters(float ax, float ay, float bx, float by, float x, float y) =>
+        Assert.Equal(
         new Vector2(x, y), Vector2.Round(RocketsEventUIView.ScreenRayIntersection(new Vector2(ax, ay), new Vector2(bx, by))));
 
     [Fact]
@@ -123,7 +125,8 @@ public sealed class HudTests : RangeTest
         var rocket = new EnemySpawnData
         {
             enemyId = "event_rocket",
-            routeData = new EnemyRouteData { path = new DirectPath { From = new Vector3(0, 17, 30), To = new Vector3(0, 17, -10) } },
+            routeData =
+                new EnemyRouteData { path = new DirectPath { From = new Vector3(0, 17, 30), To = new Vector3(0, 17, -10) } },
             offset = Vectors.Forward * Channels.playerAreaDist.Value,
             despawnDist = 40,
             spawnDelay = 2,

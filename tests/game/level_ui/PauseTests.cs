@@ -7,7 +7,8 @@ public sealed class PauseTests : RangeTest
     private static readonly RangeSetup Setup = new()
     {
         Amend = setup => setup.WithPatch("UISettings/DefaultSettings", """
-            { "SoftPauseDelay": 1, "SoftPauseFadeTime": 0.5, "SoftPauseTimeScale": 0.2, "SoftToHardTime": 3, "StartEffectInterval": 1 }
+            { "SoftPauseDelay": 1, "SoftPauseFadeTime": 0.5, "SoftPauseTimeScale": 0.2,
+              "SoftToHardTime": 3, "StartEffectInterval": 1 }
             """),
     };
 

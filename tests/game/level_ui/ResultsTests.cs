@@ -10,7 +10,8 @@ public sealed class ResultsTests : RangeTest
 
     private LocationState Saved => Game.Profile.locationStates[RangeSetup.LocationId];
 
-    private static string Icons => string.Join(' ', Stage.FindAll<RewardIconView>().Select(icon => icon.Node.Require<Label>().Text));
+    private static string Icons =>
+        string.Join(' ', Stage.FindAll<RewardIconView>().Select(icon => icon.Node.Require<Label>().Text));
 
     private (long Coins, long Gems, long Stars) Wealth => (
         Game.Profile.currency[CurrencyType.Soft].Value,

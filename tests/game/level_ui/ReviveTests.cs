@@ -22,7 +22,8 @@ public sealed class ReviveTests : RangeTest
         Game.Hit(Key.Escape);
         Assert.False(Game.CanTap("Continue"));
         Game.RunUntil(() => Game.Shows("Mission failed"));
-        Assert.Equal((EndOfLevelMode.ReviveDenied, 3), Range.Results.Select(result => (result.endOfLevelMode, result.revivesCount)).Single());
+        Assert.Equal((EndOfLevelMode.ReviveDenied, 3), Range.Results.Select(result =>
+            (result.endOfLevelMode, result.revivesCount)).Single());
     }
 
     [Fact]

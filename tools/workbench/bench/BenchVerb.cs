@@ -13,6 +13,7 @@ public static class BenchVerb
     [
         new("physics", _ => PhysicsBench.Measure()),
         new("drawing", DrawingBench.Measure),
+        new("interface", InterfaceBench.Measure),
         new("crossfire", CrossfireBench.Measure),
     ];
 

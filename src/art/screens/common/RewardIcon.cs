@@ -29,7 +29,8 @@ public static class RewardIcon
         var first = Ui.Badge(Ui.Text("1st win", Theme.Heading with { Size = side * 0.14f }), Theme.Green)
             .Padded(side * 0.09f, 4).PinCenter(Anchors.Top).Inactive();
         var tile = Ui.Box([.. backgrounds.Values, .. currencies.Values, item, count, first]).Named("Reward").Sized(side);
-        return tile.Node.Add(new RewardIconView(item.Node.Add(new IconLoader(item, Icons.Atlas)), currencies, backgrounds, first, count));
+        return tile.Node.Add(
+            new RewardIconView(item.Node.Add(new IconLoader(item, Icons.Atlas)), currencies, backgrounds, first, count));
 
         Image Picture(Sprite? sprite) => Ui.Icon(sprite, side * 0.58f).Pin(Anchors.Center, 0, side * 0.09f).Inactive();
     }

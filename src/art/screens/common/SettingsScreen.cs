@@ -11,7 +11,8 @@ public static class SettingsScreen
             Setting(Icons.Vibration, "Vibration", Ui.Spacer(), Ui.Toggle().Named("Vibration").As(out var vibration)),
             Ui.Button("Done", ButtonLook.Main).Wide(420).As(out var done),
             Ui.Text("", Theme.Caption).As(out var version));
-        return window.Inactive().Node.Add(new SettingsView(music, sound, vibration) { CloseButtons = [close, done], Version = version });
+        return window.Inactive().Node.Add(
+            new SettingsView(music, sound, vibration) { CloseButtons = [close, done], Version = version });
     }
 
     private static StackLayout Setting(Sprite icon, string name, params ReadOnlySpan<SceneObject> control) =>

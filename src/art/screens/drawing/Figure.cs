@@ -43,7 +43,8 @@ public readonly record struct Figure(SKPath Path)
 
     public Figure Moved(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
 
-    public Figure Scaled(float scale, float aboutX, float aboutY) => Transformed(SKMatrix.CreateScale(scale, scale, aboutX, aboutY));
+    public Figure Scaled(float scale, float aboutX, float aboutY) =>
+        Transformed(SKMatrix.CreateScale(scale, scale, aboutX, aboutY));
 
     public Figure Turned(float degrees, float aboutX, float aboutY) =>
         Transformed(SKMatrix.CreateRotationDegrees(degrees, aboutX, aboutY));

@@ -57,7 +57,8 @@ public sealed class Pen
     public Pen Write(string text, float x, float y, float size, Ink ink)
     {
         using var font = Typefaces.CreateFont(FontFace.Black, size);
-        return Fill(new Figure(font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, y + Typefaces.CapHeight * size / 2))), ink);
+        return Fill(new Figure(
+            font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, y + Typefaces.CapHeight * size / 2))), ink);
     }
 
     /// <summary>Draws only inside a figure.</summary>

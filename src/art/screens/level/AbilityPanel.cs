@@ -39,7 +39,8 @@ public static class AbilityPanel
             Ui.Picture(Plates.Glow).Tinted(color.WithAlpha(0.55f)).Stretch(8),
             Ui.Icon(icon, Side * 0.64f),
             Ui.KeyCap($"{place + 1}").PinCenter(Anchors.BottomLeft, 20, 20),
-            Ui.Row(0, Ui.Text("×", ChargesStyle), Ui.Text("", ChargesStyle).As(out var charges)).Padded(14, 4).On(Plates.Pill, Theme.Blue)
+            Ui.Row(0, Ui.Text("×", ChargesStyle), Ui.Text("", ChargesStyle).As(out var charges)).Padded(14, 4)
+                .On(Plates.Pill, Theme.Blue)
                 .PinCenter(Anchors.TopRight, -16, -16).Inactive().As(out var chargesPlate)).Clickable(key);
 
         // Outside the button, so that the cooldown keeps its colour while the button is greyed.

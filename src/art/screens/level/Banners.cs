@@ -18,7 +18,8 @@ public static class Banners
 
     public static MissionGoalsUIView MissionGoal()
     {
-        var counter = Ui.Row(Theme.SmallGap, Ui.Icon(Icons.Rescue, 56), Ui.Text("", Theme.Heading with { Size = 42 }).As(out var count))
+        var count = Ui.Text("", Theme.Heading with { Size = 42 });
+        var counter = Ui.Row(Theme.SmallGap, Ui.Icon(Icons.Rescue, 56), count)
             .Padded(24, 6, 30, 6).On(Plates.SlantedGlass).Pin(Anchors.TopRight, -Hud.Inset, -Hud.SecondRow - 48);
         var start = GoalStrip(Icons.Rescue, Theme.Amber, Ui.Text("People to rescue:", Theme.Heading),
             Ui.Text("", Theme.Banner with { Size = 72 }).As(out var required));

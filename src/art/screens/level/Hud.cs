@@ -31,7 +31,8 @@ public static class Hud
     public static ScoreView Score()
     {
         var combo = Theme.Banner with { Size = 60, Outline = 0.08f };
-        var badge = Ui.Row(2, Ui.Text("×", combo), Ui.Text("", combo).As(out var multiplier)).Pin(Anchors.TopRight, -20, -PlateHeight - 4);
+        var badge = Ui.Row(2, Ui.Text("×", combo), Ui.Text("", combo).As(out var multiplier))
+            .Pin(Anchors.TopRight, -20, -PlateHeight - 4);
         var plate = Ui.Picture(Plates.SlantedGlass).Named("Score").Sized(370, PlateHeight)
             .Pin(Anchors.TopRight, -Inset - PauseSide - Theme.SmallGap, -Inset - 8)
             .Holding(Ui.Text("", Theme.Heading with { Size = 50 }).Stretch(20, 0, 20, 0).As(out var score), badge.Inactive());

@@ -7,8 +7,10 @@ public static class PauseScreen
 
     public static SoftPauseView Hint(AbilitiesView abilities)
     {
-        var sign = Ui.Icon(Icons.Mouse, 150).Pin(Anchors.Center, 0, 130).With(new Sway(40, 0, 1.6f)).With(new PopIn(0.6f)).Inactive();
-        var words = Ui.Text("Hold and drag to fly", Theme.Title with { Size = 64 }).Pin(Anchors.Center, 0, -20).With(new PopIn()).Inactive();
+        var sign = Ui.Icon(Icons.Mouse, 150).Pin(Anchors.Center, 0, 130).With(new Sway(40, 0, 1.6f)).With(new PopIn(0.6f))
+            .Inactive();
+        var words = Ui.Text("Hold and drag to fly", Theme.Title with { Size = 64 }).Pin(Anchors.Center, 0, -20).With(new PopIn())
+            .Inactive();
         return Ui.Layer("SoftPause", sign, words, abilities.Node).Node.Add(new SoftPauseView(sign, words, abilities.Node, []));
     }
 
@@ -16,12 +18,14 @@ public static class PauseScreen
     {
         var backdrop = Ui.Wash(Theme.Dim).Blocking();
         var resume = Ui.Row(Theme.SmallGap, Ui.Icon(Icons.Play, 68), Ui.Text("Continue", ButtonLook.Main.Text))
-            .Named("Continue").Padded(0, 0, 0, ButtonLook.Lip).FillWidth().Tall(148).On(ButtonLook.Main.Slanted).Clickable(Key.Escape);
+            .Named("Continue").Padded(0, 0, 0, ButtonLook.Lip).FillWidth().Tall(148).On(ButtonLook.Main.Slanted)
+            .Clickable(Key.Escape);
         var menu = Panel("Paused", null,
             resume,
             Ui.Button("Settings", icon: Icons.Gear).FillWidth().As(out var openSettings),
             Ui.Button("Quit mission", ButtonLook.Quiet, Icons.Exit).FillWidth().As(out var tryExit),
-            Ui.Row(Theme.WideGap, Legend("1", "Bomb"), Legend("2", "Super"), Legend("Esc", "Pause")).Padded(0, Theme.SmallGap, 0, 0));
+            Ui.Row(Theme.WideGap, Legend("1", "Bomb"), Legend("2", "Super"), Legend("Esc", "Pause"))
+                .Padded(0, Theme.SmallGap, 0, 0));
         var confirmation = Panel("Quit mission?", Ui.CloseButton().As(out var close),
             Ui.Paragraph("You keep the coins you have collected, but the mission stays unfinished."),
             Ui.Row(Theme.SmallGap,
@@ -65,5 +69,6 @@ public static class PauseScreen
     private static StackLayout Panel(string title, Button? close, params ReadOnlySpan<SceneObject> content) =>
         Ui.Panel(Ui.Text(title, Theme.Title), close, content).Wide(Width).With(new PopIn()).With(new AudioOpenWindow());
 
-    private static StackLayout Legend(string key, string action) => Ui.Row(Theme.SmallGap, Ui.KeyCap(key), Ui.Text(action, Theme.Small));
+    private static StackLayout Legend(string key, string action) =>
+        Ui.Row(Theme.SmallGap, Ui.KeyCap(key), Ui.Text(action, Theme.Small));
 }

@@ -30,7 +30,8 @@ public static class ResultsScreen
             Ui.Text("", Theme.Caption with { Color = Theme.Cyan }).As(out var difficulty),
             Ui.Well(
                 Ui.Text("Score", Theme.Caption).As(out var scoreHeader),
-                Ui.Amount(Icons.Trophy, Ui.Text("New record!", Theme.Banner with { Size = 40 })).With(new Pulse()).As(out var recordHeader),
+                Ui.Amount(Icons.Trophy, Ui.Text("New record!", Theme.Banner with { Size = 40 })).With(new Pulse())
+                    .As(out var recordHeader),
                 Ui.Text("", Theme.Title with { Size = 96 }).As(out var score)),
             Progress(out var progress, out var percent),
             Goal(Icons.Done, out var reachedCount).As(out var reached),
@@ -45,7 +46,8 @@ public static class ResultsScreen
         var restart = PlayButton("Play", out var restartPrice).Inactive();
         var tutorialNext = Ui.Button("Continue", ButtonLook.Main).FillWidth().Tall(148).Inactive();
         var page = Ui.Column(Theme.WideGap, win, fail,
-            sheet.Padded(Theme.Margin, 68, Theme.Margin, Theme.Margin).Wide(Theme.WindowWidth).On(Plates.Panel).With(new PopIn(0.9f)),
+            sheet.Padded(Theme.Margin, 68, Theme.Margin, Theme.Margin).Wide(Theme.WindowWidth).On(Plates.Panel)
+                .With(new PopIn(0.9f)),
             Ui.Row(Theme.SmallGap, menu.Holding(pointer), next, restart, tutorialNext).Wide(Theme.WindowWidth));
         var screen = Ui.Layer("Results", Ui.Wash(Veil).Blocking(), page.Stretch(0, ResourceBar.Height, 0, 60), resources.Node);
 
@@ -69,7 +71,8 @@ public static class ResultsScreen
             GoalProgress = [reachedCount, missedCount],
             WinAdditionalGoalContainer = reached,
             FailAdditionalGoalContainer = missed,
-            RewardPrototype = new Template<RewardIconView>(() => RewardIcon.Create().Node.Add(new PopIn(0.2f, 0.3f, delay: 0.25f))),
+            RewardPrototype =
+                new Template<RewardIconView>(() => RewardIcon.Create().Node.Add(new PopIn(0.2f, 0.3f, delay: 0.25f))),
             RewardsTarget = rewards,
             NoRewards = noRewards,
             NextButton = next,
@@ -98,5 +101,6 @@ public static class ResultsScreen
 
     private static Button PlayButton(string caption, out Label price) => Ui.Button(ButtonLook.Main,
         Ui.Text(caption, ButtonLook.Main.Text with { Size = 64 }),
-        Ui.Amount(Icons.Energy, price = Ui.Text("", ButtonLook.Main.Text)).Padded(Theme.SmallGap, 0, 0, 0)).Named(caption).FillWidth().Tall(148);
+        Ui.Amount(Icons.Energy, price = Ui.Text("", ButtonLook.Main.Text)).Padded(Theme.SmallGap, 0, 0, 0)).Named(caption)
+            .FillWidth().Tall(148);
 }

@@ -11,13 +11,15 @@ public static class ReviveScreen
     public static RestartView Create(SceneObject[] hides)
     {
         var steps = Countdown.Steps(Steps, Theme.Title with { Size = 150 });
-        var heart = Ui.Box([Ui.Rays(Theme.Red.WithAlpha(0.5f), 460), Ui.Icon(Icons.Heart, 320).With(new Pulse(0.05f, 1)), .. steps]);
+        var heart =
+            Ui.Box([Ui.Rays(Theme.Red.WithAlpha(0.5f), 460), Ui.Icon(Icons.Heart, 320).With(new Pulse(0.05f, 1)), .. steps]);
         var window = Ui.Window("Shot down!", null,
             heart.Sized(330),
             Ui.Paragraph("Get back in the fight with full health."),
             Ui.Button(ButtonLook.Main,
                 Ui.Text("Revive", ButtonLook.Main.Text),
-                Ui.Amount(Icons.Gem, Ui.Text("", ButtonLook.Main.Text).As(out var price))).Named(GemsButtonName).FillWidth().As(out var gems),
+                Ui.Amount(Icons.Gem, Ui.Text("", ButtonLook.Main.Text).As(out var price))).Named(GemsButtonName).FillWidth()
+                    .As(out var gems),
             Ui.Button("Free revive", ButtonLook.Gain, Icons.Ad).Named(AdButtonName).FillWidth().As(out var ad),
             Ui.Row(Theme.SmallGap,
                 Ui.Text("You have", Theme.Small),

@@ -40,7 +40,8 @@ public static class Warnings
     /// <summary>The view widens itself by what its parent is inset.</summary>
     public static RocketsEventUIView Rockets(out SceneObject area)
     {
-        var icon = new Template<UiRect>(() => Ui.Box(Ui.Icon(Pointer, RocketSide).With(new Pulse(0.1f, 0.35f))).Sized(RocketSide));
+        var icon =
+            new Template<UiRect>(() => Ui.Box(Ui.Icon(Pointer, RocketSide).With(new Pulse(0.1f, 0.35f))).Sized(RocketSide));
         var view = Ui.Layer("Rockets").Node.Add(new RocketsEventUIView(icon));
         area = Ui.Box(view.Node).Named("RocketWarnings").Stretch(SideInset, 0, SideInset, 0);
         return view;

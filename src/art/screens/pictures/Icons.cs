@@ -44,13 +44,15 @@ public static class Icons
         Rounded("M11 38H27L48 19V81L27 62H11Z", 6) + Arc(48, 50, 22, 50, 80).Thick(9) + Arc(48, 50, 41, 48, 84).Thick(9));
 
     public static readonly Sprite Vibration = Sign("vibration",
-        Box(30, 10, 40, 80, 9) - Box(37, 20, 26, 54, 2) + Svg("M17 30 9 40 17 50 9 60 17 70M83 30 91 40 83 50 91 60 83 70").Thick(6));
+        Box(30, 10, 40, 80, 9) - Box(37, 20, 26, 54, 2) +
+        Svg("M17 30 9 40 17 50 9 60 17 70M83 30 91 40 83 50 91 60 83 70").Thick(6));
 
     public static readonly Sprite Clock = Sign("clock", Circle(50, 50, 42) - Svg("M50 25V52L68 63").Thick(10));
 
     public static readonly Sprite Mouse = Pen.Icon("icon_mouse", pen => pen
         .Fill(Box(22, 6, 56, 88, 27), Pale)
-        .Within(Box(22, 6, 56, 88, 27), body => body.Fill(Box(0, 0, 50, 44), Gilt).Stroke("M50 0V44M0 44H100", Theme.Night, 3.5f)));
+        .Within(Box(22, 6, 56, 88, 27), body => body.Fill(Box(0, 0, 50, 44), Gilt)
+            .Stroke("M50 0V44M0 44H100", Theme.Night, 3.5f)));
 
     /// <summary>A pointing hand, whose fingertip is at (40, 6).</summary>
     public static readonly Sprite Hand = Pen.Icon("icon_hand", pen => pen
@@ -74,7 +76,8 @@ public static class Icons
         .Edged(Circle(50, 50, 39), Ink.Down(0x84EC62, 0x22A23C), Color.White, 6).Stroke("M30 52 44 66 70 36", Color.White, 12));
 
     public static readonly Sprite Failed = Pen.Icon("icon_failed", pen => pen
-        .Edged(Circle(50, 50, 39), Ink.Down(0xFF7C72, 0xDE2338), Color.White, 6).Stroke("M35 35 65 65M65 35 35 65", Color.White, 12));
+        .Edged(Circle(50, 50, 39), Ink.Down(0xFF7C72, 0xDE2338), Color.White, 6)
+        .Stroke("M35 35 65 65M65 35 35 65", Color.White, 12));
 
     public static readonly Sprite Warning = Pen.Icon("icon_warning", pen => pen
         .Fill(Rounded("M50 14 88 82H12Z", 14), Gilt).Write("!", 50, 57, 60, Theme.Night));
@@ -87,7 +90,8 @@ public static class Icons
     public static readonly Sprite Coin = Pen.Icon("icon_soft", pen => pen
         .Fill(Circle(50, 53, 42), 0xC26A00).Fill(Circle(50, 48, 42), Ink.Diagonal(0xFFF7B0, 0xFFCB2B, 0xF59B0C))
         .Fill(Circle(50, 48, 31), Ink.Down(0xE08600, 0xFFBE2A))
-        .Fill(PlaneFigure.Scaled(0.54f, 50, 50).Moved(0, -1), 0xB86200).Fill(PlaneFigure.Scaled(0.54f, 50, 50).Moved(0, -4), 0xFFF3A6)
+        .Fill(PlaneFigure.Scaled(0.54f, 50, 50).Moved(0, -1), 0xB86200)
+        .Fill(PlaneFigure.Scaled(0.54f, 50, 50).Moved(0, -4), 0xFFF3A6)
         .Stroke(Arc(50, 48, 36.5f, -72, 46), Ink.White(0.9f), 4));
 
     public static readonly Sprite Gem = Pen.Icon("icon_hard", pen => pen
@@ -111,7 +115,8 @@ public static class Icons
     public static readonly Sprite EmptyStar = Pen.Icon("icon_star_empty", pen => pen.Edged(StarFigure, 0x13264C, 0x41639F, 3));
 
     public static readonly Sprite Heart = Pen.Icon("icon_heart", pen => pen
-        .Fill("M50 90C22 70 7 54 7 35C7 10 39 4 50 27C61 4 93 10 93 35C93 54 78 70 50 90Z", Ink.Down(0xFF8A88, 0xF0334B, 0xC4163A))
+        .Fill("M50 90C22 70 7 54 7 35C7 10 39 4 50 27C61 4 93 10 93 35C93 54 78 70 50 90Z",
+            Ink.Down(0xFF8A88, 0xF0334B, 0xC4163A))
         .Stroke("M18 36C18 26 26 21 33 23", Ink.White(0.8f), 5));
 
     public static readonly Sprite Shield = Pen.Icon("icon_shield", pen => pen
@@ -210,7 +215,8 @@ public static class Icons
         {
             for (var feather = 3; feather >= 0; feather--)
             {
-                var blade = Svg($"M120 26H{6 + feather * 19}C{12 + feather * 19} 38 {20 + feather * 19} 41 {32 + feather * 19} 41H120Z");
+                var blade =
+                    Svg($"M120 26H{6 + feather * 19}C{12 + feather * 19} 38 {20 + feather * 19} 41 {32 + feather * 19} 41H120Z");
                 half.Edged(blade.Moved(0, feather * 13 - 4).Turned(6, 120, 50), Gilt, 0x7A3C00, 1.2f);
             }
         })
@@ -218,7 +224,9 @@ public static class Icons
         .Fill(ShieldFigure.Scaled(0.8f, 50, 49).Moved(80, 0), Ink.Down(0x2F80ED, 0x16408F))
         .Fill(PlaneFigure.Scaled(0.56f, 50, 46).Moved(80, 0), Pale));
 
-    /// <summary>Every icon by its name, for content and for sprite tags. Each is also there with "_shadow" after its name.</summary>
+    /// <summary>
+    /// Every icon by its name, for content and for sprite tags. Each is also there with "_shadow" after its name.
+    /// </summary>
     public static SpriteAtlas Atlas => field ??= Collect();
 
     private static Sprite Shell => field ??= Pen.Icon("shell", pen => pen
@@ -235,7 +243,8 @@ public static class Icons
     {
         Sprite[] icons =
         [
-            .. typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(icon => icon.GetValue(null)).OfType<Sprite>(),
+            .. typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(icon => icon.GetValue(null))
+            .OfType<Sprite>(),
         ];
         var atlas = new SpriteAtlas(icons);
         foreach (var icon in icons)

@@ -13,7 +13,8 @@ public static class Packs
         pen.Stamp(Icons.Coin, 64, 66, 46, 12);
     });
 
-    public static readonly Sprite CoinsMedium = Pack("coins_medium", pen => Sack(pen, Icons.Coin, Ink.Diagonal(0xE8B070, 0x9A5622)));
+    public static readonly Sprite CoinsMedium =
+        Pack("coins_medium", pen => Sack(pen, Icons.Coin, Ink.Diagonal(0xE8B070, 0x9A5622)));
     public static readonly Sprite CoinsLarge = Pack("coins_large", pen => Chest(pen, Icons.Coin, 0xB8682A, 0x6E3812));
 
     public static readonly Sprite GemsSmall = Pack("gems_small", pen => pen
@@ -50,7 +51,8 @@ public static class Packs
         for (var coin = 0; coin < coins; coin++)
         {
             var face = Oval(x + coin % 2 * 2, y - coin * 8, 22, 9);
-            pen.Edged(face + face.Moved(0, 3) + face.Moved(0, 6), Ink.Across(0xF5A012, 0xFFCB2B, 0xB86200), 0x4A2400, 1.2f).Fill(face, Gilt)
+            pen.Edged(face + face.Moved(0, 3) + face.Moved(0, 6), Ink.Across(0xF5A012, 0xFFCB2B, 0xB86200), 0x4A2400, 1.2f)
+                .Fill(face, Gilt)
                 .Fill(face.Scaled(0.66f, x + coin % 2 * 2, y - coin * 8), Ink.Down(0xE08600, 0xFFCB2B));
         }
     }
@@ -66,10 +68,12 @@ public static class Packs
     {
         pen.Edged("M17 52 13 22C13 10 87 10 87 22L83 52Z", Gilt, Theme.Night).Fill("M22 52 19 24C19 17 81 17 81 24L78 52Z", dark)
             .Glow(Oval(50, 42, 26, 14), Ink.White(0.8f), 6);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(50, 33), (37, 39), (63, 39), (25, 48), (75, 48), (42, 49), (58, 49)])
+        (float, float)[] heap = [(50, 33), (37, 39), (63, 39), (25, 48), (75, 48), (42, 49), (58, 49)];
+        foreach (var (x, y) in heap)
             pen.Stamp(treasure, x, y, 25, x - 50);
         pen.Edged("M12 53H88L84 88H16Z", Gilt, Theme.Night).Edged("M19 61H81L79 83H21Z", Ink.Down(light, dark), Theme.Night, 0.8f)
-            .Edged(Box(42, 55, 16, 19, 4), Gilt, Theme.Night, 1.2f).Fill(Circle(50, 62, 2.8f) + Box(48.6f, 62, 2.8f, 7), Theme.Night)
+            .Edged(Box(42, 55, 16, 19, 4), Gilt, Theme.Night, 1.2f)
+            .Fill(Circle(50, 62, 2.8f) + Box(48.6f, 62, 2.8f, 7), Theme.Night)
             .Stamp(treasure, 86, 83, 22, 20);
     }
 }

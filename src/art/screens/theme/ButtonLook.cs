@@ -25,8 +25,10 @@ public sealed class ButtonLook
     private ButtonLook(uint top, uint bottom, uint lip, uint outline)
     {
         (_top, _bottom, _lip, _outline) = (top, bottom, lip, outline);
-        Slanted = Pen.Plate("button", (pen, width, height) => Draw(pen, Plates.Slant(width, height - Lip, 22), width, height), 20);
-        Square = Pen.Plate("button_square", (pen, width, height) => Draw(pen, Box(0, 0, width, height - Lip, 26), width, height), 20);
+        Slanted =
+            Pen.Plate("button", (pen, width, height) => Draw(pen, Plates.Slant(width, height - Lip, 22), width, height), 20);
+        Square =
+            Pen.Plate("button_square", (pen, width, height) => Draw(pen, Box(0, 0, width, height - Lip, 26), width, height), 20);
         Round = Pen.Plate("button_round", (pen, width, height) =>
             Draw(pen, Circle(width / 2, (height - Lip) / 2, (MathF.Min(width, height) - Lip) / 2), width, height), 20);
     }

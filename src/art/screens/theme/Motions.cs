@@ -1,6 +1,8 @@
 namespace Galewing.Art.Screens;
 
-/// <summary>Swings an object from one scale to its own and fades it in, each time it is shown. Like all motions, on real time.</summary>
+/// <summary>
+/// Swings an object from one scale to its own and fades it in, each time it is shown. Like all motions, on real time.
+/// </summary>
 public sealed class PopIn(float fromScale = 0.85f, float seconds = 0.22f, float delay = 0) : UiComponent, IUpdatable
 {
     private const float Overshoot = 1.7f;

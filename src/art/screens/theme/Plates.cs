@@ -2,7 +2,9 @@ using static Galewing.Art.Screens.Figure;
 
 namespace Galewing.Art.Screens;
 
-/// <summary>The backgrounds of windows, cards, bars and badges. Each takes the shape of its rectangle; white ones are for tinting.</summary>
+/// <summary>
+/// The backgrounds of windows, cards, bars and badges. Each takes the shape of its rectangle; white ones are for tinting.
+/// </summary>
 public static class Plates
 {
     /// <summary>The slope of the typeface's italics, which slanted plates share.</summary>
@@ -31,7 +33,8 @@ public static class Plates
     public static readonly Sprite Page = Pen.Plate("page", (pen, width, height) =>
     {
         pen.Fill(Box(0, 0, width, height), Ink.Down(0x132A58, 0x0C1A3A, 0x081227))
-            .Fill(Oval(width / 2, height * 0.25f, width, height * 0.4f), Ink.Outward(Theme.Blue.WithAlpha(0.2f), Theme.Blue.WithAlpha(0)));
+            .Fill(Oval(width / 2, height * 0.25f, width, height * 0.4f),
+                Ink.Outward(Theme.Blue.WithAlpha(0.2f), Theme.Blue.WithAlpha(0)));
         for (var x = -height * Lean; x < width; x += 180)
             pen.Fill(Box(x, 0, 90, height).Leaning(Lean, height), Ink.Down(Ink.White(0.022f), Ink.White(0)));
     });
@@ -61,7 +64,8 @@ public static class Plates
     public static readonly Sprite Strip = Pen.Plate("strip", (pen, width, height) =>
     {
         var line = Ink.Across(Ink.White(0), Ink.White(0.9f), Ink.White(0));
-        pen.Fill(Box(0, 0, width, height), Ink.Across(Ink.Shade(0), Ink.Shade(0.75f), Ink.Shade(0.85f), Ink.Shade(0.75f), Ink.Shade(0)))
+        var ground = Ink.Across(Ink.Shade(0), Ink.Shade(0.75f), Ink.Shade(0.85f), Ink.Shade(0.75f), Ink.Shade(0));
+        pen.Fill(Box(0, 0, width, height), ground)
             .Fill(Box(0, 0, width, 4), line).Fill(Box(0, height - 4, width, 4), line);
     });
 
@@ -156,7 +160,8 @@ public static class Plates
 
     private static void DrawHeader(Pen pen, float width, float height)
     {
-        pen.Glow(Box(-20, height - 10, width + 40, 20), Ink.Shade(0.7f), 8).Fill(Box(0, 0, width, height), Ink.Down(0x2F62BC, 0x1C3E86));
+        pen.Glow(Box(-20, height - 10, width + 40, 20), Ink.Shade(0.7f), 8)
+            .Fill(Box(0, 0, width, height), Ink.Down(0x2F62BC, 0x1C3E86));
         for (var stripe = 0; stripe < 4; stripe++)
         {
             var alpha = Ink.White(0.1f - stripe * 0.022f);

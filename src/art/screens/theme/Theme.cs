@@ -38,7 +38,8 @@ public static class Theme
     public static TextStyle Small => field ??= Body with { Size = 33, Color = Mist };
 
     /// <summary>Spaced capitals that name what stands below them.</summary>
-    public static TextStyle Caption => field ??= Small with { Size = 30, Face = FontFace.Bold, IsUpperCase = true, LetterSpacing = 0.1f };
+    public static TextStyle Caption =>
+        field ??= Small with { Size = 30, Face = FontFace.Bold, IsUpperCase = true, LetterSpacing = 0.1f };
 
     /// <summary>Amounts and names, readable on any ground.</summary>
     public static TextStyle Number => field ??= new(44, FontFace.Black, Color.White)
@@ -57,7 +58,8 @@ public static class Theme
     public static TextStyle Title => field ??= Heading with { Size = 72, FootColor = Color.Hex(0xC4E2FF), Outline = 0.06f };
 
     /// <summary>A word that fills the screen, in gold.</summary>
-    public static TextStyle Banner => field ??= Title with { Size = 150, Color = Color.Hex(0xFFF3B0), FootColor = Color.Hex(0xFF9F1A) };
+    public static TextStyle Banner =>
+        field ??= Title with { Size = 150, Color = Color.Hex(0xFFF3B0), FootColor = Color.Hex(0xFF9F1A) };
 }
 
 /// <summary>The sort order of each canvas, lowest first.</summary>

@@ -7,7 +7,8 @@ public static class Ui
         UiPlacement.Create(name, new Canvas(sortOrder)).Stretch().Holding(children);
 
     /// <summary>An unseen rectangle, of no size until it is given one, whose children place themselves.</summary>
-    public static UiRect Box(params ReadOnlySpan<SceneObject> children) => UiPlacement.Create("Box", new UiRect()).Holding(children);
+    public static UiRect Box(params ReadOnlySpan<SceneObject> children) =>
+        UiPlacement.Create("Box", new UiRect()).Holding(children);
 
     /// <summary>A box that covers its parent.</summary>
     public static UiRect Layer(string name, params ReadOnlySpan<SceneObject> children) => Box(children).Named(name).Stretch();
@@ -49,7 +50,8 @@ public static class Ui
         Column(Theme.SmallGap, children).Named("Card").Padded(Theme.Gap).On(Plates.Card);
 
     /// <inheritdoc cref="Card(ReadOnlySpan{SceneObject})"/>
-    public static StackLayout Card(Color color, params ReadOnlySpan<SceneObject> children) => Card(children).On(Plates.CardOf(color));
+    public static StackLayout Card(Color color, params ReadOnlySpan<SceneObject> children) =>
+        Card(children).On(Plates.CardOf(color));
 
     /// <summary>A padded column in a dark hollow, as wide as its parent column.</summary>
     public static StackLayout Well(params ReadOnlySpan<SceneObject> children) =>
@@ -65,11 +67,13 @@ public static class Ui
         Row(0, label).Named("Ribbon").Padded(height, 0).Tall(height).On(Plates.RibbonOf(color));
 
     /// <summary>An icon with its amount beside it.</summary>
-    public static StackLayout Amount(Sprite icon, Label amount) => Row(Theme.SmallGap / 2, Icon(icon, amount.Style.Size * 1.3f), amount);
+    public static StackLayout Amount(Sprite icon, Label amount) =>
+        Row(Theme.SmallGap / 2, Icon(icon, amount.Style.Size * 1.3f), amount);
 
     /// <summary>A track that fills its column; <paramref name="fill"/> is what a view sets the fill amount of.</summary>
     public static Image Bar(out Image fill, Color color) =>
-        Picture(Plates.Track).Named("Bar").FillWidth().Tall(Theme.BarHeight).Holding(fill = Picture(Plates.BarFill).Tinted(color).Stretch(5));
+        Picture(Plates.Track).Named("Bar").FillWidth().Tall(Theme.BarHeight)
+            .Holding(fill = Picture(Plates.BarFill).Tinted(color).Stretch(5));
 
     /// <summary>A ring that fills clockwise.</summary>
     public static Image Ring(Color color)
@@ -81,11 +85,13 @@ public static class Ui
 
     /// <summary>A key of the keyboard.</summary>
     public static StackLayout KeyCap(string key) =>
-        Row(0, Text(key, Theme.Body with { Size = 32, Face = FontFace.Black, Color = Theme.Navy })).Padded(16, 4, 16, 10).On(Plates.Key);
+        Row(0, Text(key, Theme.Body with { Size = 32, Face = FontFace.Black, Color = Theme.Navy })).Padded(16, 4, 16, 10)
+            .On(Plates.Key);
 
     /// <summary>The red mark on a button's corner that asks for attention.</summary>
     public static Image Alert() => Icon(Icons.Alert, 56).PinCenter(Anchors.TopRight, -10, -10).With(new Pulse(0.08f));
 
     /// <summary>Turning sunbeams, behind the middle of their parent.</summary>
-    public static Image Rays(Color color, float side) => Icon(Plates.Rays, side).Tinted(color).Pin(Anchors.Center).With(new Spin(-12));
+    public static Image Rays(Color color, float side) =>
+        Icon(Plates.Rays, side).Tinted(color).Pin(Anchors.Center).With(new Spin(-12));
 }

@@ -27,7 +27,8 @@ public static class UiControls
             Ui.Button(look, content).Padded(30, 0, 30, ButtonLook.Lip).Tall(Theme.SmallButtonHeight);
 
         /// <summary>A square button named after its icon.</summary>
-        public static Button IconButton(Sprite icon, ButtonLook? look = null, float side = Theme.IconButtonSide, Key? hotkey = null) =>
+        public static Button IconButton(
+            Sprite icon, ButtonLook? look = null, float side = Theme.IconButtonSide, Key? hotkey = null) =>
             Ui.Picture((look ?? ButtonLook.Quiet).Square).Named(icon.Name).Sized(side)
                 .Holding(Ui.Icon(icon, side * 0.62f).Pin(Anchors.Center, 0, ButtonLook.Lip / 2)).Clickable(hotkey);
 
@@ -51,7 +52,9 @@ public static class UiControls
                 .Node.Add(new Slider(fill, handle.Rect)).With(new SliderAudioPlayer());
         }
 
-        /// <summary>A window onto a column, which it makes as wide as itself. It takes the room that its parent has left.</summary>
+        /// <summary>
+        /// A window onto a column, which it makes as wide as itself. It takes the room that its parent has left.
+        /// </summary>
         public static ScrollView Scroll(LayoutGroup content)
         {
             var thumb = Ui.Picture(Plates.Pill).Tinted(Theme.Mist.WithAlpha(0.5f)).Wide(8).Inactive();

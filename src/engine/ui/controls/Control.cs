@@ -46,7 +46,8 @@ public abstract class Control : UiComponent
         for (var i = 0; i < SamplesPerSide * SamplesPerSide; i++)
         {
             // Both axes start in the middle and wrap around.
-            var cell = new Vector2((i + SamplesPerSide / 2) % SamplesPerSide, (i / SamplesPerSide + SamplesPerSide / 2) % SamplesPerSide);
+            var (row, column) = Math.DivRem(i, SamplesPerSide);
+            var cell = new Vector2((column + SamplesPerSide / 2) % SamplesPerSide, (row + SamplesPerSide / 2) % SamplesPerSide);
             var point = Rect.LocalToScreen(bounds.Min + bounds.Size * (cell + new Vector2(0.5f)) / SamplesPerSide);
             if (Screen.Rect.Contains(point) && Above(UiSystem.Current.HitTest(point)?.Node) == this)
                 return point;

@@ -1,6 +1,8 @@
 namespace Galewing.Engine.Ui;
 
-/// <summary>Hands each finger to the control on which it came down, and the mouse's hover and wheel to the one beneath it.</summary>
+/// <summary>
+/// Hands each finger to the control on which it came down, and the mouse's hover and wheel to the one beneath it.
+/// </summary>
 internal sealed class PointerRouter(UiSystem ui)
 {
     private const float DragThreshold = 22;

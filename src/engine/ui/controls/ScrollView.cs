@@ -1,6 +1,8 @@
 namespace Galewing.Engine.Ui;
 
-/// <summary>A clipped window onto a longer rectangle, which is moved by dragging and by the wheel, and glides on when let go.</summary>
+/// <summary>
+/// A clipped window onto a longer rectangle, which is moved by dragging and by the wheel, and glides on when let go.
+/// </summary>
 public sealed class ScrollView : Control, IContent, IUpdatable, ILateUpdatable
 {
     private const float WheelStep = 160;

@@ -38,6 +38,7 @@ public sealed class Slider(Image fill, UiRect handle) : Control
     protected internal override void OnDragged(Vector2 screenPoint)
     {
         var track = handle.Parent ?? Rect;
-        Value = Scalar.Lerp(Min, Max, Scalar.InverseLerp(track.Bounds.XMin, track.Bounds.XMax, track.ScreenToLocal(screenPoint).X));
+        Value =
+            Scalar.Lerp(Min, Max, Scalar.InverseLerp(track.Bounds.XMin, track.Bounds.XMax, track.ScreenToLocal(screenPoint).X));
     }
 }

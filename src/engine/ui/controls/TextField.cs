@@ -1,6 +1,8 @@
 namespace Galewing.Engine.Ui;
 
-/// <summary>One line of text that is typed at its end. A click gives it the keyboard; Enter, Escape or a press elsewhere takes it.</summary>
+/// <summary>
+/// One line of text that is typed at its end. A click gives it the keyboard; Enter, Escape or a press elsewhere takes it.
+/// </summary>
 public sealed class TextField(Label label, Image caret) : Control, IUpdatable
 {
     private const float BlinkSeconds = 1;

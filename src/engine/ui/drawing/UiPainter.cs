@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Galewing.Engine.Ui;
 
-/// <summary>Walks the canvases and draws their graphics from cached pixels, snapped to the target's own where they can be.</summary>
+/// <summary>
+/// Walks the canvases and draws their graphics from cached pixels, snapped to the target's own where they can be.
+/// </summary>
 internal sealed class UiPainter : IDisposable
 {
     private const float PressedScale = 0.96f;
@@ -73,7 +75,8 @@ internal sealed class UiPainter : IDisposable
 
         var radius = new Vector2(area.Width, area.Height).Length() / 2;
         Target.ClipRect(area);
-        Target.DrawArc(SKRect.Create(area.MidX - radius, area.MidY - radius, 2 * radius, 2 * radius), -90, 360 * share, true, paint);
+        var circle = SKRect.Create(area.MidX - radius, area.MidY - radius, 2 * radius, 2 * radius);
+        Target.DrawArc(circle, -90, 360 * share, useCenter: true, paint);
         paint.Shader = null;
         Target.Restore();
     }
@@ -144,7 +147,8 @@ internal sealed class UiPainter : IDisposable
 
     private void DrawGraphic(SceneObject node, State state)
     {
-        if (node.Get<Graphic>() is not { Enabled: true, Alpha: >= Invisible } graphic || state.Bounds is not { Width: > 0, Height: > 0 })
+        if (node.Get<Graphic>() is not { Enabled: true, Alpha: >= Invisible } graphic
+            || state.Bounds is not { Width: > 0, Height: > 0 })
             return;
 
         _state = state;

@@ -1,6 +1,8 @@
 namespace Galewing.Game.LevelUi;
 
-/// <summary>A countdown on the real clock: its steps fade in, hold and fade out one after another, and then it raises a trigger.</summary>
+/// <summary>
+/// A countdown on the real clock: its steps fade in, hold and fade out one after another, and then it raises a trigger.
+/// </summary>
 public sealed class StartGameEffect(IReadOnlyList<Label> steps, SceneObject? bg = null) : ComponentDisposable
 {
     public readonly record struct Ctx

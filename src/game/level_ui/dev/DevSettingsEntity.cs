@@ -50,7 +50,8 @@ public sealed class DevSettingsEntity : BaseDisposable
 
     private void WatchSettingsButton()
     {
-        if (Stage.FindAll<Button>(includeInactive: true).FirstOrDefault(each => each.Node.Name == SettingsButtonName) is not { } button)
+        var button = Stage.FindAll<Button>(includeInactive: true).FirstOrDefault(each => each.Node.Name == SettingsButtonName);
+        if (button is null)
         {
             Log.Warning($"{SettingsButtonName} not found");
             return;

@@ -5,7 +5,8 @@ public static class DevSettingsScreenConfig
 {
     public sealed record Field<T>(string Name, Func<T> Getter, Action<T> Setter);
 
-    public sealed record SliderField(string Name, bool WholeNumbers, float Min, float Max, Func<float> Getter, Action<float> Setter);
+    public sealed record SliderField(
+        string Name, bool WholeNumbers, float Min, float Max, Func<float> Getter, Action<float> Setter);
 
     public sealed record Command(string Name, Action OnClick);
 
@@ -29,7 +30,8 @@ public static class DevSettingsScreenConfig
     public static void AddToggle(string name, Func<bool> getter, Action<bool> setter) =>
         Add(Current.Value.ToggleFields, new(name, getter, setter));
 
-    public static void AddSlider(string name, bool wholeNumbers, float min, float max, Func<float> getter, Action<float> setter) =>
+    public static void AddSlider(
+        string name, bool wholeNumbers, float min, float max, Func<float> getter, Action<float> setter) =>
         Add(Current.Value.SliderFields, new(name, wholeNumbers, min, max, getter, setter));
 
     public static void AddButton(string name, Action onClick) => Add(Current.Value.Buttons, new(name, onClick));

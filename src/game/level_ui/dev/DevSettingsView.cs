@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Galewing.Game.LevelUi;
 
 /// <summary>The panel of the developers' overlay. In each control's template the first label is for its name.</summary>
-public sealed class DevSettingsView(SceneObject layout, Template floatField, Template toggleField, Template sliderField, Template button)
+public sealed class DevSettingsView(
+    SceneObject layout, Template floatField, Template toggleField, Template sliderField, Template button)
     : ComponentDisposable
 {
     public readonly record struct Ctx
@@ -69,7 +70,8 @@ public sealed class DevSettingsView(SceneObject layout, Template floatField, Tem
             ShowValue();
         });
 
-        void ShowValue() => valueLabel.Text = entry.Getter().ToString(entry.WholeNumbers ? "F0" : "F2", CultureInfo.InvariantCulture);
+        void ShowValue() =>
+            valueLabel.Text = entry.Getter().ToString(entry.WholeNumbers ? "F0" : "F2", CultureInfo.InvariantCulture);
     }
 
     private SceneObject Create(Template template, string name)

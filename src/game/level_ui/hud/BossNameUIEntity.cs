@@ -19,6 +19,7 @@ public sealed class BossNameUIEntity : BaseDisposable
             if (levelEvent is BossSpawnEvent { BossId: { Length: > 0 } id })
                 AddUnsafe(ctx.bossContent.LoadDataAsync(id).Subscribe(boss => onBossSpawned.Notify(boss.name)));
         }));
-        AddUnsafe(ctx.view).SetCtx(new BossNameUIView.Ctx { bossAppearingDelay = ctx.bossAppearingDelay, onBossSpawned = onBossSpawned });
+        AddUnsafe(ctx.view).SetCtx(
+            new BossNameUIView.Ctx { bossAppearingDelay = ctx.bossAppearingDelay, onBossSpawned = onBossSpawned });
     }
 }

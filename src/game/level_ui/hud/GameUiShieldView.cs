@@ -1,7 +1,8 @@
 namespace Galewing.Game.LevelUi;
 
 /// <summary>The shield's bar under the health bar, for which their plate grows.</summary>
-public sealed class GameUiShieldView(SceneObject shieldContainer, Image damageBasedShield, SceneObject shortBg, SceneObject fullBg)
+public sealed class GameUiShieldView(
+    SceneObject shieldContainer, Image damageBasedShield, SceneObject shortBg, SceneObject fullBg)
     : ComponentDisposable
 {
     public void SetCtx(ReadOnlyObservableValue<RangedFloat> shieldCapacity) => AddDependency(shieldCapacity.Subscribe(capacity =>

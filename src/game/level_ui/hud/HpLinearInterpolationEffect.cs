@@ -6,7 +6,8 @@ public sealed class HpLinearInterpolationEffect : IDisposable
     private IDisposable? _run;
 
     /// <param name="takeCondition">Asked before each step; the run ends at the first no, or at its end value.</param>
-    public IDisposable StartInterpolate(float originalValue, float endValue, float speed, Action<float> effectAction, Func<bool> takeCondition)
+    public IDisposable StartInterpolate(
+        float originalValue, float endValue, float speed, Action<float> effectAction, Func<bool> takeCondition)
     {
         Dispose();
         var start = Time.Now;

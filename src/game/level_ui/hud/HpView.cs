@@ -49,7 +49,8 @@ public sealed class HpView(Image hpIndicator, Image additionalHpIndicator) : Com
         var share = health.Percent;
         if (share > hpIndicator.FillAmount)
         {
-            _hpRecoveryEffect.StartInterpolate(hpIndicator.FillAmount, share, _ctx.uiSettings.HpRecoveryEffectSpeed, FillBoth, () => true);
+            _hpRecoveryEffect.StartInterpolate(hpIndicator.FillAmount, share, _ctx.uiSettings.HpRecoveryEffectSpeed, FillBoth,
+                () => true);
             return;
         }
 

@@ -17,6 +17,7 @@ public sealed class RocketsEventUIEntity : BaseDisposable
     {
         var onRocketEvent = AddUnsafe(new ReactiveEvent<RocketEventInfo>());
         AddUnsafe(new RocketsEventUIPm(ctx.onEnemySpawned, onRocketEvent));
-        AddUnsafe(ctx.view).SetCtx(new RocketsEventUIView.Ctx { camera = ctx.camera, onRocketEvent = onRocketEvent, offset = ctx.offset });
+        AddUnsafe(ctx.view).SetCtx(
+            new RocketsEventUIView.Ctx { camera = ctx.camera, onRocketEvent = onRocketEvent, offset = ctx.offset });
     }
 }

@@ -8,7 +8,8 @@ public sealed class RocketsEventUIPm : BaseDisposable
 {
     public const string RocketIdMask = "event_rocket";
 
-    public RocketsEventUIPm(IReadOnlyReactiveEvent<EnemySpawnData> onEnemySpawned, ReactiveEvent<RocketEventInfo> onRocketEvent) =>
+    public RocketsEventUIPm(
+        IReadOnlyReactiveEvent<EnemySpawnData> onEnemySpawned, ReactiveEvent<RocketEventInfo> onRocketEvent) =>
         AddUnsafe(onEnemySpawned.SubscribeWithSkip(spawnData =>
         {
             if (Filter(spawnData))
@@ -16,7 +17,8 @@ public sealed class RocketsEventUIPm : BaseDisposable
         }));
 
     private static bool Filter(EnemySpawnData spawnData) =>
-        spawnData is { routeData.path: DirectPath, spawnDelay: > 0, enemyId: { } id } && id.Contains(RocketIdMask, StringComparison.Ordinal);
+        spawnData is { routeData.path: DirectPath, spawnDelay: > 0, enemyId: { } id }
+            && id.Contains(RocketIdMask, StringComparison.Ordinal);
 
     private static RocketEventInfo Selector(EnemySpawnData spawnData) => new(
         spawnData.spawnDelay,

@@ -27,7 +27,9 @@ public sealed class RocketsEventUIView(Template<UiRect> iconTemplate) : Componen
         AddDependency(ctx.onRocketEvent.SubscribeWithSkip(OnRocketEvent));
     }
 
-    /// <summary>Where the ray from a towards b enters the box round the screen; failing that, the box's point nearest to a.</summary>
+    /// <summary>
+    /// Where the ray from a towards b enters the box round the screen; failing that, the box's point nearest to a.
+    /// </summary>
     public static Vector2 ScreenRayIntersection(Vector2 a, Vector2 b)
     {
         var (toMin, toMax) = ((Box.Min - a) / (b - a), (Box.Max - a) / (b - a));

@@ -2,7 +2,8 @@ namespace Galewing.Game.LevelUi;
 
 /// <summary>What the player is shown while the game is slowed: a sign, how to go on, and the abilities.</summary>
 public sealed class SoftPauseView(
-    Image pauseButtonObject, Label description, SceneObject abilityView, IReadOnlyList<SceneObject> hidedObjects) : ComponentDisposable
+    Image pauseButtonObject, Label description, SceneObject abilityView, IReadOnlyList<SceneObject> hidedObjects)
+    : ComponentDisposable
 {
     public readonly record struct Ctx
     {

@@ -1,6 +1,8 @@
 namespace Galewing.Game.LevelUi;
 
-/// <summary>Pays what a level earned, doubles its coins for an ad, records its progress, and leads on or back to the menu.</summary>
+/// <summary>
+/// Pays what a level earned, doubles its coins for an ad, records its progress, and leads on or back to the menu.
+/// </summary>
 public sealed class LevelEndPm : BaseDisposable
 {
     public readonly record struct Ctx
@@ -129,10 +131,11 @@ public sealed class LevelEndPm : BaseDisposable
     private void TryToShowInterstitial(Action callback)
     {
         var isFail = _ctx.data.endOfLevelMode == EndOfLevelMode.ReviveDenied;
+        var context = isFail ? InterstitialAdContext.LevelFail : InterstitialAdContext.Default;
         if (_isRewardedVideoUsed || _ctx.data.revivesCount > 0)
             callback();
         else
-            _ctx.adsCtx.TryToShowInterstitialAd.Notify(isFail ? InterstitialAdContext.LevelFail : InterstitialAdContext.Default, callback);
+            _ctx.adsCtx.TryToShowInterstitialAd.Notify(context, callback);
     }
 
     private void RequestGemsForEnergy(RequiredItemData request)

@@ -7,8 +7,11 @@ public sealed class LevelEndView : ComponentDisposable
 {
     public enum Difficult : byte { Easy, Normal, Hard }
 
-    /// <summary>Objects to switch under a tutorial status: after any ending, or only after <paramref name="endOfLevelMode"/>.</summary>
-    public sealed record TutorialRules(TutorialStatus status, EndOfLevelMode? endOfLevelMode, SceneObject[] activate, SceneObject[] deactivate);
+    /// <summary>
+    /// Objects to switch under a tutorial status: after any ending, or only after <paramref name="endOfLevelMode"/>.
+    /// </summary>
+    public sealed record TutorialRules(
+        TutorialStatus status, EndOfLevelMode? endOfLevelMode, SceneObject[] activate, SceneObject[] deactivate);
 
     public readonly record struct Ctx
     {

@@ -72,7 +72,8 @@ public sealed class LevelFinishingUIEntity : BaseDisposable
             return;
         }
 
-        ctx.levelFinishingView.SetCtx(new LevelFinishingView.Ctx { settings = ctx.uiSettings, endOfLevelMode = ctx.endOfLevelMode });
+        ctx.levelFinishingView.SetCtx(
+            new LevelFinishingView.Ctx { settings = ctx.uiSettings, endOfLevelMode = ctx.endOfLevelMode });
         AddUnsafe(ctx.onLocationComplete.SubscribeOnceWithSkip(InitEntity));
     }
 
@@ -81,8 +82,8 @@ public sealed class LevelFinishingUIEntity : BaseDisposable
     private bool IsWin => _ctx.endOfLevelMode == EndOfLevelMode.LevelComplete;
 
     // After the win that opens the menu, the tutorial's own button leads there.
-    private bool IsMainMenuAvailable => _ctx.levelNumber > LevelsBeforeMenu ||
-                                        !(Tutorial(TutorialStatus.LobbyUnavailable) || (IsWin && Tutorial(TutorialStatus.LobbyForced)));
+    private bool IsMainMenuAvailable => _ctx.levelNumber > LevelsBeforeMenu
+        || !(Tutorial(TutorialStatus.LobbyUnavailable) || (IsWin && Tutorial(TutorialStatus.LobbyForced)));
 
     private bool Tutorial(TutorialStatus flag) => _ctx.tutorialStatus.Value.HasFlag(flag);
 
@@ -95,7 +96,7 @@ public sealed class LevelFinishingUIEntity : BaseDisposable
         var pm = CreatePm(data);
         _ctx.levelEndView.Node.SetActive(true);
         pm.SaveLevelProgress();
-        BindResultsScreen(data, pm.IsFirstCompleted);
+        AddUnsafe(_ctx.levelEndView).SetCtx(CreateViewCtx(data, pm.IsFirstCompleted));
 
         AddUnsafe(_ctx.onFadeStart.Subscribe(() => _ctx.targetAlpha.Value = 1));
         if (_ctx.endOfLevelMode != EndOfLevelMode.IntendedQuit)
@@ -136,7 +137,7 @@ public sealed class LevelFinishingUIEntity : BaseDisposable
         isRewardedVideoButtonAvailable = _isRewardedVideoButtonAvailable,
     }));
 
-    private void BindResultsScreen(LocationCompleteData data, bool isFirstCompleted) => AddUnsafe(_ctx.levelEndView).SetCtx(new LevelEndView.Ctx
+    private LevelEndView.Ctx CreateViewCtx(LocationCompleteData data, bool isFirstCompleted) => new()
     {
         data = data,
         isWin = IsWin,
@@ -157,5 +158,5 @@ public sealed class LevelFinishingUIEntity : BaseDisposable
         onRewardedVideoButtonClicked = _onRewardedVideoButtonClicked,
         isRewardedVideoButtonAvailable = _isRewardedVideoButtonAvailable,
         softRewardValue = _softRewardValue,
-    });
+    };
 }

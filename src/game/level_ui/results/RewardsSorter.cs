@@ -8,7 +8,8 @@ public sealed class RewardsSorter(ItemsStorage itemsStorage)
 
     /// <summary>The first list is empty unless this is the first completion.</summary>
     public (List<Reward> First, List<Reward> Second) Sort(
-        IReadOnlyDictionary<CurrencyType, int>? firstRewards, IReadOnlyDictionary<CurrencyType, int>? secondRewards, bool isFirstComplete) =>
+        IReadOnlyDictionary<CurrencyType, int>? firstRewards, IReadOnlyDictionary<CurrencyType, int>? secondRewards,
+        bool isFirstComplete) =>
         Sort(ToEntries(firstRewards), ToEntries(secondRewards), isFirstComplete);
 
     /// <summary>Mixed rewards go by category before rarity: currencies, aircraft, items, the rest.</summary>
@@ -36,6 +37,7 @@ public sealed class RewardsSorter(ItemsStorage itemsStorage)
 
     private static Reward[] ToEntries(IReadOnlyDictionary<CurrencyType, int>? rewards) =>
     [
-        .. rewards?.Select(pair => new Reward { type = ItemsCategoryType.Currency, id = pair.Key.ToString(), count = pair.Value }) ?? [],
+        .. rewards?.Select(pair => new Reward { type = ItemsCategoryType.Currency, id = pair.Key.ToString(), count = pair.Value })
+            ?? [],
     ];
 }

@@ -24,9 +24,11 @@ public sealed class SettingsPm : BaseDisposable
         AddUnsafe(ctx.vibrationVolume.Subscribe(VibrationStateChange));
     }
 
-    private void MusicVolumeChange(float value) => _ctx.onAudioParameterChanged.Notify(new() { Type = ParameterType.Music, Value = value });
+    private void MusicVolumeChange(float value) =>
+        _ctx.onAudioParameterChanged.Notify(new() { Type = ParameterType.Music, Value = value });
 
-    private void SoundVolumeChange(float value) => _ctx.onAudioParameterChanged.Notify(new() { Type = ParameterType.Sound, Value = value });
+    private void SoundVolumeChange(float value) =>
+        _ctx.onAudioParameterChanged.Notify(new() { Type = ParameterType.Sound, Value = value });
 
     private void VibrationStateChange(bool isOn)
     {

@@ -1,7 +1,8 @@
 namespace Galewing.Game.MainMenu;
 
 /// <summary>The icon of an aircraft that is still to come, in the hangar's row.</summary>
-public sealed class FakeIconView(SceneObject selectedView, Button button, IconLoader iconLoader, string fakeIconPostfix) : Component
+public sealed class FakeIconView(SceneObject selectedView, Button button, IconLoader iconLoader, string fakeIconPostfix)
+    : Component
 {
     public IconLoader IconLoader => iconLoader;
     public string FakeIconPostfix => fakeIconPostfix;

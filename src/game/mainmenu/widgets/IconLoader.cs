@@ -1,7 +1,10 @@
 namespace Galewing.Game.MainMenu;
 
-/// <summary>Fills an image with an icon by name, from an atlas or from the resource store. An unknown name leaves it clear.</summary>
-public sealed class IconLoader(Image parent, SpriteAtlas atlas, IconLoader.Size size = IconLoader.Size.Normal, string path = IconLoader.DefaultPath)
+/// <summary>
+/// Fills an image with an icon by name, from an atlas or from the resource store. An unknown name leaves it clear.
+/// </summary>
+public sealed class IconLoader(
+    Image parent, SpriteAtlas atlas, IconLoader.Size size = IconLoader.Size.Normal, string path = IconLoader.DefaultPath)
     : Component
 {
     public enum Size : byte { Normal, Small, Big }

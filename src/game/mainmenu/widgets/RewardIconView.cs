@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Galewing.Game.MainMenu;
 
-/// <summary>One reward: a currency or an item with its count, on the background of its rarity, marked if it is for a first win.</summary>
+/// <summary>
+/// One reward: a currency or an item with its count, on the background of its rarity, marked if it is for a first win.
+/// </summary>
 public sealed class RewardIconView(
     IconLoader iconLoader,
     IReadOnlyDictionary<CurrencyType, SceneObject> currencyIcons,

@@ -35,7 +35,8 @@ public sealed class BankSlotGenerator(BankConfiguration bankConfiguration, BankS
             ?? throw new InvalidOperationException($"not found slot for needed type:{CurrencyType.Hard}");
     }
 
-    private static long? GemsIn(BankSlot pack) => pack.received.FirstOrDefault(entry => entry.currencyType == CurrencyType.Hard)?.amount;
+    private static long? GemsIn(BankSlot pack) =>
+        pack.received.FirstOrDefault(entry => entry.currencyType == CurrencyType.Hard)?.amount;
 
     private static BankSlot ForGems(CurrencyType currency, long amount, float price) => new()
     {
