@@ -16,6 +16,7 @@ public static class ArtCatalogue
         ShieldTemplates.Register(store);
         LevelScenes.Register(store);
         Portraits.Register(store);
+        BankCards.Register(store);
         ErrorDialog.Register(store);
         LevelScreen.Register(store);
         DevScreens.Register(store);

@@ -15,15 +15,20 @@ public record struct Color(float R, float G, float B, float A = 1f)
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; any other text gives white.</summary>
-    public static Color Parse(string? text)
+    public static Color Parse(string? text) => TryParse(text, out var color) ? color : White;
+
+    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
+    public static bool TryParse(string? text, out Color color)
     {
         if (text is not ['#', .. { Length: 6 or 8 } digits]
             || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
         {
-            return White;
+            color = default;
+            return false;
         }
 
-        return digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 0xFF) / 255f);
+        color = digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 0xFF) / 255f);
+        return true;
     }
 
     public static Color Lerp(Color from, Color to, float t)

@@ -33,6 +33,8 @@ public sealed class GameBus : BaseDisposable
         onErrorWithBuy = AddUnsafe(new ReactiveEvent<RequiredItemData>());
         requiredItemGameState = AddUnsafe(new ObservableValue<RequiredItemGameState>(RequiredItemGameState.Game));
         resetEnergyBuyLimitDate = AddUnsafe(new ObservableValue<DateTime>());
+        buyResourceView = AddUnsafe(new ObservableValue<BuyResourceView?>());
+        buyResourceConfirmationView = AddUnsafe(new ObservableValue<BuyResourceConfirmationView?>());
         onBuyAttempt = AddUnsafe(new ReactiveEvent<InAppBuyAttemptConfig>());
         onPurchaseSuccess = AddUnsafe(new ReactiveEvent<Product>());
 
@@ -75,6 +77,8 @@ public sealed class GameBus : BaseDisposable
     public ReactiveEvent<RequiredItemData> onErrorWithBuy { get; }
     public ObservableValue<RequiredItemGameState> requiredItemGameState { get; }
     public ObservableValue<DateTime> resetEnergyBuyLimitDate { get; }
+    public ObservableValue<BuyResourceView?> buyResourceView { get; }
+    public ObservableValue<BuyResourceConfirmationView?> buyResourceConfirmationView { get; }
     public ReactiveEvent<InAppBuyAttemptConfig> onBuyAttempt { get; }
     public ReactiveEvent<Product> onPurchaseSuccess { get; }
 

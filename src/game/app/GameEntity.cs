@@ -97,6 +97,8 @@ public sealed class GameEntity : BaseDisposable
             bus = Bus,
             profileState = profileState,
             adsCtx = _adsCtx,
+            startLevelCtx = _startLevelCtx,
+            tutorialChapter = _tutorialChapter,
             gameSession = _gameSession,
         }));
 
@@ -149,6 +151,10 @@ public sealed class GameEntity : BaseDisposable
         Profile.selectedLocationId.Value = locationId;
         SwitchTo(() => new GameState(CreateGameCtx(locationId)));
         Bus.requiredItemGameState.Value = RequiredItemGameState.Game;
+
+        var views = Stage.Find<LevelUiViewsProvider>();
+        Bus.buyResourceView.Value = views?.BuyResourceView;
+        Bus.buyResourceConfirmationView.Value = views?.ConfirmationView;
     }
 
     /// <summary>A scene that names no layout serves several; the first location that uses it is then played.</summary>

@@ -5,4 +5,7 @@ public sealed class ViewProvider : Component
 {
     public required VibrationPatterns VibrationPatterns { get; init; }
     public required AudioEventsMap AudioEventsMap { get; init; }
+
+    public LoadingViews? LoadingViews { get; init; }
+    public LevelUiViewsProvider? LevelUiViewsProviderPrototype => LoadingViews?.LevelUiViewsProvider;
 }

@@ -76,6 +76,7 @@ public sealed class LevelChannels : BaseDisposable
 
     // Mission goals
     public Dictionary<MissionGoalType, MissionGoalState> progressMap { get; } = [];
+    public ReactiveEvent<MissionGoalContext> onMissionGoalEvent { get; } = new();
     public ReactiveEvent<MissionGoalState> onMissionGoalUpdated { get; } = new();
 
     // Abilities
@@ -92,6 +93,7 @@ public sealed class LevelChannels : BaseDisposable
     public ObservableValue<bool> isStartEffectEnded { get; } = new();
     public ObservableValue<PauseEntity.State> pauseState { get; } = new();
     public ObservableValue<bool> isPausedByTutorial { get; } = new();
+    public ReactiveEvent<HintSystemEntity.HintRequest> hintRequest { get; } = new();
     public ReactiveEvent<string> externalDialogueRequest { get; } = new();
 
     private void UpdatePlayerPosWorld() => _playerPosWorld.Value = playerPosLocal.Value + Vectors.Forward * playerAreaDist.Value;

@@ -78,6 +78,8 @@ public sealed class LevelEntity : BaseDisposable
         // Channels deliver in the order of subscription, so the order of these steps is a rule of the game.
         ReactToPlayer();
         ReactToInterface();
+        if (ctx.tutorialChapterIdx >= 0)
+            When(Channels.isStartEffectEnded, CreateTutorialEntity);
         CreateLevelPm();
         CreateLevelView();
         CreatePlayerEntity();
@@ -86,6 +88,7 @@ public sealed class LevelEntity : BaseDisposable
         CreateAmmoSpawnerEntity();
         CreatePickupsSpawnerEntity();
         CreateExplosionSpawnerEntity();
+        CreateMissionGoalsEntity();
         CreateScoreEntity();
         CreateFeedbackEntity();
         When(Channels.isStartEffectEnded, CreateAbilitiesEntity);
@@ -95,6 +98,7 @@ public sealed class LevelEntity : BaseDisposable
         When(Channels.isLevelComplete, StopPlay);
         CreateLevelAnalyticsPm();
         CreateLevelTasksObserverPm();
+        CreateCoinTaskObserver();
         ctx.onAudioPlay.Notify(AudioContext.Play(AudioEventsType.LevelMusic));
     }
 
@@ -348,6 +352,16 @@ public sealed class LevelEntity : BaseDisposable
         onExplosion = Channels.onExplosion,
     }));
 
+    private void CreateMissionGoalsEntity() => AddUnsafe(new MissionGoalsEntity(new MissionGoalsEntity.Ctx
+    {
+        goals = _ctx.goals,
+        profileState = _ctx.profileState,
+        onCollect = _ctx.onCollect,
+        progressMap = Channels.progressMap,
+        onMissionGoalEvent = Channels.onMissionGoalEvent,
+        onMissionGoalUpdated = Channels.onMissionGoalUpdated,
+    }));
+
     private void CreateScoreEntity() => AddUnsafe(new ScoreEntity(new ScoreEntity.Ctx
     {
         levelScore = _ctx.levelScore,
@@ -455,6 +469,8 @@ public sealed class LevelEntity : BaseDisposable
         onLevelEventFired = Channels.onLevelEventFired,
         onEnemySpawned = Channels.onEnemySpawned,
         progressMap = Channels.progressMap,
+        hintRequest = Channels.hintRequest,
+        externalDialogueRequest = Channels.externalDialogueRequest,
         onMissionGoalUpdated = Channels.onMissionGoalUpdated,
         shieldTimeout = Channels.shieldTimeout,
         shieldCapacity = Channels.shieldCapacity,
@@ -491,5 +507,30 @@ public sealed class LevelEntity : BaseDisposable
         triggerDist = Channels.triggerPos,
         data = _data,
         index = TryGetLevelIdx().levelNumber,
+    }));
+
+    private void CreateCoinTaskObserver() => AddUnsafe(new SoftCurrencyPickupTaskObserver(new SoftCurrencyPickupTaskObserver.Ctx
+    {
+        onTaskUpdated = _ctx.onTaskUpdate,
+        onCollectiblePickup = _ctx.onCollectiblePickup,
+        onAudioPlay = _ctx.onAudioPlay,
+    }));
+
+    private void CreateTutorialEntity() => AddUnsafe(new LevelTutorialEntity(new LevelTutorialEntity.Ctx
+    {
+        camera = _level.Camera,
+        tutorialSettings = GameSettings.TutorialSettings,
+        tutorialChapterIdx = _ctx.tutorialChapterIdx,
+        onInstantPickup = _ctx.onInstantPickup,
+        track = _ctx.track,
+        isPausedByTutorial = Channels.isPausedByTutorial,
+        playerMovementTargetLocal = Channels.playerMovementTargetLocal,
+        playerPosWorld = Channels.playerPosWorld,
+        onEnemyUnitDestroyed = Channels.onEnemyUnitDestroyed,
+        onSpawnLootEventTriggered = Channels.onSpawnLootEventTriggered,
+        abilitiesState = Channels.abilitiesState,
+        hintRequest = Channels.hintRequest,
+        levelUiViewsProvider = Channels.uiViewProvider.Value,
+        isPlayerUnderControl = Channels.isPlayerUnderControl,
     }));
 }

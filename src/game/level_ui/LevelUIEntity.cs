@@ -25,6 +25,8 @@ public sealed class LevelUIEntity : BaseDisposable
         public required ReadOnlyObservableValue<float> triggerDist { get; init; }
         public required IReadOnlyReactiveEvent<ILevelEvent> onLevelEventFired { get; init; }
         public required IReadOnlyReactiveEvent<EnemySpawnData> onEnemySpawned { get; init; }
+        public required IReadOnlyReactiveEvent<HintSystemEntity.HintRequest> hintRequest { get; init; }
+        public required IReadOnlyReactiveEvent<string> externalDialogueRequest { get; init; }
         public required IReadOnlyList<MissionGoal> goals { get; init; }
         public required IReadOnlyDictionary<MissionGoalType, MissionGoalState> progressMap { get; init; }
         public required IReadOnlyReactiveEvent<MissionGoalState> onMissionGoalUpdated { get; init; }
@@ -100,6 +102,8 @@ public sealed class LevelUIEntity : BaseDisposable
         BindMissionGoal();
         _views.FinishLevelTestView.Node.SetActive(false);
         _views.FinishLevelTestView.SetCtx(ctx.isLevelComplete);
+        CreateDialogueSystemEntity();
+        CreateHintSystemEntity();
         CreateBossNameUIEntity();
         CreateRocketsEventUIEntity();
     }
@@ -186,6 +190,34 @@ public sealed class LevelUIEntity : BaseDisposable
         onReviveConfirmed = _ctx.onReviveConfirmed,
         isLevelComplete = _ctx.isLevelComplete,
     });
+
+    private void CreateDialogueSystemEntity()
+    {
+        if (!DialogueDataHelper.GetMap(_ctx.contentMap.Dialogues).TryGetValue(_ctx.locationId, out var dialogues))
+            return;
+
+        AddUnsafe(new DialogueSystemEntity(new DialogueSystemEntity.Ctx
+        {
+            dialogueSystemView = _views.DialogueSystemView,
+            dialogueContent = _ctx.contentMap.Dialogues,
+            characterImagesProvider = _ctx.contentMap.DialogueSpriteProvider,
+            levelBeginDialogueId = FirstOn(DialogueTrigger.LevelStart),
+            levelEndDialogueId = FirstOn(DialogueTrigger.LevelEnd),
+            onLevelBegin = Observable.ReturnUnit(),
+            onLevelEnd = _ctx.isLevelComplete.Where(isComplete => isComplete).AsUnitObservable(),
+            onExternalDialogueRequest = _ctx.externalDialogueRequest,
+            isDialogueActive = AddUnsafe(new ObservableValue<bool>()),
+        }));
+
+        string? FirstOn(DialogueTrigger trigger) => dialogues.FirstOrDefault(dialogue => dialogue.trigger == trigger).id;
+    }
+
+    private void CreateHintSystemEntity() => AddUnsafe(new HintSystemEntity(new HintSystemEntity.Ctx
+    {
+        hintView = _views.HintView,
+        contentMap = _ctx.contentMap,
+        hintRequest = _ctx.hintRequest,
+    }));
 
     private void CreateBossNameUIEntity() => AddUnsafe(new BossNameUIEntity(new BossNameUIEntity.Ctx
     {

@@ -24,4 +24,8 @@ public sealed class LevelUiViewsProvider : Component
     public required LevelFinishingView LevelFinishingView { get; init; }
     public required LevelEndView LevelEndView { get; init; }
     public required PlayerResourcesView PlayerResourcesView { get; init; }
+    public required HintView HintView { get; init; }
+    public required DialogueSystemView DialogueSystemView { get; init; }
+    public required BuyResourceView BuyResourceView { get; init; }
+    public required BuyResourceConfirmationView ConfirmationView { get; init; }
 }

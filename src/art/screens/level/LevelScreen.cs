@@ -34,11 +34,18 @@ public static class LevelScreen
         var resources = ResourceBar.Create(hasShortcuts: false);
         var results = ResultsScreen.Create(resources, hides: [hud, tintLayer, softPause.Node, countdown.Node, finishing.Node]);
 
+        var hint = NarrativeScreens.Hint();
+        var dialogue = NarrativeScreens.Dialogue();
+        var shortage = ShortageScreens.BuyResource();
+        var confirmation = ShortageScreens.Confirmation();
+
         var root = Ui.Canvas("UIRoot", SortOrders.Screen,
             tintLayer,
             hud,
             fade, softPause.Node, countdown.Node,
-            pause.Node, settings.Node, revive.Node, finishing.Node, results.Node);
+            TutorialMarks.Overlay().Node, hint.Node,
+            pause.Node, settings.Node, revive.Node, finishing.Node, results.Node,
+            dialogue.Node, shortage.Node, confirmation.Node);
         return root.With(new LevelUiViewsProvider
         {
             HpView = health,
@@ -62,6 +69,10 @@ public static class LevelScreen
             LevelFinishingView = finishing,
             LevelEndView = results,
             PlayerResourcesView = resources,
+            HintView = hint,
+            DialogueSystemView = dialogue,
+            BuyResourceView = shortage,
+            ConfirmationView = confirmation,
         });
     }
 }

@@ -9,8 +9,6 @@ public sealed class ProfileItemsCollectHandler : BaseDisposable
         public required IReadOnlyReactiveEvent<ProfileCollectData> onProfileItemCollected { get; init; }
     }
 
-    private const int MaxAircraftLevel = 40;
-
     private readonly ProfileState _profile;
 
     public ProfileItemsCollectHandler(Ctx ctx)
@@ -49,7 +47,7 @@ public sealed class ProfileItemsCollectHandler : BaseDisposable
         _profile.aircraftStates.TryAdd(id, new AircraftState());
         var aircraft = _profile.aircraftStates[id];
         aircraft.isPurchased.Value = true;
-        aircraft.level.Value = Math.Min(aircraft.level.Value + levels, MaxAircraftLevel);
+        aircraft.level.Value = Math.Min(aircraft.level.Value + levels, UpgradeHelper.MaxLevel);
     }
 
     private static void Add<TKey>(ObservableDictionary<TKey, ObservableValue<long>> amounts, TKey key, int count)

@@ -1,0 +1,112 @@
+using System.Globalization;
+
+namespace Galewing.Game.Progression;
+
+/// <summary>Refills energy by the wall clock, also while the game is closed, and renews the energy deals each interval.</summary>
+public sealed class EnergyPm : BaseDisposable
+{
+    public readonly record struct Ctx
+    {
+        public required ObservableValue<long> energy { get; init; }
+        public required GameSettings.Energy energySettings { get; init; }
+        public required ObservableValue<uint> energyDealsCurrentIteration { get; init; }
+        public required ObservableValue<DateTime> resetEnergyBuyLimitDate { get; init; }
+    }
+
+    public const string EnergyTimestampKey = "LastEnergyTimestamp";
+    public const string EnergyResetKey = "LastResetIdx";
+
+    // The stored form: UTC ticks in the low 62 bits, and the top bit to mark a local time.
+    private const long TicksMask = (1L << 62) - 1;
+    private const long LocalTimeMark = long.MinValue;
+
+    // The clock is asked, rather than a timer set for the boundary, because a sleeping computer stops timers but not the clock.
+    private const float ResetCheckSeconds = 1;
+
+    private readonly Ctx _ctx;
+
+    // In UTC, so that neither summer time nor travel gives or takes energy.
+    private DateTime _lastTimestamp;
+    private IDisposable? _timerSubscription;
+
+    public EnergyPm(Ctx ctx)
+    {
+        _ctx = ctx;
+        if (ReadTimestamp() is not { } timestamp)
+            ctx.energy.Value = Math.Max(ctx.energy.Value, MaxEnergy);
+        else if (!IsFull)
+            StartRefill(timestamp);
+
+        AddUnsafe(ctx.energy.SubscribeWithSkip(_ => OnEnergyChanged()));
+        FollowResetInterval();
+        AddUnsafe(Timers.EveryReal(ResetCheckSeconds, FollowResetInterval));
+    }
+
+    private int MaxEnergy => _ctx.energySettings.MaxEnergy;
+    private bool IsFull => _ctx.energy.Value >= MaxEnergy;
+
+    protected override void OnDispose() => StopRefill();
+
+    private static DateTime? ReadTimestamp() =>
+        long.TryParse(Preferences.GetString(EnergyTimestampKey), CultureInfo.InvariantCulture, out var stored)
+        && (stored & TicksMask) <= DateTime.MaxValue.Ticks
+            ? new DateTime(stored & TicksMask, DateTimeKind.Utc)
+            : null;
+
+    private void OnEnergyChanged()
+    {
+        if (IsFull)
+            StopRefill();
+        else if (_timerSubscription is null)
+            StartRefill(WallClock.UtcNow);
+    }
+
+    private void StartRefill(DateTime from)
+    {
+        SaveTimestamp(from);
+        _timerSubscription = Frames.Update.Subscribe(Refill);
+    }
+
+    private void StopRefill()
+    {
+        _timerSubscription?.Dispose();
+        _timerSubscription = null;
+    }
+
+    private void Refill()
+    {
+        var rate = _ctx.energySettings.EnergyRefillRate;
+        var elapsed = (WallClock.UtcNow - _lastTimestamp).TotalSeconds;
+        if (elapsed <= rate)
+            return;
+
+        var added = Math.Min((long)elapsed / rate, MaxEnergy - _ctx.energy.Value);
+        _ctx.energy.Value += added;
+        if (!IsFull)
+            SaveTimestamp(_lastTimestamp.AddSeconds(added * rate));
+    }
+
+    private void SaveTimestamp(DateTime timestamp)
+    {
+        _lastTimestamp = timestamp;
+        Preferences.SetString(EnergyTimestampKey, (timestamp.Ticks | LocalTimeMark).ToString(CultureInfo.InvariantCulture));
+        Preferences.Save();
+    }
+
+    /// <summary>Intervals are counted from the start of the local year, so its end cuts the last one short.</summary>
+    private void FollowResetInterval()
+    {
+        var now = WallClock.Now;
+        var interval = _ctx.energySettings.ResetIntervalHours;
+        var yearStart = now.Date.AddDays(1 - now.DayOfYear);
+        var index = (int)(now - yearStart).TotalHours / interval;
+        if (index != Preferences.GetInt(EnergyResetKey))
+        {
+            Preferences.SetInt(EnergyResetKey, index);
+            _ctx.energyDealsCurrentIteration.Value = 0;
+        }
+
+        var (boundary, yearEnd) = (yearStart.AddHours((index + 1) * interval), yearStart.AddYears(1));
+        _ctx.resetEnergyBuyLimitDate.Value = boundary < yearEnd ? boundary : yearEnd;
+    }
+}
