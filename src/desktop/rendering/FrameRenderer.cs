@@ -103,11 +103,9 @@ public sealed class FrameRenderer : IDisposable
         if (_preloaded.TryGetTarget(out var scene) && scene == Stage.Active)
             return;
 
-        // The last scene and the leavings of building this one go first, while a pause cannot be seen.
         _preloaded.SetTarget(Stage.Active);
         _renderers.Clear();
-        GC.Collect();
-        _gpu.FreeOrphans();
+        SceneLeavings.Free(_gpu);
 
         var surfaces = Stage.FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(renderer => Enumerable.Range(0, renderer.MaterialCount).Select(i => (Mesh: renderer.MeshAt(i), renderer.SharedMaterial(i).Texture)))
@@ -118,6 +116,7 @@ public sealed class FrameRenderer : IDisposable
         Parallel.ForEach(textures, static texture => _ = texture.Pixels);
         textures.ForEach(texture => _gpu.Upload(texture));
         surfaces.ForEach(surface => _gpu.Upload(surface.Mesh));
+        SceneLeavings.Free(_gpu);
     }
 
     private void DrawIntoTextures()

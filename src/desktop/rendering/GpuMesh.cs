@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -67,15 +68,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void UploadVertices(ReadOnlySpan<Vertex> vertices)
     {
-        var packed = new PackedVertex[vertices.Length];
-        for (var i = 0; i < packed.Length; i++)
+        var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
         {
             ref readonly var vertex = ref vertices[i];
             var normalAndGlow = new Vector4(vertex.Normal.Normalized(), Scalar.Clamp01(vertex.Glow));
             var color = Vector4.Clamp(vertex.Color.ToVector(), Vector4.Zero, Vector4.One);
             packed[i] = new PackedVertex(vertex.Position, ToBytes(normalAndGlow * sbyte.MaxValue), ToBytes(color * byte.MaxValue), vertex.Uv);
         }
-        _gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
+        _gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<PackedVertex>.Shared.Return(packed);
     }
 
     [StructLayout(LayoutKind.Sequential)]

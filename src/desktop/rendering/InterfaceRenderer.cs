@@ -7,7 +7,7 @@ namespace Galewing.Desktop.Rendering;
 internal sealed class InterfaceRenderer : IDisposable
 {
     private const int StencilBits = 8;
-    private const long CacheBytes = 48 << 20;
+    private const long CacheBytes = 24 << 20;
 
     private readonly GL _gl;
     private readonly GRContext _context;

@@ -6,6 +6,8 @@ namespace Galewing.Desktop.Rendering;
 /// <summary>The meshes of one pass, gathered so that all placings of a mesh with equal materials are one draw.</summary>
 internal sealed class MeshBatches(Gpu gpu)
 {
+    private static readonly Mesh Nothing = new([], []);
+
     private readonly Dictionary<(Mesh, Material, bool IsMirrored), Batch> _byLook = [];
     private readonly List<Batch> _batches = [];
     private readonly Stack<Batch> _spare = [];
@@ -17,7 +19,11 @@ internal sealed class MeshBatches(Gpu gpu)
     public void Clear()
     {
         foreach (var batch in _batches)
+        {
+            // A spare batch must not keep a past scene's meshes alive.
+            (batch.Mesh, batch.Material) = (Nothing, Material.Lit);
             _spare.Push(batch);
+        }
         _batches.Clear();
         _byLook.Clear();
     }

@@ -28,13 +28,14 @@ internal sealed class WorldRenderer(Gpu gpu)
         _quads.Upload(camera);
         Clear(target, area, camera.Background);
         DrawLayers();
+
+        _meshes.Clear();
+        _quads.Clear();
+        _shadows.Casters.Clear();
     }
 
     private void Gather(List<Renderer> renderers, in ViewUniforms view)
     {
-        _meshes.Clear();
-        _quads.Clear();
-        _shadows.Casters.Clear();
         var (seen, shadowed) = (new Frustum(view.ViewProjection), new Frustum(view.ShadowProjection));
         foreach (var renderer in renderers)
         {

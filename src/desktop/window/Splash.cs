@@ -5,6 +5,8 @@ namespace Galewing.Desktop;
 /// <summary>The first picture, which stays up while the driver compiles its shaders and the game starts.</summary>
 public static class Splash
 {
+    private const float Side = 100f;
+
     /// <returns>How long after the launch it appeared.</returns>
     public static TimeSpan Show(GameWindow window)
     {
@@ -18,18 +20,21 @@ public static class Splash
         return shownAfter;
     }
 
-    /// <summary>Skia has a shader for each way of drawing: plain, tinted, greyed, turned, and cut to a sector.</summary>
-    private static SceneObject CreateInterfaceSamples()
+    /// <summary>Skia has a shader for each way of drawing a picture: plain or tinted, solid or faded, scaled or not, in a sector.</summary>
+    private static Canvas CreateInterfaceSamples()
     {
-        var greyed = Samples();
-        greyed.Node.Add(new UiGroup { IsGreyed = true, Alpha = 0.5f });
-        return Ui.Canvas("Samples", SortOrders.Screen, Ui.Column(Theme.Gap, Samples(), greyed).Pin(Anchors.Center));
+        var samples = Ui.Column(Theme.WideGap, Samples(1f, 1f), Samples(1f, 0.5f), Samples(0.9f, 1f), Samples(0.9f, 0.5f));
+        return Ui.Canvas("Samples", SortOrders.Screen, samples.Pin(Anchors.Center));
+    }
 
-        static StackLayout Samples()
-        {
-            var ring = Ui.Ring(Theme.Steel).Sized(100);
-            ring.FillAmount = 0.3f;
-            return Ui.Card(Ui.Icon(Icons.Alert, 100), Ui.Icon(Icons.Alert, 100).Tinted(Theme.Steel), Ui.Text("Galewing"), Ui.Divider(), ring);
-        }
+    private static StackLayout Samples(float scale, float alpha)
+    {
+        var ring = Ui.Ring(Theme.Steel).Sized(Side);
+        ring.FillAmount = 0.3f;
+        var row = Ui.Row(Theme.WideGap, Icon(), Icon().Tinted(Theme.Steel), Ui.Picture(null).Sized(Side), ring);
+        row.Node.Scaled(scale).Add(new UiGroup { Alpha = alpha });
+        return row;
+
+        static Image Icon() => Ui.Icon(Icons.Alert, Side);
     }
 }

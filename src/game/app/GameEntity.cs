@@ -171,7 +171,7 @@ public sealed class GameEntity : BaseDisposable
     /// <summary>The old state is gone before the new one is built.</summary>
     private void SwitchTo(Func<GameStateBase> createState)
     {
-        CurrentState?.Dispose();
+        Discard(CurrentState);
         CurrentState = AddUnsafe(createState());
     }
 

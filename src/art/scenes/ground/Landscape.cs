@@ -11,7 +11,7 @@ public sealed class Landscape
 
     private static readonly Material Baked = Material.Scenery with { Shading = Shading.Unlit };
 
-    private static Landscape? _latest;
+    private static readonly WeakReference<Landscape?> Latest = new(null);
 
     private readonly List<(Mesh Mesh, Material Material)>[] _surfaces = new List<(Mesh, Material)>[Strip.TileCount];
     private readonly Plan _plan = new();
@@ -24,9 +24,8 @@ public sealed class Landscape
         Strew();
 
         var sunlight = new Sunlight(place.Lighting);
-        var baker = new PropBaker(_plan, Relief, sunlight);
-        CastShadows(sunlight, baker);
-        Parallel.For(0, Strip.TileCount, tile => _surfaces[tile] = BakeTile(tile, sunlight, baker));
+        CastShadows(sunlight);
+        Parallel.For(0, Strip.TileCount, tile => _surfaces[tile] = BakeTile(tile, sunlight));
 
         // Many were made for one use, and weigh more than the merged meshes do.
         _plan.Props.Clear();
@@ -35,12 +34,12 @@ public sealed class Landscape
     public Place Place { get; }
     public Relief Relief { get; }
 
-    /// <summary>The last one built is kept, as the next level is most often in the same place.</summary>
+    /// <summary>The last one built serves again, unless its memory has been taken back since.</summary>
     public static Landscape Of(Place place)
     {
-        if (_latest?.Place != place)
-            _latest = null;
-        return _latest ??= new Landscape(place);
+        if (!Latest.TryGetTarget(out var landscape) || landscape.Place != place)
+            Latest.SetTarget(landscape = new Landscape(place));
+        return landscape;
     }
 
     /// <summary>A tile that runs from its object to <see cref="Strip.TileLength"/> ahead of it.</summary>
@@ -80,7 +79,7 @@ public sealed class Landscape
         }
     }
 
-    private void CastShadows(Sunlight sunlight, PropBaker baker)
+    private void CastShadows(Sunlight sunlight)
     {
         foreach (var triangle in Relief.Triangles(0, Relief.RowsPerTile * Strip.TileCount))
         {
@@ -88,13 +87,14 @@ public sealed class Landscape
             if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) > 0f)
                 sunlight.AddObstacle(a, b, c);
         }
-        _plan.Props.ForEach(baker.CastShadow);
+        _plan.Props.ForEach(new PropBaker(_plan, Relief, sunlight).CastShadow);
     }
 
-    private List<(Mesh, Material)> BakeTile(int tile, Sunlight sunlight, PropBaker baker)
+    private List<(Mesh, Material)> BakeTile(int tile, Sunlight sunlight)
     {
         const int rowsPerBand = Relief.RowsPerTile / Bands;
         var ground = Baked with { Texture = new GroundPainter(Place, _plan, Relief, sunlight, tile).CreateTexture() };
+        var baker = new PropBaker(_plan, Relief, sunlight);
         var origin = new Vector3(0f, 0f, tile * Strip.TileLength);
         var props = _plan.Props
             .Select(prop => prop with { At = prop.At with { Y = Scalar.Repeat(prop.At.Y, Strip.Length) } })

@@ -6,6 +6,8 @@ public sealed class PropBaker(Plan plan, Relief relief, Sunlight sunlight)
     /// <summary>How far the camera may slide to either side, and how far ahead it sees.</summary>
     private const float Slide = 4f, Ahead = 48f;
 
+    private readonly List<Vertex> _vertices = [];
+
     public void CastShadow(Prop prop)
     {
         var pose = PoseOf(prop);
@@ -21,10 +23,10 @@ public sealed class PropBaker(Plan plan, Relief relief, Sunlight sunlight)
 
     public Mesh Merge(IEnumerable<Prop> props, Vector3 origin)
     {
-        var vertices = new List<Vertex>();
+        _vertices.Clear();
         foreach (var prop in props)
-            AddFacets(prop, origin, vertices);
-        return new Mesh([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
+            AddFacets(prop, origin);
+        return new Mesh([.. _vertices], [.. Enumerable.Range(0, _vertices.Count)]);
     }
 
     private static bool CanBeSeen(Vector3 centre, Vector3 normal) =>
@@ -44,7 +46,7 @@ public sealed class PropBaker(Plan plan, Relief relief, Sunlight sunlight)
     private Matrix4x4 PoseOf(Prop prop) => Matrix4x4.CreateScale(prop.Scale) * Matrix4x4.CreateRotationY(prop.Yaw * Scalar.Deg2Rad)
         * Matrix4x4.CreateTranslation(prop.At.X, prop.Height ?? relief.SpotAt(prop.At).Height, prop.At.Y);
 
-    private void AddFacets(Prop prop, Vector3 origin, List<Vertex> vertices)
+    private void AddFacets(Prop prop, Vector3 origin)
     {
         var pose = PoseOf(prop);
         var reach = prop.Shape.Mesh.Bounds.Extents.Length() * prop.Scale;
@@ -67,7 +69,7 @@ public sealed class PropBaker(Plan plan, Relief relief, Sunlight sunlight)
                 var point = Vector3.Transform(corner.Position, pose);
                 var light = (daylight + LampLight(lamps, point)) * prop.Brightness;
                 var lit = corner.Color.ToVector() * Vector4.Lerp(light, Vector4.One, corner.Glow);
-                vertices.Add(new Vertex(point - origin, normal, new Color(lit.X, lit.Y, lit.Z)));
+                _vertices.Add(new Vertex(point - origin, normal, new Color(lit.X, lit.Y, lit.Z)));
             }
         }
     }

@@ -18,6 +18,15 @@ internal sealed class Raster(SKImage image, int margin) : IDisposable
 
     public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
 
+    /// <summary>
+    /// The least margin, from the one needed, that leaves neither side a power of two. A software rasteriser would stall
+    /// the game to compile its shaders again for such a picture.
+    /// </summary>
+    public static int MarginFor(SKSizeI pixels, int needed) =>
+        BitOperations.IsPow2(pixels.Width + 2 * needed) || BitOperations.IsPow2(pixels.Height + 2 * needed)
+            ? MarginFor(pixels, needed + 1)
+            : needed;
+
     public void Dispose()
     {
         _shader?.Dispose();

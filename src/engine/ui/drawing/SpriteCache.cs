@@ -15,7 +15,7 @@ internal sealed class SpriteCache : IDisposable
         var pixels = new SKSizeI(ToPixels(size.Width * scale), ToPixels(size.Height * scale));
         if (!_rasters.TryGetValue((sprite, pixels), out var raster))
         {
-            var margin = (int)MathF.Ceiling(sprite.Bleed * scale) + 1;
+            var margin = Raster.MarginFor(pixels, (int)MathF.Ceiling(sprite.Bleed * scale) + 1);
             _rasters[(sprite, pixels)] = raster = new Raster(sprite.Rasterise(size, pixels, margin), margin);
         }
 

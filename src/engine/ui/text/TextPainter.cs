@@ -10,9 +10,10 @@ internal sealed class TextPainter(ShapedText text, TextStyle style, float fontSi
 
     public Raster Rasterise(Vector2 blockSize, Color color, float scale)
     {
-        var margin = (int)MathF.Ceiling((Overhang + style.Outline + style.ShadowDrop) * fontSize * scale) + 1;
-        var width = (int)MathF.Round(blockSize.X * scale) + 2 * margin;
-        var height = (int)MathF.Round(blockSize.Y * scale) + 2 * margin;
+        var pixels = new SKSizeI((int)MathF.Round(blockSize.X * scale), (int)MathF.Round(blockSize.Y * scale));
+        var spill = (Overhang + style.Outline + style.ShadowDrop) * fontSize * scale;
+        var margin = Raster.MarginFor(pixels, (int)MathF.Ceiling(spill) + 1);
+        var (width, height) = (pixels.Width + 2 * margin, pixels.Height + 2 * margin);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var font = Typefaces.CreateFont(style.Face, fontSize);
         var canvas = surface.Canvas;

@@ -47,6 +47,17 @@ public abstract class BaseDisposable : IKnowsDisposal
         return disposable;
     }
 
+    /// <summary>Disposes a child and lets go of it at once, for one that holds too much to wait for a sweep.</summary>
+    protected void Discard(IDisposable? child)
+    {
+        if (child is null)
+            return;
+
+        child.Dispose();
+        if (!_isDisposed)
+            _mainThreadDisposables?.Remove(child);
+    }
+
     /// <summary>Has a scene object destroyed with this owner. Gives null when either is already gone.</summary>
     [return: NotNullIfNotNull(nameof(sceneObject))]
     protected SceneObject? AttachComponent(SceneObject? sceneObject)
