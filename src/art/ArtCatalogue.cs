@@ -8,6 +8,8 @@ public static class ArtCatalogue
         GameSounds.Register(store);
         EffectTemplates.Register(store);
         AircraftTemplates.Register(store);
+        EnemyTemplates.Register(store);
+        HumanTemplates.Register(store);
         PickupTemplates.Register(store);
         ShotTemplates.Register(store);
         LaserTemplates.Register(store);

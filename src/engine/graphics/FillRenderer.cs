@@ -27,8 +27,8 @@ public sealed class FillRenderer : QuadRenderer
     public static FillRenderer Bar(float width, float height, Color color, Color background = default) =>
         new(isRing: false, width, height, color) { Background = background };
 
-    public static FillRenderer Ring(float radius, float thickness, Color color, Color background = default) =>
-        new(isRing: true, radius, thickness, color) { Background = background };
+    public static FillRenderer Ring(float radius, float thickness, Color color, Color background = default, int order = 0) =>
+        new(isRing: true, radius, thickness, color) { Background = background, Order = order };
 
     public override void AddQuads(QuadList quads)
     {

@@ -88,6 +88,7 @@ public sealed class LevelEntity : BaseDisposable
         CreateAmmoSpawnerEntity();
         CreatePickupsSpawnerEntity();
         CreateExplosionSpawnerEntity();
+        CreateHumanSpawnerEntity();
         CreateMissionGoalsEntity();
         CreateScoreEntity();
         CreateFeedbackEntity();
@@ -350,6 +351,21 @@ public sealed class LevelEntity : BaseDisposable
         onEnemyUnitDestroyed = Channels.onEnemyUnitDestroyed,
         onAbilityActivated = Channels.onAbilityActivated,
         onExplosion = Channels.onExplosion,
+    }));
+
+    private void CreateHumanSpawnerEntity() => AddUnsafe(new HumanSpawnerEntity(new HumanSpawnerEntity.Ctx
+    {
+        levelData = _data,
+        parent = Root,
+        objectPoolController = _objectPoolController,
+        projector = _planeProjector,
+        contentMap = _ctx.contentMap,
+        levelScore = _ctx.levelScore,
+        onAudioPlay = _ctx.onAudioPlay,
+        triggerDist = Channels.triggerPos,
+        destructionLineDist = Channels.destructionLineDist,
+        playerPosition = Channels.playerPosWorld,
+        onMissionGoalEvent = Channels.onMissionGoalEvent,
     }));
 
     private void CreateMissionGoalsEntity() => AddUnsafe(new MissionGoalsEntity(new MissionGoalsEntity.Ctx

@@ -12,6 +12,7 @@ public static class ShotsVerb
     [
         .. PlaceShots.All,
         .. AircraftShots.All,
+        .. EnemyShots.All,
         .. ShellShots.All,
         .. LevelUiShots.All,
         .. FlightShots.All,

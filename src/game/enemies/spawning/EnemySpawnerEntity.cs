@@ -38,6 +38,7 @@ public sealed class EnemySpawnerEntity : BaseDisposable
     private readonly Ctx _ctx;
     private readonly Dictionary<EnemyRouteData, PathCommonCtx> _commonContexts;
     private readonly HashSet<IDisposable> _dataLoads = [];
+    private readonly HashSet<string> _uniqueIds = [];
 
     public EnemySpawnerEntity(Ctx ctx)
     {
@@ -81,8 +82,25 @@ public sealed class EnemySpawnerEntity : BaseDisposable
             return;
         }
 
-        Load(_ctx.contentMap.EnemiesContent, request.enemyId, (id, data) => new DefaultEnemyEntity(CreateEnemyCtx(request, id, data)));
+        Load(_ctx.contentMap.EnemiesContent, request.enemyId, (id, data) => data is AirMineEnemyData
+            ? new AirMineEnemyEntity(CreateEnemyCtx(request, id, data))
+            : new DefaultEnemyEntity(CreateEnemyCtx(request, id, data)));
+
+        if (request.enemyId is { Length: > 0 } enemyId && _uniqueIds.Add(request.routeData.groupId) && request.routeData.withLaser)
+            CreateLaserObject(request.routeData.groupId, enemyId, request.level);
     }
+
+    private void CreateLaserObject(string groupId, string enemyId, int level) => AddUnsafe(new LaserObjectEntity(new()
+    {
+        level = level,
+        enemyId = enemyId,
+        groupId = groupId,
+        contentMap = _ctx.contentMap,
+        parent = _ctx.enemiesParentNode,
+        onEnemySpawned = _ctx.onEnemySpawned,
+        onEnemyDestroyed = _ctx.onEnemyDestroyed,
+        objectPoolController = _ctx.objectPoolController,
+    }));
 
     private void CreateBossEntity(BossSpawnEvent boss) => Load(_ctx.contentMap.BossContent, boss.BossId, (id, data) =>
     {

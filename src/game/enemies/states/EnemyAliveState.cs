@@ -31,11 +31,23 @@ public sealed class EnemyAliveState : EnemyStateBase<EnemyAliveState.Ctx>
         public required Action<string> onContentFault { get; init; }
     }
 
-    public EnemyAliveState(Ctx ctx) : base(ctx) => AddUnsafe(ctx.view.WhenFirstSet(CreateUnitEntities));
+    public EnemyAliveState(Ctx ctx) : base(ctx)
+    {
+        AddUnsafe(ctx.view.WhenFirstSet(view =>
+        {
+            CreateUnitEntities(view);
+            if (ctx.enemyData.barrierId is { Length: > 0 } barrierId)
+                CreateBarrierEntity(view, barrierId);
+        }));
+    }
 
     private static EnemyUnitEntity CreateUnitEntity(EnemyUnitEntity.Ctx unit) => unit.data switch
     {
         FreighterMineContainerUnitData => new FreighterMineContainerUnitEntity(unit),
+        MortarMineUnitData => new MortarMineUnitEntity(unit),
+        LaserCutterUnitData => new LaserCutterUnitEntity(unit),
+        MortarUnitData => new MortarUnitEntity(unit),
+        SupportDroneUnitData => new SupportDroneUnitEntity(unit),
         _ => new EnemyUnitEntity(unit),
     };
 
@@ -101,6 +113,14 @@ public sealed class EnemyAliveState : EnemyStateBase<EnemyAliveState.Ctx>
             onEnemyDestroyed = ctx.onEnemyDestroyed,
             playerSpeed = ctx.playerSpeed,
         };
+
+    private void CreateBarrierEntity(EnemyView view, string barrierId) => AddUnsafe(new BarrierEntity(new BarrierEntity.Ctx
+    {
+        imageId = barrierId,
+        barrierContent = ctx.contentMap.BarrierContent,
+        parent = view.Node,
+        bodyCollisionTickLength = ctx.contentMap.GameSettings.BodyCollisionTickLength,
+    }));
 
     private string? OverrideDropOf(string modelId) =>
         ctx.overrideDrop.dropFromMainPartOnly && modelId != FindMainUnit() ? null : ctx.overrideDrop.overrideDropId;

@@ -16,7 +16,7 @@ public class EnemyUnitAliveState : EnemyUnitStateBase<EnemyUnitAliveState.Ctx>
         public required ReadOnlyObservableValue<bool> isShooting { get; init; }
         public required ReadOnlyObservableValue<RangedFloat> health { get; init; }
         public required ReadOnlyObservableValue<float> rotationLocal { get; init; }
-        public required ObservableValue<WeaponState> weaponState { get; init; }
+        public required ObservableValue<WeaponState>? weaponState { get; init; }
         public required ReactiveEvent<float> onDamageTaken { get; init; }
         public required ReactiveEvent<AmmoSpawnInfo> onAmmoSpawnRequest { get; init; }
         public required ReactiveEvent<TaskMessage> onTaskUpdated { get; init; }

@@ -1,0 +1,127 @@
+using static Galewing.Game.Enemies.HumanEntity;
+
+namespace Galewing.Game.Enemies;
+
+/// <summary>Shows a human's mood, the rope and the progress of the rescue, and flies the rescued up to the plane.</summary>
+public sealed class HumanView(
+    Animator animator,
+    LineRenderer rope,
+    FillRenderer progressbar,
+    FillRenderer dangerProgressbar,
+    SceneObject progressBg,
+    HumanView.Emojis emojis) : ComponentDisposable, IPoolable
+{
+    public sealed record Emojis(SceneObject Wait, SceneObject Help, SceneObject Complete, SceneObject Fail);
+
+    public readonly record struct Ctx
+    {
+        public required ReadOnlyObservableValue<HumanState> state { get; init; }
+        public required ReadOnlyObservableValue<Vector3> playerPosition { get; init; }
+        public required ReadOnlyObservableValue<float> processProgress { get; init; }
+        public required HumanData data { get; init; }
+        public required ReactiveTrigger onNeedDispose { get; init; }
+        public required Vector3 spawnPosition { get; init; }
+    }
+
+    public const string NeedHelpParameter = "needHelp";
+    public const string IsCompleteParameter = "isComplete";
+
+    private const float BoardingSpeed = 80f;
+
+    private Ctx _ctx;
+    private IDisposable? _playerPositionCheck;
+    private IDisposable? _showEmojiProcess;
+
+    public void SetCtx(Ctx ctx)
+    {
+        _ctx = ctx;
+        AddDependency(ctx.state.Subscribe(Show));
+        AddDependency(ctx.processProgress.Subscribe(progress => progressbar.FillAmount = dangerProgressbar.FillAmount = progress));
+    }
+
+    public void OnSpawn()
+    {
+    }
+
+    public void OnRelease() => Dispose();
+
+    protected override void OnDispose()
+    {
+        _playerPositionCheck?.Dispose();
+        _showEmojiProcess?.Dispose();
+    }
+
+    private void Show(HumanState state)
+    {
+        var isRoped = state is HumanState.Process or HumanState.StopProcessSoon;
+        var isLapsing = state is HumanState.StopProcess or HumanState.Fail;
+        _playerPositionCheck?.Dispose();
+        _playerPositionCheck = isRoped ? _ctx.playerPosition.Subscribe(StretchRope) : null;
+        rope.Enabled = isRoped;
+        progressBg.SetActive(isRoped || isLapsing);
+        progressbar.Enabled = isLapsing || state == HumanState.Process;
+        dangerProgressbar.Enabled = isLapsing || state == HumanState.StopProcessSoon;
+        animator.SetBool(Animator.Hash(NeedHelpParameter), state == HumanState.NeedHelp);
+        ShowMood(state);
+        if (state == HumanState.Complete)
+            Board();
+    }
+
+    private void ShowMood(HumanState state)
+    {
+        DisposeEmoji();
+        switch (state)
+        {
+            case HumanState.Wait:
+                ShowEmoji(emojis.Wait, _ctx.data.timeWaitShow);
+                break;
+            case HumanState.NeedHelp:
+                ShowEmoji(emojis.Help, _ctx.data.timeHelpShow);
+                break;
+            case HumanState.Process or HumanState.StopProcessSoon:
+                ShowEmoji(emojis.Complete, _ctx.data.timeCompleteShow);
+                break;
+            case HumanState.StopProcess:
+                ShowEmoji(emojis.Fail, _ctx.data.timeFailShow);
+                break;
+            case HumanState.Complete or HumanState.Fail:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(state));
+        }
+    }
+
+    private void ShowEmoji(SceneObject emoji, float seconds)
+    {
+        emoji.SetActive(true);
+        _showEmojiProcess = Timers.After(seconds, DisposeEmoji);
+    }
+
+    private void DisposeEmoji()
+    {
+        _showEmojiProcess?.Dispose();
+        foreach (var emoji in (ReadOnlySpan<SceneObject>)[emojis.Wait, emojis.Help, emojis.Complete, emojis.Fail])
+            emoji.SetActive(false);
+    }
+
+    private void StretchRope(Vector3 plane)
+    {
+        rope.SetPosition(0, Node.Position);
+        rope.SetPosition(1, plane);
+    }
+
+    private void Board()
+    {
+        var startTime = Time.Now;
+        animator.SetBool(Animator.Hash(IsCompleteParameter), true);
+        AddDependency(Frames.Update.Subscribe(() =>
+        {
+            var flown = (Time.Now - startTime) * BoardingSpeed;
+            var way = _ctx.playerPosition.Value - _ctx.spawnPosition;
+            if (flown * flown < way.LengthSquared())
+                Node.LocalPosition = _ctx.spawnPosition + way.Normalized() * flown;
+            else
+                _ctx.onNeedDispose.Notify();
+        }));
+    }
+}
