@@ -37,7 +37,7 @@ public static class DrawingBench
     }
 
     /// <summary>Fills the view with the looks of a fight, with no rules behind them.</summary>
-    public static void Crowd(Level level)
+    private static void Crowd(Level level)
     {
         var (area, height) = (level.PlayerArea, LevelCamera.FlyHeight);
         area.With(Craft(Airframe.Of("kestrel").Whole, new Vector3(0f, height, -11f), yaw: 0f));

@@ -69,8 +69,9 @@ public sealed class Canyon : Place
     public override void Dress(Plan plan)
     {
         plan.Road(Color.Hex(0x6A6868), Color.Hex(0xD9CBB0), RoadX, 0f, Strip.Length, 2.6f);
-        RaiseWall(plan, side: -1);
-        RaiseWall(plan, side: 1);
+        var quarry = new Dictionary<(float, int), Shape>();
+        RaiseWall(plan, quarry, side: -1);
+        RaiseWall(plan, quarry, side: 1);
         BuildBridges(plan);
         BuildOilField(plan);
         BuildRefinery(plan);
@@ -96,7 +97,7 @@ public sealed class Canyon : Place
         return foot + setBack;
     }
 
-    private static void RaiseWall(Plan plan, int side)
+    private static void RaiseWall(Plan plan, Dictionary<(float, int), Shape> quarry, int side)
     {
         const int blocks = 60;
         for (var block = 0; block < blocks; block++)
@@ -104,16 +105,22 @@ public sealed class Canyon : Place
             var seed = block * 2 + side + 1 + (side > 0 ? 500 : 0);
             var z = (block + Noise.Hash(seed, 1) * 0.5f) * Strip.Length / blocks;
             var carriesBridge = BridgeZs.Any(bridge => MathF.Abs(bridge - z) < 5f);
-            var (halfWidth, foot) = (2.2f + Noise.Hash(seed, 2) * 1.2f, WallAt(side, z) + Noise.Hash(seed, 3) * 0.7f);
-            PutMesa(plan, side * (foot + halfWidth), z, halfWidth, carriesBridge ? 5 : 2 + (int)(Noise.Hash(seed, 4) * 4.4f), seed);
+            var (halfWidth, foot) = (2.2f + MathF.Floor(Noise.Hash(seed, 2) * 4f) * 0.4f, WallAt(side, z) + Noise.Hash(seed, 3) * 0.7f);
+            PutMesa(plan, quarry, side * (foot + halfWidth), z, halfWidth, carriesBridge ? 5 : 2 + (int)(Noise.Hash(seed, 4) * 4.4f), seed);
             if (block % 2 == 0 && foot < 11f)
-                PutMesa(plan, side * (foot + 6.6f), z + 1f, 4f, carriesBridge ? 5 : 6 + (int)(Noise.Hash(seed, 5) * 3f), seed + 1000);
+                PutMesa(plan, quarry, side * (foot + 6.6f), z + 1f, 4f, carriesBridge ? 5 : 6 + (int)(Noise.Hash(seed, 5) * 3f), seed + 1000);
         }
     }
 
-    private static void PutMesa(Plan plan, float x, float z, float halfWidth, int beds, int seed)
+    /// <param name="quarry">The blocks cut so far, by size: turned about, a few serve for both walls.</param>
+    private static void PutMesa(Plan plan, Dictionary<(float, int), Shape> quarry, float x, float z, float halfWidth, int beds, int seed)
     {
-        plan.Put(Mesa(halfWidth, halfWidth * 0.6f + 1.9f, beds, seed), x, z, y: 0f);
+        if (!quarry.TryGetValue((halfWidth, beds), out var block))
+            quarry[(halfWidth, beds)] = block = Mesa(halfWidth, halfWidth * 0.6f + 1.9f, beds, seed);
+
+        // Each stands a hair higher or lower than its neighbours, so that their ledges do not flicker through each other.
+        var yaw = Noise.Hash(seed, 6) * 50f - 25f + (Noise.Hash(seed, 7) < 0.5f ? 180f : 0f);
+        plan.Put(block, x, z, yaw, y: Noise.Hash(seed, 8) * -0.08f);
         plan.Clearings.Add(Strip.Area(x, z, halfWidth * 1.3f, halfWidth * 1.3f));
         Shape[] growth = [.. Scrub, .. Boulders, Cacti[1]];
         for (var i = 0; i < 4; i++)
