@@ -135,10 +135,37 @@ public sealed class HudTests : RangeTest
         Game.RunSeconds(1.5f);
 
         var icon = Assert.Single(view.Node.Children);
-        Assert.Equal(new Vector2(540, 1845), Vector2.Round(icon.Require<UiRect>().ScreenCenter));
+        Assert.Equal(new Vector2(540, 1720), Vector2.Round(icon.Require<UiRect>().ScreenCenter));
         Assert.Equal(270, icon.Children[0].LocalRotation.ToEuler().Z, 0.5f);
         Game.RunSeconds(0.6f);
         Assert.False(icon.IsActive);
+    }
+
+    [Fact]
+    public void A_second_boss_replaces_the_name_of_the_first_and_gets_its_full_time()
+    {
+        Play(new()
+        {
+            Records = { ["Enemies/Bosses/a"] = """{ "name": "Alpha" }""", ["Enemies/Bosses/b"] = """{ "name": "Beta" }""" },
+        });
+        var events = new ReactiveEvent<ILevelEvent>();
+        using var names = new BossNameUIEntity(new()
+        {
+            view = Range.Views.BossNameUIView,
+            bossContent = Game.Content.BossContent,
+            bossAppearingDelay = 2,
+            onLevelEvent = events,
+        });
+        Assert.False(Game.Shows("Warning"));
+        foreach (var (id, name) in ((string, string)[])[("a", "Alpha"), ("b", "Beta")])
+        {
+            events.Notify(new BossSpawnEvent(0, id));
+            Game.RunSeconds(1.5f);
+            Assert.Contains(name, Game.Texts);
+        }
+
+        Game.RunSeconds(0.6f);
+        Assert.False(Game.Shows("Warning"));
     }
 
     private void SetHealth(float share)

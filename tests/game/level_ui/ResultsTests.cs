@@ -95,6 +95,56 @@ public sealed class ResultsTests : RangeTest
         Assert.Equal(buttons, string.Join(' ', UiInspector.ReachableButtons().Select(button => button.Node.Name)));
     }
 
+    [Theory]
+    [InlineData("Buy")]
+    [InlineData("Fly free")]
+    public void With_no_energy_one_press_of_play_is_enough_once_the_shortage_is_covered(string remedy)
+    {
+        Play(Setup);
+        End(EndOfLevelMode.IntendedQuit);
+        Game.Profile.currency[CurrencyType.Energy].Value = 0;
+        Game.Tap("Play");
+        Game.Tap(remedy);
+        Game.RunUntil(() => !Game.IsInLevel);
+        Game.RunUntil(() => Game.IsInLevel);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void With_neither_energy_nor_gems_the_confirmation_leads_back_to_the_results()
+    {
+        Play(Setup);
+        End(EndOfLevelMode.IntendedQuit);
+        Game.Profile.currency[CurrencyType.Energy].Value = Game.Profile.currency[CurrencyType.Hard].Value = 0;
+        Array.ForEach(["Play", "Buy", "OK"], button => Game.Tap(button));
+        Assert.True(Game.CanTap("Menu"));
+        Assert.Equal(0, Wealth.Gems);
+    }
+
+    [Theory]
+    [InlineData(EndOfLevelMode.ReviveDenied, null, InterstitialAdContext.LevelFail)]
+    [InlineData(EndOfLevelMode.IntendedQuit, null, InterstitialAdContext.Default)]
+    [InlineData(EndOfLevelMode.IntendedQuit, ReviveScreen.GemsButtonName, null)]
+    [InlineData(EndOfLevelMode.IntendedQuit, ResultsScreen.DoubleButtonName, null)]
+    public void Leaving_asks_for_an_interstitial_unless_the_player_revived_or_watched_an_ad(
+        EndOfLevelMode ending, string? excuse, InterstitialAdContext? expected)
+    {
+        PlayAndCollectACoin();
+        InterstitialAdContext? asked = null;
+        Game.Game.AdsCtx.TryToShowInterstitialAd.SubscribeWithSkip((context, _) => asked = context);
+        if (excuse == ReviveScreen.GemsButtonName)
+        {
+            Range.Hurt(Range.Health);
+            Game.Tap(excuse);
+        }
+
+        End(ending);
+        if (excuse == ResultsScreen.DoubleButtonName)
+            Game.Tap(excuse);
+        Game.Tap("Menu");
+        Assert.Equal(expected, asked);
+    }
+
     [Fact]
     public void Mixed_rewards_go_by_category_and_then_rarity()
     {

@@ -49,9 +49,13 @@ public static class LevelUiShots
         range.Channels.multiplier.Value = 16;
         snap("busy", 0.4f);
         range.Game.Hit(Key.Digit1);
-        range.Game.RunSeconds(3);
+        range.Game.RunSeconds(4);
         range.Views.Node.Require<BossNameUIView>().RunAnimation("Condor");
         snap("boss", 0.5f);
+        range.Game.RunSeconds(2.5f);
+        range.Hurt(range.Health * 0.7f);
+        using var warning = AnnounceRocket(range);
+        snap("danger", 0.2f);
     }
 
     private static void Pause(FiringRange range, Action<string, float> snap)
@@ -102,6 +106,28 @@ public static class LevelUiShots
         range.Game.RunFrames(2);
         range.Game.Hit(Key.Q);
         snap("overlay", 0.2f);
+    }
+
+    private static RocketsEventUIEntity AnnounceRocket(FiringRange range)
+    {
+        var spawns = new ReactiveEvent<EnemySpawnData>();
+        var warning = new RocketsEventUIEntity(new RocketsEventUIEntity.Ctx
+        {
+            view = range.Views.RocketsEventUI,
+            camera = range.Level.Camera,
+            onEnemySpawned = spawns,
+            offset = range.Channels.triggerPos,
+        });
+        var path = new DirectPath { From = new Vector3(8, 0, 36), To = new Vector3(0, 0, 0) };
+        spawns.Notify(new EnemySpawnData
+        {
+            enemyId = RocketsEventUIPm.RocketIdMask,
+            routeData = new EnemyRouteData { path = path },
+            offset = range.Channels.playerPosWorld.Value,
+            despawnDist = path.Length,
+            spawnDelay = 2,
+        });
+        return warning;
     }
 
     private static void CollectCoins(FiringRange range)

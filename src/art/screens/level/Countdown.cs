@@ -5,9 +5,9 @@ public static class Countdown
 {
     public static StartGameEffect Create()
     {
-        var halo = Ui.Icon(Plates.Glow, 720).Tinted(Theme.Night.WithAlpha(0.6f));
-        var steps = Steps(3, Theme.Banner with { Size = 340, Outline = 0.035f, ShadowDrop = 0.03f });
-        return Ui.Box([halo, .. steps]).Named("Countdown").Pin(Anchors.Center, 0, 200).Node.Add(new StartGameEffect(steps, halo));
+        var dial = Ui.Icon(Plates.GlassDisc, 330).Holding(Ui.Ring(Theme.Amber).Stretch(-10)).With(new PopIn(0.4f));
+        var steps = Steps(3, Theme.Banner with { Size = 260, Outline = 0.035f, ShadowDrop = 0.03f });
+        return Ui.Box([dial, .. steps]).Named("Countdown").Pin(Anchors.Center, 0, 120).Node.Add(new StartGameEffect(steps, dial));
     }
 
     /// <summary>Numbers from <paramref name="from"/> down to 1, all in one place.</summary>

@@ -20,8 +20,8 @@ public static class LevelScreen
         var praise = Banners.Praise();
         var bossName = Warnings.BossName();
         var hud = Ui.Layer("Hud",
-            rocketArea, health.Node, score.Node, powerups.Node, goal.Node, praise.Node, bossName.Node, abilities.Node,
-            pauseButton.Node, finishButton.Node);
+            health.Node, score.Node, powerups.Node, goal.Node, praise.Node, bossName.Node, abilities.Node,
+            pauseButton.Node, finishButton.Node, rocketArea);
 
         var fade = Ui.Wash(Theme.Night).Inactive();
         var pausedAbilities = AbilityPanel.CreateCaptioned();

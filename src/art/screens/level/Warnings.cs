@@ -6,7 +6,8 @@ namespace Galewing.Art.Screens;
 public static class Warnings
 {
     private const float SideInset = 100;
-    private const float RocketSide = 150;
+    private const float TopInset = 100;
+    private const float RocketSide = 200;
 
     private static readonly Sprite HazardBand = Pen.Plate("hazard_band", (pen, width, height) =>
     {
@@ -43,7 +44,7 @@ public static class Warnings
         var icon =
             new Template<UiRect>(() => Ui.Box(Ui.Icon(Pointer, RocketSide).With(new Pulse(0.1f, 0.35f))).Sized(RocketSide));
         var view = Ui.Layer("Rockets").Node.Add(new RocketsEventUIView(icon));
-        area = Ui.Box(view.Node).Named("RocketWarnings").Stretch(SideInset, 0, SideInset, 0);
+        area = Ui.Box(view.Node).Named("RocketWarnings").Stretch(SideInset, TopInset, SideInset, 0);
         return view;
     }
 }

@@ -134,7 +134,7 @@ public static class Icons
     public static readonly Sprite Bomb = Pen.Icon("icon_bomb", pen => pen
         .Stroke("M64 32C70 20 76 26 82 18", 0xF1D9A8, 5)
         .Fill(Box(33, 16, 22, 16, 3).Turned(38, 44, 59), Metal)
-        .Fill(Circle(44, 59, 35), Ink.Diagonal(0x93AAD4, 0x3D5183, 0x1A2749))
+        .Fill(Circle(44, 59, 35), Ink.Diagonal(0xC9D9F5, 0x6580BD, 0x2B3E70))
         .Within(Circle(44, 59, 35), ball => ball.Stroke("M12 40C24 66 44 82 70 86", Ink.Diagonal(0xFF7C72, 0xC4163A), 12))
         .Stroke(Arc(44, 59, 26, -42, 46), Ink.White(0.85f), 6)
         .Fill(Figure.Star(82, 17, 14, 7, 7), 0xFF8A1E).Fill(Circle(82, 17, 5), 0xFFF7B0));
