@@ -16,6 +16,7 @@ public static class ArtCatalogue
         MuzzleTemplates.Register(store);
         BlastTemplates.Register(store);
         ShieldTemplates.Register(store);
+        BossTemplates.Register(store);
         LevelScenes.Register(store);
         Portraits.Register(store);
         BankCards.Register(store);

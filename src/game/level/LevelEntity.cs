@@ -169,11 +169,16 @@ public sealed class LevelEntity : BaseDisposable
 
     private ObjectPoolController CreateObjectPoolController()
     {
+        var content = _ctx.contentMap;
+        var enemies = _data.unitsWarmupData.Select(entry => (Template: content.EnemiesContent.GetTemplate(entry.Key), entry.Value));
+        var bosses = _data.events.OfType<BossSpawnEvent>()
+            .Select(boss => content.BossContent.LoadData(boss.BossId ?? "")?.prefabId).Distinct()
+            .Select(prefabId => (Template: content.BossContent.GetTemplate(prefabId ?? ""), Value: 1));
+
         // An enemy without a template is reported when it spawns.
-        var warmups = _data.unitsWarmupData
-            .Select(entry => (Template: _ctx.contentMap.EnemiesContent.GetTemplate(entry.Key), Count: entry.Value))
+        var warmups = enemies.Concat(bosses)
             .Where(entry => entry.Template is not null)
-            .Select(entry => new PoolWarmup(entry.Template, typeof(EnemyView), entry.Count));
+            .Select(entry => new PoolWarmup(entry.Template, typeof(EnemyView), entry.Value));
         return new ObjectPoolController(null, new PoolControllerWarmupConfig(warmups, Root));
     }
 

@@ -4,13 +4,14 @@ using System.Globalization;
 namespace Galewing.Workbench;
 
 /// <summary>A named trial, which makes its own host and gives one figure or several.</summary>
-public sealed record Benchmark(string Name, Func<Studio, IEnumerable<(string Name, double Value)>> Measure);
+public sealed record Benchmark(string Name, Func<Studio, IEnumerable<(string Name, double Value)>> Measure, bool IsPrefixed = true);
 
 /// <summary>One <c>name value</c> line for each figure of speed and memory.</summary>
 public static class BenchVerb
 {
     private static IEnumerable<Benchmark> Catalogue =>
     [
+        new("rules", RulesBench.Measure, IsPrefixed: false),
         new("physics", _ => PhysicsBench.Measure()),
         new("drawing", DrawingBench.Measure),
         new("interface", InterfaceBench.Measure),
@@ -39,7 +40,8 @@ public static class BenchVerb
 
     private static void Print(Benchmark benchmark, Studio studio)
     {
+        var prefix = benchmark.IsPrefixed ? $"{benchmark.Name}." : "";
         foreach (var (name, value) in benchmark.Measure(studio))
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{benchmark.Name}.{name} {value:0.###}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{prefix}{name} {value:0.###}"));
     }
 }

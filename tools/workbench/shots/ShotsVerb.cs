@@ -16,6 +16,7 @@ public static class ShotsVerb
         .. ShellShots.All,
         .. LevelUiShots.All,
         .. FlightShots.All,
+        .. BossShots.All,
     ];
 
     public static Command Create()

@@ -1,0 +1,111 @@
+namespace Galewing.Art.Templates;
+
+/// <summary>What both bosses share: a hull with fans and engines, two folding wings, and the nodes that their clips move.</summary>
+internal sealed class BossRig
+{
+    private readonly SceneObject _bank;
+    private readonly SceneObject _model;
+    private readonly List<SceneObject> _flames = [];
+    private readonly Dictionary<Side, SceneObject> _hinges = [];
+
+    public BossRig(Shape hull)
+    {
+        Hull = BossPart.Piece(hull);
+        foreach (var side in Side.Both)
+        {
+            var flame = Trails.FireJet(1.3f, 2.6f);
+            _flames.Add(flame);
+            _hinges[side] = new SceneObject("Hinge").At(side.Of(Condor.RightWingPivot));
+            Hull.With(
+                _hinges[side],
+                BossPart.Piece(Condor.Fan).At(side.Of(Condor.RightFanPivot)).With(new Rotator(Vectors.Up * 17f * side.Sign)),
+                BossPart.Piece(Condor.Engine).At(side.Of(Condor.RightEngineMount)).With(flame));
+        }
+
+        Hull.With(CreateHullUnit());
+        _bank = new SceneObject("Bank", Hull);
+        Flight = new SceneObject("Flight", _bank);
+        _model = new SceneObject("Model", Flight);
+    }
+
+    /// <summary>Carries the parts.</summary>
+    public SceneObject Hull { get; }
+
+    /// <summary>Clips move the whole boss by this. It faces down the screen, so -z is out of the top of the view.</summary>
+    public SceneObject Flight { get; }
+
+    public static AnimationState Bank(SceneObject node, float degrees, float atRoll) => new(
+        "Bank",
+        "Roll",
+        (-atRoll, new Clip().Turn(node, (0f, new(0f, 0f, -degrees)))),
+        (atRoll, new Clip().Turn(node, (0f, new(0f, 0f, degrees)))));
+
+    /// <summary>Puts a wing on its hinge, and gives the object on which its guns stand.</summary>
+    public SceneObject AddWing(Side side, Shape right, Vector3 muzzle)
+    {
+        var hitbox = new BoxCollider(new Vector3(3.8f, 1f, 2.6f)) { Center = side.Of(new Vector3(2f, 0f, 0.3f)) };
+        var wing = BossPart.Limb(side.Id("wing"), side, right, hitbox, BossPart.Mount(WeaponSlot.Central, side.Of(muzzle)));
+        _hinges[side].With(wing);
+        return wing.Children[0];
+    }
+
+    /// <summary>Adds keys for both wings: how far each is swept back, and how far its tip is raised.</summary>
+    public Clip Wings(Clip clip, params (float Time, float Sweep, float Lift)[] keys)
+    {
+        foreach (var (side, hinge) in _hinges)
+            clip.Turn(hinge, [.. keys.Select(key => (key.Time, new Vector3(0f, key.Sweep, key.Lift) * side.Sign))]);
+        return clip;
+    }
+
+    public Clip Throttle(Clip clip, params (float Time, float Factor)[] keys) =>
+        _flames.Aggregate(clip, (all, flame) => all.Scale(flame, keys));
+
+    /// <summary>Dives in from above the view with its wings folded.</summary>
+    public Clip Arrival(float seconds) => Wings(
+        new Clip().Eased(Ease.Out)
+            .Move(Flight, (0f, new(0f, 5f, -19f)), (seconds, Vector3.Zero))
+            .Turn(Flight, (0f, new(14f, 0f, 0f)), (seconds * 0.7f, new(-7f, 0f, 0f)), (seconds, Vector3.Zero)),
+        (0f, Condor.WingFoldedYaw, 0f));
+
+    /// <summary>Sends a ring of light out from the core, some seconds into a clip.</summary>
+    public Clip Scream(Clip clip, Energy energy, float time)
+    {
+        var ring = Particles.Wave with { Size = 4f, Growth = 6f, Life = 0.6f, Color = energy.Body, FollowsObject = true };
+        var scream = Particles.Emitter("Scream", ring, ring with { Delay = 0.14f, Color = energy.Core })
+            .At(0f, 2f, 0f).With(new BlastSound(isBig: false)).Inactive();
+        Hull.With(scream);
+        return clip.Show(scream, (0f, false), (time, true));
+    }
+
+    /// <summary>Runs explosions over the hull from the start of a clip.</summary>
+    public Clip Blasts(Clip clip, float seconds)
+    {
+        var blasts = Explosions.Chain(9f, 8f, seconds).At(0f, 1.5f, 0f).With(new BlastSound(isBig: true)).Inactive();
+        var lastBoom = new SceneObject("Boom").With(new BlastSound(isBig: true)).Inactive();
+        Hull.With(blasts, lastBoom);
+        return clip.Show(blasts, (0f, false), (0.05f, true)).Show(lastBoom, (0f, false), (seconds, true));
+    }
+
+    public SceneObject Finish(string name, SceneObject? dead, params AnimationState[] states)
+    {
+        var animator = new Animator().Layer([new AnimationState("Empty"), .. states]).Layer(Bank(_bank, degrees: 6f, atRoll: 1f));
+        var root = new SceneObject(name, _model);
+        if (dead is not null)
+            root.With(dead.Inactive());
+
+        var body = new Body();
+        EnemyUnitView[] units = [.. _model.GetAllInChildren<EnemyUnitView>(includeInactive: true)];
+        return root.With(body, animator, new EnemyView(body, units, _model, dead, animator));
+    }
+
+    /// <summary>Shots pass over the hull to the parts, but the plane cannot.</summary>
+    private static SceneObject CreateHullUnit()
+    {
+        var (hitbox, receiver) = (new BoxCollider(new Vector3(7f, 4f, 6.5f)) { Enabled = false }, new DamageReceiverView());
+        var beak = BossPart.Mount(WeaponSlot.Central, Condor.BeakMuzzle);
+        return new SceneObject("hull", beak).OnLayer(Layers.Table.NumberOf(Layers.FlyingEnemyHull)).With(
+            hitbox,
+            receiver,
+            new EnemyUnitView("hull", collisionShape: hitbox, damageReceiverView: receiver, slotViews: [beak.Require<WeaponSlotView>()]));
+    }
+}

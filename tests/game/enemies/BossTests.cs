@@ -1,0 +1,92 @@
+namespace Galewing.Tests;
+
+public sealed class BossTests
+{
+    private const string First = FirstBossEnemyEntity.BossId;
+    private const string Second = FirstBossSecondAppearanceEnemyEntity.BossId;
+
+    [Theory]
+    [InlineData(First, 6, 35f, 8, false, "condor_challenge condor_escape")]
+    [InlineData(Second, 18, 50f, 16, true, "dread_condor_return dread_condor_last_stand")]
+    public void A_boss_comes_apart_under_the_fire_of_its_chapters_aircraft_and_the_level_ends(
+        string bossId, int aircraftLevel, float seconds, int parts, bool isKilled, string dialogues)
+    {
+        using var fight = new BossFight(bossId, aircraftLevel);
+        var (channels, game) = (fight.Range.Channels, fight.Range.Game);
+        var (spoken, bossParts, start) = (new List<string>(), 0, 0f);
+        channels.externalDialogueRequest.SubscribeWithSkip(spoken.Add);
+        channels.onEnemyUnitDestroyed.SubscribeWithSkip(unit => bossParts += unit.enemyId == bossId ? 1 : 0);
+        channels.externalDialogueRequest.SubscribeOnceWithSkip(_ => start = Time.Now);
+
+        var end = FightToTheEnd(fight, bossId);
+
+        Assert.Equal((isKilled, parts), (end.isKilledByPlayer, bossParts));
+        Assert.Equal(dialogues.Split(' '), spoken);
+        Assert.All(spoken, id => Assert.True(game.Content.Dialogues.DataExists(id)));
+        Assert.InRange(Time.Now - start, seconds * 0.75f, seconds * 1.25f);
+    }
+
+    [Theory]
+    [InlineData(First, """{ "spawnEnemiesCount": 0 }""", null)]
+    [InlineData(First, """{ "spawnEnemiesId": "nobody" }""", "nobody")]
+    [InlineData(First, """{ "pathId": "nowhere" }""", "nowhere")]
+    [InlineData(First, """{ "prefabId": "nothing" }""", "Prefab boss_1 not found")]
+    [InlineData(First, """{ "prefabId": "dread_condor" }""", "Appearing")]
+    [InlineData(First, """{ "stages": { "fight": { "units": { "core": { "unitId": "lost" } } } } }""", "lost")]
+    [InlineData(First, """{ "$type": "Boss1SecondAppearanceData" }""", "Boss1SecondAppearanceData")]
+    [InlineData(Second, """{ "pathIdHalfDestroyed": "nowhere" }""", "nowhere")]
+    [InlineData(Second, """{ "spawnData": [{ "enemyId": "fledgling", "pathId": "", "spawnMountingPointId": "x" }] }""", "[x]")]
+    [InlineData("stranger", null, "stranger")]
+    [InlineData("", null, "empty")]
+    public void A_boss_with_missing_content_is_logged_and_the_level_still_ends(string bossId, string? patch, string? error)
+    {
+        using var fight = new BossFight(bossId, aircraftLevel: 200, amend: setup =>
+        {
+            if (patch is not null)
+                setup.WithPatch($"{ResourcesContent.BossesSubfolder}/{bossId}", patch);
+            if (error is not null)
+                setup.ExpectingError(error);
+        });
+
+        FightToTheEnd(fight, bossId);
+
+        Assert.Equal(error is not null, fight.Range.Game.Logged.Any(message => message.Kind == LogKind.Error));
+    }
+
+    [Fact]
+    public void The_first_boss_calls_one_wave_however_many_optional_parts_fall_after_it_is_beaten()
+    {
+        const string Record = """
+            { "$type": "Boss1Data", "prefabId": "condor", "speed": 1, "pathId": "condor_sway",
+              "spawnEnemiesId": "fledgling", "spawnEnemiesCount": 2, "spawnEnemiesSpeed": 8,
+              "stages": { "fight": { "units": {
+                "core": { "unitId": "condor_core" },
+                "gun_left": { "unitId": "condor_gun", "doesNotRequireDestruction": true } } } } }
+            """;
+        using var fight = new BossFight(First, 1, amend: setup => setup.WithText($"{ResourcesContent.BossesSubfolder}/{First}", Record));
+        var requests = 0;
+        fight.Range.Channels.onEnemySpawned.SubscribeWithSkip(_ => requests++);
+        fight.Range.Game.RunUntil(() => Receiver("core") is not null && Receiver("gun_left") is not null);
+
+        Receiver("core")?.ProcessDamage(10_000f, DamageType.Regular);
+        Receiver("gun_left")?.ProcessDamage(10_000f, DamageType.Regular);
+
+        Assert.Equal((2, 2), (fight.Destroyed.Count, requests));
+
+        static DamageReceiverPm? Receiver(string modelId) =>
+            Stage.FindAll<EnemyUnitView>().FirstOrDefault(unit => unit.ModelId == modelId)?.DamageReceiverView?.DamageReceiverPm;
+    }
+
+    /// <summary>Checks that the boss and each minion gave one record, and gives the boss's.</summary>
+    private static EnemyDestructionData FightToTheEnd(BossFight fight, string bossId)
+    {
+        var (channels, requests, ends) = (fight.Range.Channels, new List<string?> { bossId }, new List<EnemyDestructionData>());
+        channels.onEnemySpawned.SubscribeWithSkip(request => requests.Add(request.enemyId));
+        channels.onEnemyDestroyed.SubscribeWithSkip(ends.Add);
+
+        fight.Range.Game.RunUntil(() => channels.isLevelComplete.Value, seconds: 120f);
+
+        Assert.Equal(requests.Order(), ends.Select(end => end.enemyId).Order());
+        return ends.Single(end => end.enemyId == bossId);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Galewing.Workbench;
+
+/// <summary>A whole level with no window, crowded with enemies, projectiles and pickups, while nothing is born or ends.</summary>
+public static class RulesBench
+{
+    private const int Enemies = 100;
+    private const int Projectiles = 1000;
+    private const int Pickups = 300;
+
+    /// <summary>The level and the shots barely move, so that everything stays in view for the whole trial.</summary>
+    private const float Crawl = 0.02f;
+
+    public static IEnumerable<(string Name, double Value)> Measure(Studio studio)
+    {
+        var (usual, fourfold) = (Run(load: 1), Run(load: 4));
+        return [("rules_ms", usual.MedianMs), ("rules_4x_ms", fourfold.MedianMs), ("quiet_frame_bytes", usual.MedianBytes)];
+    }
+
+    private static Timings Run(int load)
+    {
+        using var range = new FiringRange(CreateSetup());
+        range.RunUntilAlive();
+        range.FlyTo(0f, -15f);
+        for (var i = 0; i < Enemies * load; i++)
+            Spawn(range);
+        for (var i = 0; i < Projectiles * load; i++)
+            Fire(range, i % 20 == 0 ? "missile" : i % 2 == 0 ? "friendly" : "hostile");
+        for (var i = 0; i < Pickups * load; i++)
+            range.Channels.onSpawnLootEventTriggered.Notify(new ItemSpawnInfo(Anywhere(), 1, "coin"));
+
+        var timings = Timings.Of(() => range.Game.Host.RunFrame(), warmUpRuns: 1500 / load);
+        range.Game.RunFrames();
+        Require<EnemyView>(Enemies * load);
+        Require<ProjectileViewBase>(Projectiles * load);
+        Require<PickupView>(Pickups * load);
+        return timings;
+    }
+
+    private static RangeSetup CreateSetup() => new()
+    {
+        Speed = Crawl,
+        Records =
+        {
+            [$"{ResourcesContent.ProjectilesSubfolder}/friendly"] = Projectile("Bullet", "plasma_bolt"),
+            [$"{ResourcesContent.ProjectilesSubfolder}/missile"] = Projectile("Missile", "plasma_missile"),
+            [$"{ResourcesContent.ProjectilesSubfolder}/hostile"] = Projectile("Bullet", "pink_orb"),
+        },
+        Amend = setup => setup.WithPatch(
+            $"{ResourcesContent.UnitsSubfolder}/fledgling", """{ "rotationMode": "TargetPlayerPredictive", "rotationSpeed": 90 }"""),
+    };
+
+    private static string Projectile(string type, string prefabId) => FormattableString.Invariant($$"""
+        { "type": "{{type}}", "prefabId": "{{prefabId}}", "speed": {{Crawl}}, "piercing": "Always", "targetingAngle": 120 }
+        """);
+
+    private static void Spawn(FiringRange range)
+    {
+        var path = range.Game.Content.PathContent.RequireData("condor_sway");
+        range.Channels.onEnemySpawned.Notify(new EnemySpawnData
+        {
+            level = 1,
+            timestamp = Time.Now,
+            enemyId = "fledgling",
+            routeData = new EnemyRouteData { path = path, mode = PathMode.MovingWithCamera, speed = Rng.Range(2f, 6f), fireDelay = 1000f },
+            offset = Anywhere() - path.GetPos(0f),
+            despawnDist = path.Length,
+        });
+    }
+
+    private static void Fire(FiringRange range, string id) => range.Channels.onAmmoSpawnRequest.Notify(new AmmoSpawnInfo
+    {
+        slot = WeaponSlot.Central,
+        ammoId = id,
+        ammoType = AmmoType.Projectile,
+        pos = Anywhere(),
+        dir = Rng.Range(0f, 360f),
+        parent = range.Level.Node,
+        layer = Layers.Table.NumberOf(id == "hostile" ? Layers.EnemyAmmo : Layers.PlayerAmmo),
+        shotIdx = 0,
+        timestampFired = Time.Now,
+        speedMultiplier = 1f,
+        damageMultiplier = 1f,
+        weaponPm = null,
+    });
+
+    private static Vector3 Anywhere() => new(Rng.Range(-9f, 9f), LevelCamera.FlyHeight, Rng.Range(-7f, 13f));
+
+    private static void Require<T>(int count) where T : class
+    {
+        if (Stage.FindAll<T>().Count() is var found && found != count)
+            throw new GameFault($"The trial needs {count} of {typeof(T).Name}, and ended with {found}.");
+    }
+}

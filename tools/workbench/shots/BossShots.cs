@@ -1,0 +1,49 @@
+namespace Galewing.Workbench;
+
+/// <summary>Every stage of both bosses.</summary>
+public static class BossShots
+{
+    public static IEnumerable<Shot> All => [new("boss/condor", Condor), new("boss/dread_condor", DreadCondor)];
+
+    private static void Condor(Studio studio)
+    {
+        using var fight = new BossFight(FirstBossEnemyEntity.BossId, aircraftLevel: 6, LevelScenes.Places[0]);
+        var snap = Photographer(studio, fight, "condor");
+        snap(() => fight.Animation == FirstBossEnemyEntity.Appearing, 1.5f, "arrival");
+        snap(() => fight.Animation == FirstBossEnemyEntity.Transformation, 1.05f, "unfolding");
+        snap(() => fight.Animation == "Empty", 3.2f, "guns");
+        snap(() => fight.Destroyed.Any(id => id.StartsWith("wing")), 0.45f, "wing_off");
+        snap(() => fight.Destroyed.Contains("shutters"), 3f, "core");
+        snap(() => fight.Destroyed.Contains("core"), 1.3f, "cover");
+        snap(() => fight.Animation == FirstBossEnemyEntity.Escape, 2.2f, "escape");
+    }
+
+    private static void DreadCondor(Studio studio)
+    {
+        using var fight = new BossFight(FirstBossSecondAppearanceEnemyEntity.BossId, aircraftLevel: 18, LevelScenes.Places[2]);
+        var snap = Photographer(studio, fight, "dread_condor");
+        snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.Transformation, 0.75f, "arrival");
+        snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.Empty, 2.3f, "demonstration");
+        snap(() => fight.Destroyed.Count > 0, 0.9f, "wings");
+        snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.HalfDestroyed, 0.7f, "lurch");
+        snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.Empty, 2.3f, "brood");
+        snap(() => fight.Destroyed.Count(id => id == "default") == 4, 3.8f, "talons");
+        snap(() => fight.Destroyed.Contains("shutters"), 3f, "core");
+        snap(() => fight.Destroyed.Contains("core"), 2.3f, "strongboxes");
+        snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.Destruction, 1.8f, "destruction");
+        snap(() => fight.IsOver, 1f, "fall");
+    }
+
+    /// <summary>Gives a function that waits for a moment and some seconds more, and saves the next numbered picture.</summary>
+    private static Action<Func<bool>, float, string> Photographer(Studio studio, BossFight fight, string boss)
+    {
+        var (game, count) = (fight.Range.Game, 0);
+        game.FrameEnded += studio.KeepTrails;
+        return (hasCome, seconds, name) =>
+        {
+            game.RunUntil(hasCome, seconds: 60f, what: name);
+            game.RunSeconds(seconds);
+            studio.Snap($"boss/{boss}_{++count:00}_{name}");
+        };
+    }
+}
