@@ -54,7 +54,9 @@ public sealed class Studio(string folder = ".", int height = Studio.UsualHeight)
         }
     }
 
-    /// <summary>Call after each of the last frames before a picture, when something other than <see cref="Run"/> runs them.</summary>
+    /// <summary>
+    /// Call after each of the last frames before a picture, when something other than <see cref="Run"/> runs them.
+    /// </summary>
     public void KeepTrails()
     {
         _unseenQuads.Begin(Vector3.Zero, Quaternion.Identity);

@@ -18,7 +18,8 @@ public static class CommonProps
 
     /// <summary>A pitched roof with its ridge along z, standing on y = 0.</summary>
     public static Shape Roof(Color color, float width, float height, float length) =>
-        Body(color, Outline.Of((-0.5f, 0f), (0.5f, 0f), (0f, 1f)), (-length / 2f, width, height, 0f), (length / 2f, width, height, 0f))
+        Body(color, Outline.Of((-0.5f, 0f), (0.5f, 0f), (0f, 1f)), (-length / 2f, width, height, 0f),
+            (length / 2f, width, height, 0f))
             .Grounded(0.9f);
 
     public static Shape Shed(Color walls, Color roof, float width, float height, float length) =>
@@ -28,16 +29,19 @@ public static class CommonProps
         + Box(roof.Shade(0.75f), 0.26f, 0.12f, length / 6f).Row(3, z: length / 3.4f).At(0f, height + width * 0.22f, 0f);
 
     public static Shape Silo(Color color, Color band, float radius, float height) =>
-        Lathe(color, 14, (radius, 0f), (radius, height), (radius * 0.9f, height + 0.03f), (radius * 0.16f, height + radius * 0.22f))
+        Lathe(color, 14, (radius, 0f), (radius, height), (radius * 0.9f, height + 0.03f),
+            (radius * 0.16f, height + radius * 0.22f))
             .BandY(band, height * 0.55f, height * 0.8f)
         + Cylinder(Girder, radius * 0.16f, 0.1f, 6).At(0f, height + radius * 0.2f, 0f)
-        + Rod(Girder, new Vector3(0f, height + radius * 0.24f, 0f), new Vector3(radius * 0.75f, height + 0.08f, -radius * 0.75f), 0.06f);
+        + Rod(Girder, new Vector3(0f, height + radius * 0.24f, 0f),
+            new Vector3(radius * 0.75f, height + 0.08f, -radius * 0.75f), 0.06f);
 
     /// <summary>A lattice mast that narrows towards its top.</summary>
     public static Shape Mast(Color color, float foot, float height) =>
         (Rod(color, new Vector3(foot, 0f, foot), new Vector3(0.07f, height, 0.07f), 0.045f, 3)
         + Rod(color, new Vector3(foot, 0f, foot), new Vector3(-foot * 0.65f, height * 0.4f, foot * 0.65f), 0.03f, 3)
-        + Rod(color, new Vector3(foot * 0.65f, height * 0.4f, foot * 0.65f), new Vector3(-foot * 0.35f, height * 0.75f, foot * 0.35f), 0.03f, 3))
+        + Rod(color, new Vector3(foot * 0.65f, height * 0.4f, foot * 0.65f),
+            new Vector3(-foot * 0.35f, height * 0.75f, foot * 0.35f), 0.03f, 3))
         .Around(4);
 
     public static Shape Crane(Color color) =>
@@ -67,7 +71,14 @@ public static class CommonProps
     }
 
     public static SceneObject Beacon(Color color, float size) => new SceneObject("Beacon").With(
-        new SpriteRenderer(Textures.Glow, size) { Color = color, Blend = Blend.Additive, Layer = DrawLayer.World, Pulse = 0.5f, PulsesPerSecond = 0.6f });
+        new SpriteRenderer(Textures.Glow, size)
+        {
+            Color = color,
+            Blend = Blend.Additive,
+            Layer = DrawLayer.World,
+            Pulse = 0.5f,
+            PulsesPerSecond = 0.6f,
+        });
 
     public static SceneObject Plume(Color color) => new SceneObject("Plume").With(new ParticleSystem(new()
     {

@@ -6,7 +6,8 @@ namespace Galewing.Art.Scenes;
 /// </summary>
 public static class LevelScenes
 {
-    private static readonly Mesh TileSize = Solids.Box(Color.White, 2f * Strip.HalfWidth, 1f, Strip.TileLength).At(0f, 0f, Strip.TileLength / 2f);
+    private static readonly Mesh TileSize =
+        Solids.Box(Color.White, 2f * Strip.HalfWidth, 1f, Strip.TileLength).At(0f, 0f, Strip.TileLength / 2f);
 
     public static IReadOnlyList<Place> Places { get; } = [new Islands(), new Canyon(), new Arctic()];
 
@@ -15,7 +16,8 @@ public static class LevelScenes
         foreach (var place in Places)
         {
             foreach (var tile in Enumerable.Range(0, Strip.TileCount))
-                store.AddScene(tile == 0 ? place.Name : $"{place.Name}{tile + 1}", () => [CreateLevel(place, tile), SceneEntry.Create()]);
+                store.AddScene(
+                    tile == 0 ? place.Name : $"{place.Name}{tile + 1}", () => [CreateLevel(place, tile), SceneEntry.Create()]);
         }
     }
 
@@ -33,7 +35,8 @@ public static class LevelScenes
         behind.Node.At(0f, 0f, -Strip.TileLength);
         TileBounds[] tiles = [.. Enumerable.Range(1, Strip.TileCount).Select(Tile)];
         var ground = new SceneObject("Ground", [behind.Node, start.Node, .. tiles.Select(tile => tile.Node.Inactive())]);
-        return new SceneObject($"{place.Name} Level", playerArea, ground, CreateWater(place, ground)).With(new Level(playerArea, camera, start, tiles));
+        return new SceneObject($"{place.Name} Level", playerArea, ground, CreateWater(place, ground))
+            .With(new Level(playerArea, camera, start, tiles));
 
         TileBounds Tile(int offset)
         {
@@ -45,7 +48,9 @@ public static class LevelScenes
     private static SceneObject CreateWater(Place place, SceneObject ground) =>
         new SceneObject("Water").At(0f, Strip.WaterLevel, 0f).With(new WaterVFXController
         {
-            surfaces = [.. ground.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(each => each.SharedMaterial().Shading == Shading.Water)],
+            surfaces =
+                [.. ground.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                    .Where(each => each.SharedMaterial().Shading == Shading.Water)],
             waterColorTexture = WaterTextures.ByDepth(place.WaterColors),
             causticsTexture = WaterTextures.Ripples,
             maxColorDepth = Strip.FullDepth,

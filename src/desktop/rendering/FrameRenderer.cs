@@ -58,7 +58,9 @@ public sealed class FrameRenderer : IDisposable
         PaintInterface();
     }
 
-    /// <summary>Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight.</summary>
+    /// <summary>
+    /// Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight.
+    /// </summary>
     public void WarmUp()
     {
         var (camera, renderers) = WarmUpScene.Build();
@@ -91,7 +93,8 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose() => _interface.Dispose();
 
     private static bool IsSoftware(string driver) =>
-        ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(name => driver.Contains(name, StringComparison.Ordinal));
+        ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"])
+            .Any(name => driver.Contains(name, StringComparison.Ordinal));
 
     private (RenderTarget Picture, RenderTarget Unsmoothed) MakeTargets(int width, int height) => (
         new RenderTarget(_gpu.Gl, width, height, hasDepth: true),
@@ -108,7 +111,8 @@ public sealed class FrameRenderer : IDisposable
         SceneLeavings.Free(_gpu);
 
         var surfaces = Stage.FindAll<MeshRenderer>(includeInactive: true)
-            .SelectMany(renderer => Enumerable.Range(0, renderer.MaterialCount).Select(i => (Mesh: renderer.MeshAt(i), renderer.SharedMaterial(i).Texture)))
+            .SelectMany(renderer => Enumerable.Range(0, renderer.MaterialCount)
+                .Select(i => (Mesh: renderer.MeshAt(i), renderer.SharedMaterial(i).Texture)))
             .ToList();
         var textures = surfaces.Select(surface => surface.Texture).OfType<Texture>()
             .Union(Stage.FindAll<QuadRenderer>(includeInactive: true).Select(renderer => renderer.Texture))

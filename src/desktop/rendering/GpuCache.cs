@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Galewing.Desktop.Rendering;
 
-/// <summary>The graphics card's copies of the engine's objects. A copy is made on first use, and freed after its original.</summary>
+/// <summary>
+/// The graphics card's copies of the engine's objects. A copy is made on first use, and freed after its original.
+/// </summary>
 internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
     where TOriginal : class
     where TCopy : class, IDisposable

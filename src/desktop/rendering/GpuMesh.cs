@@ -49,7 +49,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var input = 0u; input < InstanceInputs; input++)
         {
             var offset = (nint)(firstInstance * sizeof(MeshInstance) + input * sizeof(Vector4));
-            _gl.VertexAttribPointer(FirstInstanceInput + input, 4, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), offset);
+            _gl.VertexAttribPointer(
+                FirstInstanceInput + input, 4, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), offset);
         }
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
     }
@@ -63,7 +64,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static uint ToBytes(Vector4 scaled)
     {
         var whole = Vector4.Round(scaled);
-        return (byte)(int)whole.X | (uint)(byte)(int)whole.Y << 8 | (uint)(byte)(int)whole.Z << 16 | (uint)(byte)(int)whole.W << 24;
+        return (byte)(int)whole.X | (uint)(byte)(int)whole.Y << 8
+            | (uint)(byte)(int)whole.Z << 16 | (uint)(byte)(int)whole.W << 24;
     }
 
     private void UploadVertices(ReadOnlySpan<Vertex> vertices)
@@ -74,7 +76,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             ref readonly var vertex = ref vertices[i];
             var normalAndGlow = new Vector4(vertex.Normal.Normalized(), Scalar.Clamp01(vertex.Glow));
             var color = Vector4.Clamp(vertex.Color.ToVector(), Vector4.Zero, Vector4.One);
-            packed[i] = new PackedVertex(vertex.Position, ToBytes(normalAndGlow * sbyte.MaxValue), ToBytes(color * byte.MaxValue), vertex.Uv);
+            packed[i] = new PackedVertex(
+                vertex.Position, ToBytes(normalAndGlow * sbyte.MaxValue), ToBytes(color * byte.MaxValue), vertex.Uv);
         }
         _gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), BufferUsageARB.StaticDraw);
         ArrayPool<PackedVertex>.Shared.Return(packed);

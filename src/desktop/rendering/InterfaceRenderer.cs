@@ -18,9 +18,12 @@ internal sealed class InterfaceRenderer : IDisposable
         _gl = gl;
 
         // Under X11 every name gets an address, and Skia would call EGL functions that are not there.
-        using var functions = GRGlInterface.Create(
-            name => !name.StartsWith("egl", StringComparison.Ordinal) && gl.Context.TryGetProcAddress(name, out var address) ? address : 0);
-        _context = GRContext.CreateGl(functions) ?? throw new StartException("This OpenGL driver cannot draw the game's interface.");
+        using var functions = GRGlInterface.Create(name =>
+            !name.StartsWith("egl", StringComparison.Ordinal) && gl.Context.TryGetProcAddress(name, out var address)
+                ? address
+                : 0);
+        _context =
+            GRContext.CreateGl(functions) ?? throw new StartException("This OpenGL driver cannot draw the game's interface.");
         _context.SetResourceCacheLimit(CacheBytes);
     }
 

@@ -51,7 +51,8 @@ internal sealed class MaterialShaders
 
     private static Variant VariantOf(Material material) => material switch
     {
-        { Shading: Shading.Water } => material.GetTexture(WaterShader.RefractionTexture) is null ? Variant.Water : Variant.WaterOverImage,
+        { Shading: Shading.Water } =>
+            material.GetTexture(WaterShader.RefractionTexture) is null ? Variant.Water : Variant.WaterOverImage,
         { Shading: Shading.Fresnel } => Variant.Fresnel,
         { Blend: not Blend.Opaque } => Variant.Blended,
         { ReceivesShadows: true } => material.Texture is null ? Variant.Scenery : Variant.TexturedScenery,

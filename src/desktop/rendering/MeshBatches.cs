@@ -54,7 +54,8 @@ internal sealed class MeshBatches(Gpu gpu)
             _instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
         }
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        gpu.Gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
+        gpu.Gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances),
+            BufferUsageARB.StreamDraw);
     }
 
     public void Draw(Batch batch)

@@ -4,7 +4,9 @@ using Texture = Galewing.Engine.Graphics.Texture;
 
 namespace Galewing.Desktop.Rendering;
 
-/// <summary>Draws particles, sprites, lines and gauges, with one draw for all that share a texture and a place in the order.</summary>
+/// <summary>
+/// Draws particles, sprites, lines and gauges, with one draw for all that share a texture and a place in the order.
+/// </summary>
 internal sealed unsafe class QuadBatches
 {
     private const int IndicesPerQuad = 6;
@@ -91,7 +93,8 @@ internal sealed unsafe class QuadBatches
             for (var first = run.First; first < run.End; first += MaxQuadsPerDraw)
             {
                 var indices = (uint)(Math.Min(MaxQuadsPerDraw, run.End - first) * IndicesPerQuad);
-                gl.DrawElementsBaseVertex(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedShort, null, first * QuadList.CornersPerQuad);
+                gl.DrawElementsBaseVertex(
+                    PrimitiveType.Triangles, indices, DrawElementsType.UnsignedShort, null, first * QuadList.CornersPerQuad);
             }
         }
     }
@@ -99,7 +102,8 @@ internal sealed unsafe class QuadBatches
     private static ushort[] QuadIndices()
     {
         int[] corners = [0, 1, 2, 0, 2, 3];
-        return [.. Enumerable.Range(0, MaxQuadsPerDraw).SelectMany(quad => corners.Select(corner => (ushort)(quad * QuadList.CornersPerQuad + corner)))];
+        return [.. Enumerable.Range(0, MaxQuadsPerDraw)
+            .SelectMany(quad => corners.Select(corner => (ushort)(quad * QuadList.CornersPerQuad + corner)))];
     }
 
     private readonly record struct Look(DrawLayer Layer, int Order, Blend Blend, Texture Texture);

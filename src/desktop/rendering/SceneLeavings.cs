@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Galewing.Desktop.Rendering;
 
-/// <summary>Gives the memory of a past scene, and of building a new one, back to the system. It stalls, so only between scenes.</summary>
+/// <summary>
+/// Gives the memory of a past scene, and of building a new one, back to the system. It stalls, so only between scenes.
+/// </summary>
 internal static unsafe class SceneLeavings
 {
     public static void Free(Gpu gpu)

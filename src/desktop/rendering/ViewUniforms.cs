@@ -30,7 +30,8 @@ internal readonly struct ViewUniforms
     {
         var light = camera.Lighting;
         ViewProjection = camera.View * (camera.CustomProjection ?? camera.Projection);
-        ShadowProjection = OntoGround(light) * ViewProjection * Matrix4x4.CreateScale(1f / ShadowMaskMargin, 1f / ShadowMaskMargin, 0f);
+        ShadowProjection =
+            OntoGround(light) * ViewProjection * Matrix4x4.CreateScale(1f / ShadowMaskMargin, 1f / ShadowMaskMargin, 0f);
         EyeAndTime = new Vector4(camera.Node.Position, Time.Now);
         ToSun = new Vector4(light.ToSun, 0f);
         (Sun, Sky, Bounce, Fill, Shadow, Haze) = (light.Sun, light.Sky, light.Bounce, light.Fill, light.Shadow, light.Haze);

@@ -19,7 +19,8 @@ internal static class WarmUpScene
             Material.Shield,
         ];
 
-        List<Renderer> renderers = [.. materials.Select(material => new MeshRenderer(triangle, material)), new SpriteRenderer(Textures.White, 1f)];
+        List<Renderer> renderers =
+            [.. materials.Select(material => new MeshRenderer(triangle, material)), new SpriteRenderer(Textures.White, 1f)];
         new SceneObject("Samples").With([.. renderers]);
         return (camera, renderers);
     }

@@ -26,7 +26,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         height ??= FittingHeight();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(Title, WidthFor(height.Value), height.Value, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
@@ -127,5 +128,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 
-    private static StartException Failure(string problem) => new($"{Title} {problem} ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
+    private static StartException Failure(string problem) =>
+        new($"{Title} {problem} ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
 }

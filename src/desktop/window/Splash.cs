@@ -20,7 +20,9 @@ public static class Splash
         return shownAfter;
     }
 
-    /// <summary>Skia has a shader for each way of drawing a picture: plain or tinted, solid or faded, scaled or not, in a sector.</summary>
+    /// <summary>
+    /// Skia has a shader for each way of drawing a picture: plain or tinted, solid or faded, scaled or not, in a sector.
+    /// </summary>
     private static Canvas CreateInterfaceSamples()
     {
         var samples = Ui.Column(Theme.WideGap, Samples(1f, 1f), Samples(1f, 0.5f), Samples(0.9f, 1f), Samples(0.9f, 0.5f));

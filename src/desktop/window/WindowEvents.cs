@@ -104,7 +104,8 @@ public sealed unsafe class WindowEvents(GameWindow window, GameHost host)
     {
         if (happening.Type == SDL_EVENT_TEXT_INPUT)
             host.Input.Type(happening.text.GetText() ?? "");
-        else if (happening.Type == SDL_EVENT_KEY_DOWN && KeyOf(happening.key.scancode) is { } key && (key == Key.Backspace || !happening.key.repeat))
+        else if (happening.Type == SDL_EVENT_KEY_DOWN && KeyOf(happening.key.scancode) is { } key
+            && (key == Key.Backspace || !happening.key.repeat))
             host.Input.PressKey(key);
         else if (happening.Type == SDL_EVENT_KEY_UP && KeyOf(happening.key.scancode) is { } lifted)
             host.Input.ReleaseKey(lifted);

@@ -1,6 +1,8 @@
 namespace Galewing.Engine.Graphics;
 
-/// <summary>A gauge in the world, square to the screen: a bar that fills from the left, or a ring clockwise from the top.</summary>
+/// <summary>
+/// A gauge in the world, square to the screen: a bar that fills from the left, or a ring clockwise from the top.
+/// </summary>
 public sealed class FillRenderer : QuadRenderer
 {
     private const int RingSegments = 40;
@@ -63,7 +65,8 @@ public sealed class FillRenderer : QuadRenderer
         {
             var (sin, cos) = MathF.SinCos(MathF.Min((segment + 1f) / RingSegments, amount) * MathF.Tau);
             var to = quads.Right * sin + quads.Up * cos;
-            quads.Add(centre + from * inner, centre + from * outer, centre + to * outer, centre + to * inner, WholeTexture, color);
+            quads.Add(
+                centre + from * inner, centre + from * outer, centre + to * outer, centre + to * inner, WholeTexture, color);
             from = to;
         }
     }

@@ -15,7 +15,9 @@ public enum Shading
     Water,
 }
 
-/// <summary>How a mesh's vertex colours are drawn. Vary a preset with <c>with</c>, and share the result between objects.</summary>
+/// <summary>
+/// How a mesh's vertex colours are drawn. Vary a preset with <c>with</c>, and share the result between objects.
+/// </summary>
 public sealed record Material
 {
     public const string MainTexture = "_MainTex";

@@ -121,7 +121,8 @@ public sealed class ParticleSystem : QuadRenderer
                     Emit(_startsAt + _burstsDone * EmitTime, now, pose);
             }
 
-            for (_streamed = Math.Max(_streamed, (int)(oldestAlive * _style.Rate)); _streamed < emittedFor * _style.Rate; _streamed++)
+            _streamed = Math.Max(_streamed, (int)(oldestAlive * _style.Rate));
+            for (; _streamed < emittedFor * _style.Rate; _streamed++)
                 Emit(_startsAt + _streamed / _style.Rate, now, pose);
         }
         (_caughtUpAt, _caughtUpPosition) = (now, pose.Translation);
@@ -137,7 +138,8 @@ public sealed class ParticleSystem : QuadRenderer
         if (!_style.FollowsObject)
         {
             // Born between two pictures, so between the places where they found the object: a trail has no gaps.
-            var place = Vector3.Lerp(pose.Translation, _caughtUpPosition ?? pose.Translation, Scalar.InverseLerp(now, _caughtUpAt, bornAt));
+            var place = Vector3.Lerp(
+                pose.Translation, _caughtUpPosition ?? pose.Translation, Scalar.InverseLerp(now, _caughtUpAt, bornAt));
             (origin, velocity) = (place + Vector3.TransformNormal(origin, pose), Vector3.TransformNormal(velocity, pose));
         }
 

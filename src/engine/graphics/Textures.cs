@@ -20,7 +20,8 @@ public static class Textures
     public static Texture Star { get; } = Shape(at => (1f - MathF.Sqrt(MathF.Abs(at.X)) - MathF.Sqrt(MathF.Abs(at.Y))) * 3.5f);
 
     /// <summary>A sharp splinter, for debris.</summary>
-    public static Texture Shard { get; } = Shape(at => MathF.Min(at.Y + 0.7f - at.X * 0.4f, 0.8f - at.Y - MathF.Abs(at.X) * 2.4f) * 10f);
+    public static Texture Shard { get; } =
+        Shape(at => MathF.Min(at.Y + 0.7f - at.X * 0.4f, 0.8f - at.Y - MathF.Abs(at.X) * 2.4f) * 10f);
 
     /// <summary>The cross-section of a ray of light.</summary>
     public static Texture Beam { get; } = Shape(at => MathF.Pow(1f - MathF.Abs(at.X), 1.5f) * 1.5f);

@@ -51,13 +51,15 @@ public sealed class ParticleSystemTests : HostTest
         Assert.Equal([0f, 2.5f, 5f, 7.5f], Centres(system).Select(centre => MathF.Round(centre.X, 1)));
     }
 
-    private static ParticleSystem Emitter(ParticleStyle style) => Stage.Add(new SceneObject("Emitter")).Add(new ParticleSystem(style));
+    private static ParticleSystem Emitter(ParticleStyle style) =>
+        Stage.Add(new SceneObject("Emitter")).Add(new ParticleSystem(style));
 
     private static Vector3[] Centres(ParticleSystem system)
     {
         var quads = new QuadList();
         quads.Begin(new Vector3(0f, 0f, -10f), Quaternion.Identity);
         system.AddQuads(quads);
-        return [.. quads.Corners.ToArray().Chunk(QuadList.CornersPerQuad).Select(quad => (quad[0].Position + quad[2].Position) / 2f)];
+        return [.. quads.Corners.ToArray().Chunk(QuadList.CornersPerQuad)
+            .Select(quad => (quad[0].Position + quad[2].Position) / 2f)];
     }
 }

@@ -31,7 +31,8 @@ public static class BenchVerb
         using var studio = new Studio();
         var benchmarks = Catalogue.Where(each => each.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (benchmarks.Count == 0)
-            studio.Faults.Add($"No benchmark starts with \"{prefix}\". There are: {string.Join(", ", Catalogue.Select(each => each.Name))}");
+            studio.Faults.Add(
+                $"No benchmark starts with \"{prefix}\". There are: {string.Join(", ", Catalogue.Select(each => each.Name))}");
 
         foreach (var benchmark in benchmarks)
             studio.Try(benchmark.Name, _ => Print(benchmark, studio));

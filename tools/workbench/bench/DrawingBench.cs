@@ -68,5 +68,6 @@ public static class DrawingBench
     private static SceneObject Craft(Shape shape, Vector3 position, float yaw) =>
         new SceneObject("Craft").At(position).Turned(0f, yaw, 0f).With(new MeshRenderer(shape));
 
-    private static Vector3 Anywhere(int seed) => new(Noise.Hash(seed) * 16f - 8f, LevelCamera.FlyHeight, Noise.Hash(seed, 1) * 30f - 17f);
+    private static Vector3 Anywhere(int seed) =>
+        new(Noise.Hash(seed) * 16f - 8f, LevelCamera.FlyHeight, Noise.Hash(seed, 1) * 30f - 17f);
 }

@@ -30,7 +30,8 @@ public static class LookVerb
         var onGround = new Option<bool>("--ground") { Description = "Stand it on the ground, not at flying height." };
         var command = new Command("look", "Saves a sheet of views of templates or models.") { folder, names, times, onGround };
         command.SetAction(given => Run(
-            given.GetRequiredValue(folder), given.GetRequiredValue(names), given.GetRequiredValue(times), given.GetValue(onGround)));
+            given.GetRequiredValue(folder), given.GetRequiredValue(names), given.GetRequiredValue(times),
+            given.GetValue(onGround)));
         return command;
     }
 
@@ -41,7 +42,8 @@ public static class LookVerb
         var camera = SetStage();
         foreach (var prefix in prefixes)
         {
-            var subjects = Subjects(host.Resources).Where(subject => subject.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+            var subjects =
+                Subjects(host.Resources).Where(subject => subject.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
             if (subjects.Count == 0)
                 studio.Faults.Add($"No template or shape starts with \"{prefix}\".");
 
@@ -62,7 +64,8 @@ public static class LookVerb
         var properties = typeof(ArtCatalogue).Assembly.GetExportedTypes()
             .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static));
         foreach (var property in properties.Where(each => each.PropertyType == typeof(Shape)))
-            yield return ($"{property.DeclaringType!.Name}.{property.Name}", () => new SceneObject("Model").With(new MeshRenderer((Shape)property.GetValue(null)!)));
+            yield return ($"{property.DeclaringType!.Name}.{property.Name}", () =>
+                new SceneObject("Model").With(new MeshRenderer((Shape)property.GetValue(null)!)));
     }
 
     private static Camera SetStage()
@@ -77,7 +80,8 @@ public static class LookVerb
     {
         var height = onGround ? 0f : LevelCamera.FlyHeight;
         var sight = Rotations.Euler(LevelCamera.Pitch, 0f, 0f).Rotate(Vectors.Forward);
-        return Stage.Add(new SceneObject("Subject", subject).At(LevelCamera.Position + sight * ((height - LevelCamera.Position.Y) / sight.Y)));
+        return Stage.Add(
+            new SceneObject("Subject", subject).At(LevelCamera.Position + sight * ((height - LevelCamera.Position.Y) / sight.Y)));
     }
 
     private static void SaveSheet(Studio studio, Camera camera, string name, SceneObject subject, float[] times)
@@ -92,7 +96,8 @@ public static class LookVerb
                 Aim(camera, subject, view);
                 using var picture = studio.Capture();
                 var middle = SKRect.Create((picture.Width - Panel) / 2, (picture.Height - Panel) / 2, Panel, Panel);
-                canvas.DrawBitmap(picture, middle, SKRect.Create(view * Panel, row * Panel, Panel, Panel), SKSamplingOptions.Default);
+                canvas.DrawBitmap(
+                    picture, middle, SKRect.Create(view * Panel, row * Panel, Panel, Panel), SKSamplingOptions.Default);
             }
         }
         subject.SetActive(false);

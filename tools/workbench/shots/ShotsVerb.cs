@@ -34,7 +34,8 @@ public static class ShotsVerb
         using var studio = new Studio(folder, height);
         var shots = Catalogue.Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (shots.Count == 0)
-            studio.Faults.Add($"No shot starts with \"{prefix}\". There are: {string.Join(", ", Catalogue.Select(shot => shot.Name))}");
+            studio.Faults.Add(
+                $"No shot starts with \"{prefix}\". There are: {string.Join(", ", Catalogue.Select(shot => shot.Name))}");
 
         shots.ForEach(shot => studio.Try(shot.Name, shot.Take));
         return Verb.Finish($"shots: {studio.PicturesSaved} pictures in {folder}", studio.Faults);

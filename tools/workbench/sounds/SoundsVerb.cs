@@ -11,7 +11,8 @@ public static class SoundsVerb
         var only = Verb.OnlyOption();
         only.Description = "Only those whose path contains this.";
         var command = new Command("sounds", "Saves every sound, and the mix of a busy fight.") { folder, only };
-        command.SetAction(given => Console.WriteLine(SoundExport.Write(given.GetRequiredValue(folder), given.GetRequiredValue(only))));
+        command.SetAction(
+            given => Console.WriteLine(SoundExport.Write(given.GetRequiredValue(folder), given.GetRequiredValue(only))));
         return command;
     }
 }

@@ -3,7 +3,9 @@ using static Galewing.Art.Scenes.CommonProps;
 
 namespace Galewing.Art.Scenes;
 
-/// <summary>A polar base at night. An ice road and two runways follow the coast, with a lead of open water on their right.</summary>
+/// <summary>
+/// A polar base at night. An ice road and two runways follow the coast, with a lead of open water on their right.
+/// </summary>
 public sealed class Arctic : Place
 {
     private const float RoadX = -2f;
@@ -48,7 +50,8 @@ public sealed class Arctic : Place
 
         var ridges = 1f - MathF.Abs(Strip.Patches(point, 6f));
         var highland = Scalar.SmoothStep(7.5f, 14f, MathF.Abs(point.X)) * Scalar.SmoothStep(0.5f, 4f, inland);
-        return Strip.WaterLevel + MathF.Min(inland * 0.9f, 0.55f + 0.25f * Strip.Patches(point, 2f)) + highland * ridges * ridges * 5f;
+        return Strip.WaterLevel + MathF.Min(inland * 0.9f, 0.55f + 0.25f * Strip.Patches(point, 2f))
+            + highland * ridges * ridges * 5f;
     }
 
     public override Color ColorAt(Spot spot)
@@ -78,7 +81,8 @@ public sealed class Arctic : Place
         plan.Strew(170, Icebergs, (0.8f, 1.6f), spot => spot.Depth > 0.9f);
         plan.Strew(800, Floes, (0.5f, 1.2f), spot => spot.Depth > 0.7f);
         plan.SetAdrift(2600, Floes, (0.1f, 0.42f), spot => spot.Depth > 0.3f && Strip.Patches(spot.At, 5f) > 0.05f);
-        plan.Strew(2600, Firs, (0.7f, 1.25f), spot => spot is { Height: > -0.02f and < 1.8f, At.X: < 0f } && Strip.Patches(spot.At, 7.5f) > 0f);
+        plan.Strew(2600, Firs, (0.7f, 1.25f), spot => spot is { Height: > -0.02f and < 1.8f, At.X: < 0f }
+            && Strip.Patches(spot.At, 7.5f) > 0f);
         plan.Strew(380, Crags, (0.5f, 1.4f), spot => spot.Height > -0.3f);
     }
 

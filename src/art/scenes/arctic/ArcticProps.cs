@@ -35,7 +35,8 @@ public static class ArcticProps
         + Box(Girder, 0.35f, 0.15f, 0.5f).At(0.1f, 0.85f, 0.5f);
 
     public static Shape Radome { get; } =
-        Cylinder(Cladding, 1.1f, 0.8f, 8).BandY(Lamplight, 0.4f, 0.55f, glow: 1f) + Ball(Snow, 1.15f, 10).Mottled(0.05f).At(0f, 1.5f, 0f);
+        Cylinder(Cladding, 1.1f, 0.8f, 8).BandY(Lamplight, 0.4f, 0.55f, glow: 1f)
+            + Ball(Snow, 1.15f, 10).Mottled(0.05f).At(0f, 1.5f, 0f);
 
     public static Shape ControlTower { get; } =
         Box(Cladding, 2.2f, 0.8f, 1.8f, 0.08f).Top(Snow) + Cylinder(Concrete, 0.45f, 2.6f, 6)
@@ -45,7 +46,8 @@ public static class ArcticProps
 
     /// <summary>A floodlight that leans out towards +x.</summary>
     public static Shape LampPost { get; } =
-        Rod(Girder, Vector3.Zero, new Vector3(0f, 1.7f, 0f), 0.05f, 3) + Box(Lamplight, 0.42f, 0.07f, 0.17f).Glow().At(0.17f, 1.7f, 0f);
+        Rod(Girder, Vector3.Zero, new Vector3(0f, 1.7f, 0f), 0.05f, 3)
+            + Box(Lamplight, 0.42f, 0.07f, 0.17f).Glow().At(0.17f, 1.7f, 0f);
 
     private static Shape Dish { get; } =
         (Lathe(Snow, 10, (0.1f, 0f), (0.6f, 0.12f), (1f, 0.42f), (0.94f, 0.43f), (0.5f, 0.2f), (0f, 0.15f))
@@ -68,7 +70,8 @@ public static class ArcticProps
         Size = (0.12f, 0.22f),
         Layer = DrawLayer.World,
         Color = Color.Hex(0xD0E0FF, 0.7f),
-        ColorOverLife = new((0f, Color.White.WithAlpha(0f)), (0.2f, Color.White), (0.8f, Color.White), (1f, Color.White.WithAlpha(0f))),
+        ColorOverLife =
+            new((0f, Color.White.WithAlpha(0f)), (0.2f, Color.White), (0.8f, Color.White), (1f, Color.White.WithAlpha(0f))),
     }));
 
     private static Outline Ragged(int corners, int seed) => Outline.Of([.. Enumerable.Range(0, corners).Select(corner =>
@@ -78,10 +81,12 @@ public static class ArcticProps
         return (cos * reach, sin * reach * 0.8f);
     })]);
 
-    private static Shape Floe(int seed) => Terrace(Ice, Ragged(5 + seed % 3, seed), (0f, -0.05f), (0.07f, 0.12f)).Top(Snow.Shade(0.86f + seed * 0.02f));
+    private static Shape Floe(int seed) =>
+        Terrace(Ice, Ragged(5 + seed % 3, seed), (0f, -0.05f), (0.07f, 0.12f)).Top(Snow.Shade(0.86f + seed * 0.02f));
 
     private static Shape Iceberg(int seed) =>
-        Lathe(Ice, 7, (1f, -0.2f), (0.85f, 0.6f), (0.45f, 0.95f), (0f, 1.4f)).Rough(0.2f, seed).Top(Snow, 0.6f).Mottled(0.06f, seed);
+        Lathe(Ice, 7, (1f, -0.2f), (0.85f, 0.6f), (0.45f, 0.95f), (0f, 1.4f)).Rough(0.2f, seed)
+            .Top(Snow, 0.6f).Mottled(0.06f, seed);
 
     private static Shape Fir(uint rgb) =>
         Cone(Color.Hex(rgb), 0.55f, 0.9f, 6) + Cone(Color.Lerp(Color.Hex(rgb), Snow, 0.45f), 0.38f, 0.7f, 5).At(0f, 0.5f, 0f)

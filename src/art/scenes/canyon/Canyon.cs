@@ -7,7 +7,7 @@ namespace Galewing.Art.Scenes;
 public sealed class Canyon : Place
 {
     private const float RoadX = 3.75f;
-    private const float BridgeHeight = 4.1f;
+    private const int BridgeBeds = 5;
 
     private static readonly Color Slabs = Color.Hex(0x948579);
     private static readonly Color Tracks = Color.Hex(0x6E4636, 0.18f);
@@ -78,7 +78,8 @@ public sealed class Canyon : Place
         BuildVillage(plan);
         BuildDepot(plan);
 
-        plan.Strew(4200, Cottonwoods, (0.8f, 1.7f), spot => spot.Height is > -0.35f and < -0.04f && Strip.Patches(spot.At, 3f) > 0.05f);
+        plan.Strew(
+            4200, Cottonwoods, (0.8f, 1.7f), spot => spot.Height is > -0.35f and < -0.04f && Strip.Patches(spot.At, 3f) > 0.05f);
         plan.Strew(1500, Scrub, (0.4f, 0.9f), spot => spot.Height is > -0.2f and < 1f);
         plan.Strew(480, Cacti, (0.9f, 1.3f), spot => spot.Height is > -0.03f and < 0.8f);
         plan.Strew(1000, Boulders, (0.35f, 1.3f), spot => spot.Height is > -0.7f and < -0.3f or > 0.15f and < 1.2f);
@@ -105,15 +106,19 @@ public sealed class Canyon : Place
             var seed = block * 2 + side + 1 + (side > 0 ? 500 : 0);
             var z = (block + Noise.Hash(seed, 1) * 0.5f) * Strip.Length / blocks;
             var carriesBridge = BridgeZs.Any(bridge => MathF.Abs(bridge - z) < 5f);
-            var (halfWidth, foot) = (2.2f + MathF.Floor(Noise.Hash(seed, 2) * 4f) * 0.4f, WallAt(side, z) + Noise.Hash(seed, 3) * 0.7f);
-            PutMesa(plan, quarry, side * (foot + halfWidth), z, halfWidth, carriesBridge ? 5 : 2 + (int)(Noise.Hash(seed, 4) * 4.4f), seed);
+            var (halfWidth, foot) =
+                (2.2f + MathF.Floor(Noise.Hash(seed, 2) * 4f) * 0.4f, WallAt(side, z) + Noise.Hash(seed, 3) * 0.7f);
+            var frontBeds = carriesBridge ? BridgeBeds : 2 + (int)(Noise.Hash(seed, 4) * 4.4f);
+            var backBeds = carriesBridge ? BridgeBeds : 6 + (int)(Noise.Hash(seed, 5) * 3f);
+            PutMesa(plan, quarry, side * (foot + halfWidth), z, halfWidth, frontBeds, seed);
             if (block % 2 == 0 && foot < 11f)
-                PutMesa(plan, quarry, side * (foot + 6.6f), z + 1f, 4f, carriesBridge ? 5 : 6 + (int)(Noise.Hash(seed, 5) * 3f), seed + 1000);
+                PutMesa(plan, quarry, side * (foot + 6.6f), z + 1f, 4f, backBeds, seed + 1000);
         }
     }
 
     /// <param name="quarry">The blocks cut so far, by size: turned about, a few serve for both walls.</param>
-    private static void PutMesa(Plan plan, Dictionary<(float, int), Shape> quarry, float x, float z, float halfWidth, int beds, int seed)
+    private static void PutMesa(
+        Plan plan, Dictionary<(float, int), Shape> quarry, float x, float z, float halfWidth, int beds, int seed)
     {
         if (!quarry.TryGetValue((halfWidth, beds), out var block))
             quarry[(halfWidth, beds)] = block = Mesa(halfWidth, halfWidth * 0.6f + 1.9f, beds, seed);
@@ -135,7 +140,7 @@ public sealed class Canyon : Place
     {
         foreach (var z in BridgeZs)
         {
-            plan.Put(RailBridge, 0f, z, y: BridgeHeight + 0.1f);
+            plan.Put(RailBridge, 0f, z, y: MesaTop(BridgeBeds) + 0.1f);
             plan.Build(BridgePier, -0.2f, z, y: 0f);
         }
     }
@@ -176,7 +181,9 @@ public sealed class Canyon : Place
 
     private static void BuildVillage(Plan plan)
     {
-        foreach (var (x, z) in ((float, float)[])[(7.6f, 131f), (9.6f, 133f), (7.7f, 135f), (9.8f, 136.6f), (7.6f, 139f), (-9f, 134.5f), (-10.8f, 137f)])
+        (float, float)[] homes =
+            [(7.6f, 131f), (9.6f, 133f), (7.7f, 135f), (9.8f, 136.6f), (7.6f, 139f), (-9f, 134.5f), (-10.8f, 137f)];
+        foreach (var (x, z) in homes)
         {
             plan.Level(x, z, 1f, 1f);
             plan.Build(Adobes[(int)z % 2], x, z, Noise.Hash((int)z) * 24f - 12f);
@@ -200,6 +207,7 @@ public sealed class Canyon : Place
     private readonly record struct Bay(float Z, float HalfLength, float Depth)
     {
         public float At(float z) =>
-            Depth * Scalar.SmoothStep(HalfLength + 5f, HalfLength - 1f, MathF.Abs(Strip.Between(new Vector2(0f, Z), new Vector2(0f, z)).Y));
+            Depth * Scalar.SmoothStep(
+                HalfLength + 5f, HalfLength - 1f, MathF.Abs(Strip.Between(new Vector2(0f, Z), new Vector2(0f, z)).Y));
     }
 }

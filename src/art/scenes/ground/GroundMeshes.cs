@@ -10,7 +10,8 @@ public static class GroundMeshes
     {
         var origin = new Vector3(0f, 0f, tile * Strip.TileLength);
         var dry = relief.Triangles(tile * Relief.RowsPerTile + firstRow, rowCount)
-            .Select(triangle => new[] { relief.At(triangle.A) - origin, relief.At(triangle.B) - origin, relief.At(triangle.C) - origin })
+            .Select(triangle =>
+                new[] { relief.At(triangle.A) - origin, relief.At(triangle.B) - origin, relief.At(triangle.C) - origin })
             .Where(corners => corners.Any(corner => corner.Y > Strip.WaterLevel));
         return Weld(dry.SelectMany(corners => corners));
     }
@@ -38,9 +39,10 @@ public static class GroundMeshes
 
     private static bool HasWater(Relief relief, int firstColumn, int firstRow)
     {
+        var lastColumn = Math.Min(Relief.Columns, firstColumn + WaterCell + 1);
         for (var row = Math.Max(0, firstRow - 1); row <= firstRow + WaterCell + 1; row++)
         {
-            for (var column = Math.Max(0, firstColumn - 1); column <= Math.Min(Relief.Columns, firstColumn + WaterCell + 1); column++)
+            for (var column = Math.Max(0, firstColumn - 1); column <= lastColumn; column++)
             {
                 if (relief[column, row].Y < Strip.WaterLevel)
                     return true;
@@ -52,9 +54,11 @@ public static class GroundMeshes
     private static Mesh Weld(IEnumerable<Vector3> corners)
     {
         var indexOf = new OrderedDictionary<Vector3, int>();
-        int[] indices = [.. corners.Select(corner => indexOf.TryAdd(corner, indexOf.Count, out var index) ? index : indexOf[corner])];
+        int[] indices =
+            [.. corners.Select(corner => indexOf.TryAdd(corner, indexOf.Count, out var index) ? index : indexOf[corner])];
         var vertices = indexOf.Keys.Select(
-            corner => new Vertex(corner, Vectors.Up, Color.White, new Vector2(corner.X / Strip.HalfWidth / 2f + 0.5f, corner.Z / Strip.TileLength)));
+            corner => new Vertex(corner, Vectors.Up, Color.White,
+                new Vector2(corner.X / Strip.HalfWidth / 2f + 0.5f, corner.Z / Strip.TileLength)));
         return new Mesh([.. vertices], indices);
     }
 }

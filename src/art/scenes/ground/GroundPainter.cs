@@ -29,7 +29,8 @@ public sealed class GroundPainter(Place place, Plan plan, Relief relief, Sunligh
         {
             var (a, b, c) = (relief.At(triangle.A), relief.At(triangle.B), relief.At(triangle.C));
             normal = Vector3.Cross(b - a, c - a).Normalized();
-            Rasteriser.Fill((a - _corner) * TexelsPerUnit, (b - _corner) * TexelsPerUnit, (c - _corner) * TexelsPerUnit, paintTexel);
+            Rasteriser.Fill(
+                (a - _corner) * TexelsPerUnit, (b - _corner) * TexelsPerUnit, (c - _corner) * TexelsPerUnit, paintTexel);
         }
         return pixels;
 
@@ -75,7 +76,9 @@ public sealed class GroundPainter(Place place, Plan plan, Relief relief, Sunligh
             if (canvas.QuickReject(SKRect.Create(at.X - radius, at.Y - radius, 2f * radius, 2f * radius)))
                 continue;
 
-            SKColor[] falloff = [.. ((float[])[0f, 0.25f, 0.5f, 0.75f, 1f]).Select(share => color.Shade(Lamp.Falloff(share) / BrightestLamp).ToSkia())];
+            SKColor[] falloff =
+                [.. ((float[])[0f, 0.25f, 0.5f, 0.75f, 1f])
+                    .Select(share => color.Shade(Lamp.Falloff(share) / BrightestLamp).ToSkia())];
             using var pool = SKShader.CreateRadialGradient(new SKPoint(at.X, at.Y), radius, falloff, SKShaderTileMode.Clamp);
             paint.Shader = pool;
             canvas.DrawCircle(at.X, at.Y, radius, paint);

@@ -74,7 +74,8 @@ public sealed class Landscape
                     continue;
 
                 var height = MathF.Max(Relief.SpotAt(at).Height, Strip.WaterLevel);
-                _plan.Props.Add(new Prop(shape, at, height, Noise.Hash(draws, 5) * 360f, scale, 0.9f + Noise.Hash(draws, 6) * 0.18f));
+                _plan.Props.Add(
+                    new Prop(shape, at, height, Noise.Hash(draws, 5) * 360f, scale, 0.9f + Noise.Hash(draws, 6) * 0.18f));
             }
         }
     }
@@ -103,7 +104,8 @@ public sealed class Landscape
         return
         [
             (GroundMeshes.Water(Relief, tile), ground with { Shading = Shading.Water }),
-            .. Enumerable.Range(0, Bands).Select(band => (GroundMeshes.Land(Relief, tile, band * rowsPerBand, rowsPerBand), ground)),
+            .. Enumerable.Range(0, Bands)
+                .Select(band => (GroundMeshes.Land(Relief, tile, band * rowsPerBand, rowsPerBand), ground)),
             .. props.Select(band => (baker.Merge(band, origin), Baked)),
         ];
     }

@@ -45,11 +45,13 @@ public sealed class Plan
     public void Build(Shape shape, float x, float z, float yaw = 0f, float scale = 1f, float? y = null)
     {
         Put(shape, x, z, yaw, scale, y);
-        var footprint = shape.Mesh.Bounds.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Scalar.Deg2Rad));
+        var footprint =
+            shape.Mesh.Bounds.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Scalar.Deg2Rad));
         Clearings.Add(Strip.Area(x + footprint.Center.X, z + footprint.Center.Z, footprint.Size.X, footprint.Size.Z));
     }
 
-    public void Float(Shape shape, float x, float z, float yaw = 0f, float scale = 1f) => Build(shape, x, z, yaw, scale, Strip.WaterLevel);
+    public void Float(Shape shape, float x, float z, float yaw = 0f, float scale = 1f) =>
+        Build(shape, x, z, yaw, scale, Strip.WaterLevel);
 
     public void Strew(int tries, Shape[] shapes, Interval scale, Func<Spot, bool> suits) =>
         Strewings.Add(new Strewing(tries, shapes, scale, suits));
@@ -64,7 +66,8 @@ public sealed class Plan
     public void Glimmer(float x, float z, float radius, Color color) =>
         Lamps.Add(new Lamp(new Vector2(x, z), radius, color, LightsProps: false));
 
-    public void Add(Func<SceneObject> ornament, float x, float y, float z) => Ornaments.Add(new Ornament(ornament, new Vector3(x, y, z)));
+    public void Add(Func<SceneObject> ornament, float x, float y, float z) =>
+        Ornaments.Add(new Ornament(ornament, new Vector3(x, y, z)));
 
     public void Level(float x, float z, float width, float length) => Sites.Add(Strip.Area(x, z, width, length));
 
@@ -84,8 +87,9 @@ public sealed class Plan
         }
     }
 
-    public void Fill(Color color, float x, float z, float width, float length, float rounding = 0f) => Markings.Add((canvas, paint) =>
-        canvas.DrawRoundRect(SKRect.Create(x - width / 2f, z - length / 2f, width, length), rounding, rounding, Ink(paint, color)));
+    public void Fill(Color color, float x, float z, float width, float length, float rounding = 0f) =>
+        Markings.Add((canvas, paint) => canvas.DrawRoundRect(
+            SKRect.Create(x - width / 2f, z - length / 2f, width, length), rounding, rounding, Ink(paint, color)));
 
     public void Circle(Color color, float x, float z, float radius, float lineWidth = 0f) =>
         Markings.Add((canvas, paint) => canvas.DrawCircle(x, z, radius, Ink(paint, color, lineWidth)));

@@ -1,6 +1,8 @@
 namespace Galewing.Art.Scenes;
 
-/// <summary>Merges props into a few meshes with their light baked in, leaving out every facet that the camera never sees.</summary>
+/// <summary>
+/// Merges props into a few meshes with their light baked in, leaving out every facet that the camera never sees.
+/// </summary>
 public sealed class PropBaker(Plan plan, Relief relief, Sunlight sunlight)
 {
     /// <summary>How far the camera may slide to either side, and how far ahead it sees.</summary>
@@ -30,7 +32,8 @@ public sealed class PropBaker(Plan plan, Relief relief, Sunlight sunlight)
     }
 
     private static bool CanBeSeen(Vector3 centre, Vector3 normal) =>
-        normal.Y * (LevelCamera.Position.Y - centre.Y) - normal.X * centre.X + MathF.Abs(normal.X) * Slide + MathF.Max(0f, -normal.Z * Ahead) > 0f;
+        normal.Y * (LevelCamera.Position.Y - centre.Y) - normal.X * centre.X + MathF.Abs(normal.X) * Slide
+            + MathF.Max(0f, -normal.Z * Ahead) > 0f;
 
     private static Vector4 LampLight(List<Lamp> lamps, Vector3 point)
     {
@@ -43,14 +46,16 @@ public sealed class PropBaker(Plan plan, Relief relief, Sunlight sunlight)
         return light;
     }
 
-    private Matrix4x4 PoseOf(Prop prop) => Matrix4x4.CreateScale(prop.Scale) * Matrix4x4.CreateRotationY(prop.Yaw * Scalar.Deg2Rad)
+    private Matrix4x4 PoseOf(Prop prop) =>
+        Matrix4x4.CreateScale(prop.Scale) * Matrix4x4.CreateRotationY(prop.Yaw * Scalar.Deg2Rad)
         * Matrix4x4.CreateTranslation(prop.At.X, prop.Height ?? relief.SpotAt(prop.At).Height, prop.At.Y);
 
     private void AddFacets(Prop prop, Vector3 origin)
     {
         var pose = PoseOf(prop);
         var reach = prop.Shape.Mesh.Bounds.Extents.Length() * prop.Scale;
-        var lamps = plan.Lamps.FindAll(lamp => lamp.LightsProps && Strip.Between(lamp.At, prop.At).Length() < lamp.Radius + reach);
+        var lamps =
+            plan.Lamps.FindAll(lamp => lamp.LightsProps && Strip.Between(lamp.At, prop.At).Length() < lamp.Radius + reach);
         var corners = prop.Shape.Mesh.Vertices;
         for (var i = 0; i < corners.Length; i += 3)
         {

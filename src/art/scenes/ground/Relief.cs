@@ -1,6 +1,8 @@
 namespace Galewing.Art.Scenes;
 
-/// <summary>The ground's shape: a slightly shaken grid of points, with lanes and sites levelled and the fairway dredged.</summary>
+/// <summary>
+/// The ground's shape: a slightly shaken grid of points, with lanes and sites levelled and the fairway dredged.
+/// </summary>
 public sealed class Relief
 {
     public const int Columns = 45;
@@ -51,7 +53,8 @@ public sealed class Relief
     /// <summary>Close to the surface, as it ignores the shaking.</summary>
     public Spot SpotAt(Vector2 point)
     {
-        var grid = new Vector2(Scalar.Clamp((point.X + Strip.HalfWidth) / Cell, 0f, Columns - 0.001f), Scalar.Repeat(point.Y, Strip.Length) / Cell);
+        var grid = new Vector2(
+            Scalar.Clamp((point.X + Strip.HalfWidth) / Cell, 0f, Columns - 0.001f), Scalar.Repeat(point.Y, Strip.Length) / Cell);
         var (column, row) = ((int)grid.X, (int)grid.Y);
         var (a, b, c, d) = (this[column, row].Y, this[column + 1, row].Y, this[column, row + 1].Y, this[column + 1, row + 1].Y);
         var height = float.Lerp(float.Lerp(a, b, grid.X - column), float.Lerp(c, d, grid.X - column), grid.Y - row);
@@ -64,7 +67,8 @@ public sealed class Relief
     private Vector3 MakePoint(int column, int row)
     {
         // A tile's first row stays straight, so that its edge is exactly where the next tile's is.
-        var shake = new Vector2(Noise.Hash(column, row) - 0.5f, row % RowsPerTile == 0 ? 0f : Noise.Hash(row, column + 99) - 0.5f);
+        var shake =
+            new Vector2(Noise.Hash(column, row) - 0.5f, row % RowsPerTile == 0 ? 0f : Noise.Hash(row, column + 99) - 0.5f);
         var point = new Vector2(column * Cell - Strip.HalfWidth, row * Cell) + shake * Shake;
 
         var natural = _place.HeightAt(point);

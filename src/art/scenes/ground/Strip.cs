@@ -1,6 +1,8 @@
 namespace Galewing.Art.Scenes;
 
-/// <summary>The measures of a place's ground: a strip of tiles along z whose end joins its start. Points on it are (x, z).</summary>
+/// <summary>
+/// The measures of a place's ground: a strip of tiles along z whose end joins its start. Points on it are (x, z).
+/// </summary>
 public static class Strip
 {
     public const int TileCount = 6;
@@ -37,7 +39,8 @@ public static class Strip
         const int wrap = PatchSamples - 1;
         var at = point * (PatchSamples / (PatchCells * size)) + new Vector2(size * 37f);
         var (column, row) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
-        var (left, right, near, far) = (column & wrap, (column + 1) & wrap, (row & wrap) * PatchSamples, ((row + 1) & wrap) * PatchSamples);
+        var (left, right, near, far) =
+            (column & wrap, (column + 1) & wrap, (row & wrap) * PatchSamples, ((row + 1) & wrap) * PatchSamples);
         return float.Lerp(
             float.Lerp(PatchTable[near + left], PatchTable[near + right], at.X - column),
             float.Lerp(PatchTable[far + left], PatchTable[far + right], at.X - column),

@@ -1,6 +1,8 @@
 namespace Galewing.Art.Scenes;
 
-/// <summary>The light on a place's standing things, which is worked out once: for each ray of the sun, how high it is stopped.</summary>
+/// <summary>
+/// The light on a place's standing things, which is worked out once: for each ray of the sun, how high it is stopped.
+/// </summary>
 public sealed class Sunlight
 {
     private const int RaysPerUnit = 12;
@@ -54,7 +56,8 @@ public sealed class Sunlight
         float RowReaches(int of)
         {
             var middle = IndexOf(Math.Clamp(column, 1, Columns - 2), of);
-            return (_stops[middle - 1] < at.Y ? 1f - across : 0f) + (_stops[middle] < at.Y ? 1f : 0f) + (_stops[middle + 1] < at.Y ? across : 0f);
+            return (_stops[middle - 1] < at.Y ? 1f - across : 0f) + (_stops[middle] < at.Y ? 1f : 0f)
+                + (_stops[middle + 1] < at.Y ? across : 0f);
         }
     }
 }

@@ -26,7 +26,8 @@ public static class WaterTextures
     /// <summary>A web that is bright where a point is equally far from its two nearest seeds.</summary>
     private static float Caustics(Vector2 at)
     {
-        at += new Vector2(Noise.Smooth(at * 2f, CausticCells * 2), Noise.Smooth(at * 2f + new Vector2(5f), CausticCells * 2)) * 0.3f;
+        at += new Vector2(
+            Noise.Smooth(at * 2f, CausticCells * 2), Noise.Smooth(at * 2f + new Vector2(5f), CausticCells * 2)) * 0.3f;
         var (nearest, second) = (float.MaxValue, float.MaxValue);
         for (var neighbour = 0; neighbour < 9; neighbour++)
         {

@@ -17,8 +17,10 @@ public sealed class Islands : Place
         new(-11f, 4f, 7.6f, 21f, 2.2f), new(-10.5f, 62f, 6.8f, 19f, 1f), new(-12f, 122f, 8f, 13f, 4f),
         new(-8.5f, 162f, 4.6f, 6f, 0.3f), new(-12.5f, 200f, 8.6f, 15f, 3f),
         new(10f, 21f, 6f, 7.5f, 0.8f), new(14f, 29f, 5f, 6f, 2.5f), new(7f, 0f, 2.2f, 2.8f, 0f), new(13f, 43f, 2f, 2.4f, 0f),
-        new(13f, 66f, 8f, 15f, 1.5f), new(8.3f, 100f, 4f, 5.5f, 0.2f), new(12f, 108f, 3.4f, 4.4f, 0.6f), new(6.5f, 119f, 1.5f, 2.2f, 0f),
-        new(12.5f, 146f, 8.6f, 16f, 4.5f), new(8f, 180f, 4.2f, 5.2f, 0f), new(13f, 186f, 4f, 3f, 0f), new(10f, 201f, 1.8f, 2.6f, 0f),
+        new(13f, 66f, 8f, 15f, 1.5f), new(8.3f, 100f, 4f, 5.5f, 0.2f), new(12f, 108f, 3.4f, 4.4f, 0.6f),
+        new(6.5f, 119f, 1.5f, 2.2f, 0f),
+        new(12.5f, 146f, 8.6f, 16f, 4.5f), new(8f, 180f, 4.2f, 5.2f, 0f), new(13f, 186f, 4f, 3f, 0f),
+        new(10f, 201f, 1.8f, 2.6f, 0f),
         new(11f, 221f, 7f, 10f, 1.2f), new(-13.5f, 92f, 1.8f, 2.6f, 0f), new(-14f, 148f, 2.2f, 2f, 0f),
     ];
 
@@ -43,7 +45,8 @@ public sealed class Islands : Place
     };
 
     public override Gradient WaterColors { get; } = new(
-        (0f, Color.Hex(0x7FE6D8, 0.3f)), (0.2f, Color.Hex(0x2CBAB8, 0.6f)), (0.5f, Color.Hex(0x128CA8, 0.75f)), (1f, Color.Hex(0x0B5C8E, 0.84f)));
+        (0f, Color.Hex(0x7FE6D8, 0.3f)), (0.2f, Color.Hex(0x2CBAB8, 0.6f)), (0.5f, Color.Hex(0x128CA8, 0.75f)),
+        (1f, Color.Hex(0x0B5C8E, 0.84f)));
 
     public override float HeightAt(Vector2 point)
     {
@@ -70,7 +73,8 @@ public sealed class Islands : Place
     {
         var (broad, fine) = (Strip.Patches(spot.At, 3f), Strip.Patches(spot.At, 0.75f));
         if (spot.Depth > 0f)
-            return Over(Sand, Color.Hex(0x4C7F6C, 0.75f), 0.38f, 0.5f, broad + fine * 0.35f - MathF.Abs(spot.Depth - 1.6f) * 0.22f);
+            return Over(
+                Sand, Color.Hex(0x4C7F6C, 0.75f), 0.38f, 0.5f, broad + fine * 0.35f - MathF.Abs(spot.Depth - 1.6f) * 0.22f);
 
         var beach = Over(Sand.Shade(0.86f), Sand, -0.37f, -0.3f, spot.Height).Shade(1f + fine * 0.02f);
         var grass = Over(Color.Hex(0x8AAE68), Color.Hex(0x669E5C), -0.3f, 0.4f, broad + fine * 0.3f + spot.Height * 0.15f);
@@ -88,7 +92,8 @@ public sealed class Islands : Place
         BuildResort(plan);
         BuildOldTown(plan);
 
-        plan.Strew(5000, Trees, (0.55f, 1.1f), spot => spot is { Height: > 0.03f, Flatness: > 0.65f } && Strip.Patches(spot.At, 3f) > -0.15f);
+        plan.Strew(5000, Trees, (0.55f, 1.1f), spot => spot is { Height: > 0.03f, Flatness: > 0.65f }
+            && Strip.Patches(spot.At, 3f) > -0.15f);
         plan.Strew(2200, Palms, (0.8f, 1.15f), spot => spot.Height is > -0.18f and < 0.2f);
         plan.Strew(2400, Boulders, (0.4f, 1.3f), spot => MathF.Abs(spot.Depth) < 0.3f && Strip.Patches(spot.At, 5f) > 0.35f);
     }
@@ -192,7 +197,8 @@ public sealed class Islands : Place
         {
             var seed = (int)(z + x) + i;
             plan.Fill(Track, x, z + i * 2.1f, 1.9f, 2.1f, rounding: 0.5f);
-            plan.Build(Houses[(int)(Noise.Hash(seed) * Houses.Length)], x, z + i * 2.1f, 90f * (int)(Noise.Hash(seed, 1) * 4f), 0.9f);
+            plan.Build(
+                Houses[(int)(Noise.Hash(seed) * Houses.Length)], x, z + i * 2.1f, 90f * (int)(Noise.Hash(seed, 1) * 4f), 0.9f);
         }
     }
 

@@ -47,7 +47,8 @@ public sealed class WaterVFXController : Component, ILateUpdatable
 
         ShaderGlobals.SetTexture(WaterShader.ColorTexture, waterColorTexture);
         ShaderGlobals.SetTexture(WaterShader.CausticsTexture, causticsTexture);
-        ShaderGlobals.SetVector(WaterShader.DepthParams, new Vector4(maxColorDepth, foamDepth, softBorderSharpness, Node.Position.Y));
+        ShaderGlobals.SetVector(
+            WaterShader.DepthParams, new Vector4(maxColorDepth, foamDepth, softBorderSharpness, Node.Position.Y));
         ShaderGlobals.SetVector(
             WaterShader.CausticsParams, new Vector4(causticsStrength, causticsMaxDepth, shadowGreyScale, shadowBrightness));
     }
@@ -73,7 +74,8 @@ public sealed class WaterVFXController : Component, ILateUpdatable
         var density = 100f + 50f * Scalar.Clamp01((Screen.Dpi - 200f) / 200f);
         var scale = Screen.Dpi > 0f ? density / Screen.Dpi : ScaleAtUnknownDensity;
         renderTexture = new RenderTexture(
-            (int)MathF.Round(scale * Screen.Width), (int)MathF.Round(scale * Screen.Height), $"__WaterRenderTexture{GetHashCode()}");
+            (int)MathF.Round(scale * Screen.Width), (int)MathF.Round(scale * Screen.Height),
+            $"__WaterRenderTexture{GetHashCode()}");
         refractionCamera?.TargetTexture = renderTexture;
         waterMaterial?.SetTexture(WaterShader.RefractionTexture, renderTexture);
     }
