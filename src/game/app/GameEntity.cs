@@ -172,6 +172,8 @@ public sealed class GameEntity : BaseDisposable
     private void SwitchTo(Func<GameStateBase> createState)
     {
         Discard(CurrentState);
+        Bus.buyResourceView.Value = null;
+        Bus.buyResourceConfirmationView.Value = null;
         CurrentState = AddUnsafe(createState());
     }
 
