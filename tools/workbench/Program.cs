@@ -4,6 +4,7 @@ using Galewing.Workbench;
 var workbench = new RootCommand("Drives Galewing for its developers.")
 {
     CheckVerb.Create(),
+    PlayVerb.Create(),
     ShotsVerb.Create(),
     LookVerb.Create(),
     SoundsVerb.Create(),

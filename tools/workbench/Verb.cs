@@ -11,6 +11,12 @@ public static class Verb
         DefaultValueFactory = _ => "",
     };
 
+    public static Option<int> SeedOption() => new("--seed")
+    {
+        Description = "One seed always gives the same run.",
+        DefaultValueFactory = _ => 1,
+    };
+
     /// <returns>The exit code.</returns>
     public static int Finish(string summary, IReadOnlyCollection<string> faults)
     {

@@ -17,6 +17,7 @@ public static class ShotsVerb
         .. LevelUiShots.All,
         .. FlightShots.All,
         .. BossShots.All,
+        .. CampaignShots.All,
     ];
 
     public static Command Create()

@@ -1,0 +1,100 @@
+namespace Galewing.Workbench;
+
+/// <summary>One level, flown by a pilot from where it stands to its end, and what became of it.</summary>
+public sealed class Flight : IDisposable
+{
+    /// <summary>A level that lasts longer than this cannot be ended.</summary>
+    private const float PatienceSeconds = 480f;
+
+    private readonly GameDriver _game;
+    private readonly CompositeDisposable _subscriptions = [];
+    private readonly PopInWatch _popIns;
+    private readonly float _startTime = Time.Now;
+    private LocationCompleteData? _result;
+    private (float Time, float Trigger)? _lullStart;
+
+    /// <summary>The game is in a level that has not ended.</summary>
+    public Flight(GameDriver game, PilotStyle style, int seed = 1)
+    {
+        _game = game;
+        LocationId = game.Profile.selectedLocationId.Value;
+        Pilot = new Pilot(game, style, seed);
+        _popIns = new PopInWatch(Pilot.Cockpit, game.Content);
+        _subscriptions.Add(game.Bus.onLocationComplete.SubscribeWithSkip(result => _result = result));
+        _subscriptions.Add(Channels.onEnemySpawned.SubscribeWithSkip(_popIns.Expect));
+        _subscriptions.Add(Channels.onEnemyDestroyed.SubscribeWithSkip(Count));
+        _subscriptions.Add(Channels.onMissionGoalEvent.SubscribeWithSkip(goal => Rescues += goal.Count));
+    }
+
+    public string LocationId { get; }
+    public Pilot Pilot { get; }
+
+    public bool HasEnded => _result is not null;
+    public bool IsWon => _result?.endOfLevelMode == EndOfLevelMode.LevelComplete;
+
+    /// <summary>Of game time.</summary>
+    public float Seconds { get; private set; }
+
+    public int Kills { get; private set; }
+    public int Escapes { get; private set; }
+    public int Rescues { get; private set; }
+    public int Coins => _result?.collectibles.OfType<SoftCurrencyPickupData>().Sum(coin => coin.amount) ?? 0;
+
+    /// <summary>As a share of full health.</summary>
+    public float LowestHealth { get; private set; } = 1f;
+
+    /// <summary>The longest stretch with no enemy in view, and where the trigger line was when it began.</summary>
+    public (float Seconds, float Trigger) LongestLull { get; private set; }
+
+    public IReadOnlyList<string> PopIns => _popIns.Found;
+
+    private LevelChannels Channels => Pilot.Cockpit.Channels;
+
+    /// <param name="watch">Called after every frame.</param>
+    public Flight FlyToEnd(Action<Flight>? watch = null)
+    {
+        for (var deadline = Time.Real + PatienceSeconds; !HasEnded;)
+        {
+            if (Time.Real > deadline)
+                throw new GameFault($"{LocationId} does not end. {DescribeStandstill()}");
+
+            Pilot.Play();
+            TakeNotes();
+            watch?.Invoke(this);
+        }
+
+        return this;
+    }
+
+    public void Dispose()
+    {
+        _subscriptions.Dispose();
+        Pilot.Dispose();
+    }
+
+    private void Count(EnemyDestructionData enemy)
+    {
+        if (enemy.isKilledByPlayer)
+            Kills++;
+        else
+            Escapes++;
+    }
+
+    private void TakeNotes()
+    {
+        Seconds = Time.Now - _startTime;
+        LowestHealth = MathF.Min(LowestHealth, _game.Profile.playerHealth.Value.Percent);
+        _popIns.Watch();
+
+        var isFighting = Channels.isStartEffectEnded.Value && Channels.isPlayerUnderControl.Value;
+        _lullStart = isFighting && Pilot.View.Targets.Count == 0 ? _lullStart ?? (Time.Now, Channels.triggerPos.Value) : null;
+        if (_lullStart is var (since, trigger) && Time.Now - since > LongestLull.Seconds)
+            LongestLull = (Time.Now - since, trigger);
+    }
+
+    private string DescribeStandstill()
+    {
+        var enemies = Stage.FindAll<EnemyView>().Select(enemy => $"{enemy.Node.Name} at {Pilot.Cockpit.PlaceOf(enemy.Node.Position):0}");
+        return $"In play: {string.Join(", ", enemies.Take(8))}. The screen shows: {string.Join(" | ", _game.Texts)}";
+    }
+}

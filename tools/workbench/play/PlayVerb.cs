@@ -1,0 +1,82 @@
+using System.CommandLine;
+
+namespace Galewing.Workbench;
+
+/// <summary>The verb with which a pilot flies some locations, or all of them.</summary>
+public sealed class PlayVerb
+{
+    private const string Everything = "all";
+
+    private readonly Argument<string[]> _what = new("locations")
+    {
+        Description = $"Parts of location ids (1_2_easy, 1_2, hard), or \"{Everything}\".",
+        Arity = ArgumentArity.OneOrMore,
+    };
+
+    private readonly Option<int> _seed = Verb.SeedOption();
+    private readonly Option<string?> _aircraft = new("--aircraft") { Description = "In place of the first aircraft." };
+    private readonly Option<int?> _level = new("--level") { Description = "In place of the level that the campaign has paid for." };
+
+    private readonly Option<string> _pilot = new Option<string>("--pilot")
+    {
+        Description = "Only the ace must win.",
+        DefaultValueFactory = _ => PilotStyle.Ace.Name,
+    }.AcceptOnlyFromAmong([.. PilotStyle.All.Select(style => style.Name)]);
+
+    private readonly Option<string?> _sheets = new("--sheets") { Description = "A folder for a contact sheet of each flight." };
+    private readonly Option<float> _every = new("--every")
+    {
+        Description = "Seconds between a contact sheet's pictures.",
+        DefaultValueFactory = _ => 4f,
+    };
+
+    public static Command Create()
+    {
+        var verb = new PlayVerb();
+        var command = new Command("play", "Has a pilot fly locations, and says how each flight went.")
+        {
+            verb._what, verb._seed, verb._aircraft, verb._level, verb._pilot, verb._sheets, verb._every,
+        };
+        var batch = new Batch(command);
+        command.SetAction(given => verb.Run(given, batch));
+        return command;
+    }
+
+    private static bool Names(string part, Mission mission) =>
+        part == Everything || mission.LocationId.StartsWith(part, StringComparison.Ordinal)
+            || mission.LocationId.EndsWith(part, StringComparison.Ordinal);
+
+    private int Run(ParseResult given, Batch batch)
+    {
+        var parts = given.GetRequiredValue(_what);
+        var all = Campaign.ReadMissions();
+        if (parts.FirstOrDefault(part => !all.Any(mission => Names(part, mission))) is { } unknown)
+            return Verb.Finish("play: nothing flown", [$"No location's id starts or ends with \"{unknown}\"."]);
+
+        var missions = all.Where(mission => parts.Any(part => Names(part, mission))).ToList();
+        return batch.Run(given, FlightTable.Header, missions, mission => Fly(mission, given), $"play: {missions.Count} flights");
+    }
+
+    private Outcome Fly(Mission mission, ParseResult given)
+    {
+        var sortie = new Sortie(mission with { AircraftLevel = given.GetValue(_level) ?? mission.AircraftLevel })
+        {
+            Style = PilotStyle.All.Single(style => style.Name == given.GetValue(_pilot)),
+            Seed = given.GetValue(_seed),
+            AircraftId = given.GetValue(_aircraft),
+        };
+        var flight = given.GetValue(_sheets) is { } folder ? Photograph(sortie, folder, given.GetValue(_every)) : sortie.Fly();
+        var faults = flight.IsWon || sortie.Style != PilotStyle.Ace ? flight.PopIns : flight.PopIns.Append("the ace was shot down");
+        return new Outcome(
+            FlightTable.Row(flight, sortie.Mission.AircraftLevel), [.. faults.Select(fault => $"{mission.LocationId}: {fault}")]);
+    }
+
+    private static Flight Photograph(Sortie sortie, string folder, float interval)
+    {
+        using var studio = new Studio(folder, ContactSheet.PictureHeight);
+        using var sheet = new ContactSheet(studio, interval);
+        var flight = sortie.Fly(sheet.Watch);
+        sheet.Save(flight.LocationId);
+        return flight;
+    }
+}
