@@ -73,7 +73,7 @@ public static class DawnFlight
         return new SceneObject("Flyer", craft).At(place).Turned(16, 205, 24);
     }
 
-    private static SceneObject Trail(Vector3 wingTip) => new SceneObject("Trail").At(wingTip).With(new MeshRenderer(
+    public static SceneObject Trail(Vector3 wingTip) => new SceneObject("Trail").At(wingTip).With(new MeshRenderer(
         Tube(Color.White.WithAlpha(0.3f), 4, (0.001f, -16), (0.06f, -3), (0.015f, 0)),
         Material.Transparent with { Layer = DrawLayer.Effects }));
 
@@ -84,16 +84,6 @@ public static class DawnFlight
         {
             var place = Node.LocalPosition + velocity * Time.RealDelta;
             Node.LocalPosition = place.Z > nearest + span ? place - velocity * (span / velocity.Z) : place;
-        }
-    }
-
-    /// <summary>Rides the air.</summary>
-    private sealed class Bob(float phase) : Component, IUpdatable
-    {
-        public void Update()
-        {
-            Node.LocalPosition = new Vector3(0, 0.12f * MathF.Sin(Time.Real * 1.7f + phase), 0);
-            Node.LocalRotation = Rotations.Euler(0, 0, 5 * MathF.Sin(Time.Real * 1.1f + phase));
         }
     }
 }

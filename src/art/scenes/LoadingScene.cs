@@ -6,7 +6,7 @@ public static class LoadingScene
     public static void Register(ResourceStore store) =>
         store.AddScene(ResourcesContent.LoadingSceneName, () => [new SceneObject("Root", DawnFlight.Create(), CreateScreen())]);
 
-    private static Canvas CreateScreen()
+    public static Canvas CreateScreen()
     {
         var hint = Ui.Paragraph("", Theme.Body with { Size = 44 }).Tall(170);
         var percent = Ui.Text("0", Theme.Heading);

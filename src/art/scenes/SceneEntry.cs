@@ -13,9 +13,9 @@ public static class SceneEntry
         LazerSharpnessDeathPattern = new((0, 0.8f), (1, 1)),
     };
 
-    public static SceneObject Create()
+    public static SceneObject Create(MainMenuViewsProvider? menu = null)
     {
-        var views = new ViewProvider { VibrationPatterns = Patterns, AudioEventsMap = new AudioEventsMap() };
+        var views = new ViewProvider { VibrationPatterns = Patterns, AudioEventsMap = new AudioEventsMap(), MainMenuViewsProvider = menu };
         return new SceneObject("Entry").With(views).With(new EntryPoint(views));
     }
 }

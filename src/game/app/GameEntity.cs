@@ -142,7 +142,11 @@ public sealed class GameEntity : BaseDisposable
 
     private void CreateIntroState()
     {
-        SwitchTo(() => new IntroState(CreateIntroCtx()));
+        var views = _ctx.viewProvider.Value.MainMenuViewsProvider
+            ?? throw new InvalidOperationException($"The scene \"{Stage.Active.Name}\" has no main menu.");
+        SwitchTo(() => new IntroState(CreateIntroCtx(views)));
+        Bus.buyResourceView.Value = views.BuyResourceView;
+        Bus.buyResourceConfirmationView.Value = views.BuyResourceConfirmationView;
         Bus.requiredItemGameState.Value = RequiredItemGameState.Bank;
     }
 
@@ -177,9 +181,10 @@ public sealed class GameEntity : BaseDisposable
         CurrentState = AddUnsafe(createState());
     }
 
-    private IntroState.Ctx CreateIntroCtx() => new()
+    private IntroState.Ctx CreateIntroCtx(MainMenuViewsProvider views) => new()
     {
         contentMap = ContentMap,
+        mainMenuViewsProvider = views,
         onLevelSelectedToLoad = Bus.onLevelSelectedToLoad,
         energy = Profile.currency[CurrencyType.Energy],
         onSceneLoaded = Bus.onSceneLoaded,
@@ -208,6 +213,12 @@ public sealed class GameEntity : BaseDisposable
         uiSettings = ContentMap.UiSettings,
         onBuyAttempt = Bus.onBuyAttempt,
         inAppDescriptions = Services.InAppDescriptions,
+        levelStrategyContext = Services.LevelStrategyContext,
+        bankSlotGenerator = Services.BankSlotGenerator,
+        textGenerator = Services.TextGenerator,
+        buyPm = Services.BuyPm,
+        tasksStorage = Services.TasksStorage,
+        startLevelCtx = _startLevelCtx,
     };
 
     private GameState.Ctx CreateGameCtx(string locationId) => new()

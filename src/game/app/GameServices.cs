@@ -24,6 +24,7 @@ public sealed class GameServices : BaseDisposable
         InAppDescriptions = CreateStore();
         BankSlotGenerator = CreateBankSlotGenerator();
         TextGenerator = new RequiredItemTextGenerator(InAppDescriptions);
+        LevelStrategyContext = new FindLevelStrategyContext(Profile.locationStates);
         CreateHaptics();
         CreateAudio();
 
@@ -47,6 +48,8 @@ public sealed class GameServices : BaseDisposable
     public BankSlotGenerator BankSlotGenerator { get; }
 
     public RequiredItemTextGenerator TextGenerator { get; }
+
+    public FindLevelStrategyContext LevelStrategyContext { get; }
 
     public BuyPm BuyPm { get; }
 
@@ -120,7 +123,7 @@ public sealed class GameServices : BaseDisposable
             onSceneLoaded = Bus.onSceneLoaded,
             isHangarUIEnabled = FollowWindow(_ => null),
             isTasksUIEnabled = FollowWindow(_ => null),
-            frameContainerTemplate = null,
+            frameContainerTemplate = _ctx.game.viewProvider.Value.MainMenuViewsProvider?.TutorialViewsController.FrameContainerTemplate,
         }));
     }
 

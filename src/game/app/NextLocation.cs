@@ -12,7 +12,7 @@ public static class NextLocation
     {
         var open = chapters.Take(profile.completedChapters.Value.Count + 1).ToList();
         IEnumerable<string> LevelsOf(int difficulty) => open.SelectMany(chapter => chapter.levels[difficulty]);
-        bool IsUnfinished(string id) => !profile.locationStates.TryGetValue(id, out var state) || !state.isCompleted.Value;
+        bool IsUnfinished(string id) => !profile.locationStates.IsCompleted(id);
 
         return Enumerable.Range(0, DifficultyCount).SelectMany(LevelsOf).FirstOrDefault(IsUnfinished)
             ?? ChooseReplay(profile.randomShuffledLevels, LevelsOf(DifficultyCount - 1), currentLocationId);

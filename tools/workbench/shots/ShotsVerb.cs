@@ -14,6 +14,7 @@ public static class ShotsVerb
         .. AircraftShots.All,
         .. EnemyShots.All,
         .. ShellShots.All,
+        .. MenuShots.All,
         .. LevelUiShots.All,
         .. FlightShots.All,
         .. BossShots.All,

@@ -25,7 +25,7 @@ internal static class InterfaceSounds
     public static Dictionary<AudioEventsType, Recipe> Recipes() => new()
     {
         [Tumbler] = new(0.16f, -26, () => Snap(2000, 0.005f) + Thump(700, 420, 0.012f) + Thump(1300, 880, 0.018f).After(0.05f)),
-        [MissionStartView] = new(1, -23, () =>
+        [AudioEventsType.MissionStartView] = new(1, -23, () =>
             (Whoosh(300, 2600, 0.14f, 0.4f) + Thump(200, 70, 0.08f).After(0.14f)
              + Chimes("C5 G5 C6", 0.06f, 0.14f).After(0.14f) * 0.45f)
             .Room(0.3f)),

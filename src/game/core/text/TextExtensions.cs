@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Galewing.Game.Core;
 
-/// <summary>Writes scores in the game's one format.</summary>
+/// <summary>Writes scores and counts in the game's one format.</summary>
 public static class TextExtensions
 {
     private const int ScoreLength = 9;
@@ -25,4 +25,8 @@ public static class TextExtensions
 
         field.Text = _stringBuilder.ToString();
     }
+
+    /// <summary>5 of 18 is shown as "5/18".</summary>
+    public static void ShowShare(this Label field, long count, long total) =>
+        field.Text = string.Create(CultureInfo.InvariantCulture, $"{count}/{total}");
 }

@@ -4,9 +4,9 @@ namespace Galewing.Art.Scenes;
 public static class IntroScene
 {
     public static void Register(ResourceStore store) => store.AddScene(ResourcesContent.IntroSceneName, () =>
-    [
-        SceneEntry.Create(),
-        DawnFlight.Create(),
-        Ui.Canvas("Menu", SortOrders.Screen, Wordmark.Create().Pin(Anchors.Top, 0, -170)),
-    ]);
+    {
+        var world = HomePatrol.Create();
+        var views = MenuScreen.Create(world);
+        return [SceneEntry.Create(views), world, views.Node];
+    });
 }

@@ -1,0 +1,41 @@
+namespace Galewing.Art.Screens;
+
+/// <summary>The chapter map: one painted sheet for each chapter, flown from the bottom to the top. It starts closed.</summary>
+public static class MapScreen
+{
+    private const float WallY = 190;
+
+    private static readonly MapSheet[] Sheets = [new IslesSheet(), new CanyonSheet(), new PolarSheet()];
+
+    public static ChapterMapView Create()
+    {
+        var walls = Sheets.Select((_, index) => WallScreens.CreateWall($"Wall {index + 1}", WallY)).ToList();
+        var chapters = Sheets.Select((sheet, index) => CreateChapter(sheet, index + 1, walls[index])).ToList();
+        var scroll = Ui.Scroll(Ui.Column(0, [.. chapters.Select(chapter => chapter.Node).Reverse()]));
+        scroll.Content.Padded(0);
+
+        var back = Ui.IconButton(Icons.Back).Named("Back");
+        var page = Ui.Page("Campaign", back, Ui.Box(scroll.Stretch()).Stretch(-Theme.Gap, 0, -Theme.Gap, 0));
+        return page.BelowBar().Holding(CreateTip()).Inactive().Node
+            .Add(new ChapterMapView(back, scroll) { ChapterViews = chapters, ChapterFinishViews = walls });
+    }
+
+    private static ChapterView CreateChapter(MapSheet sheet, int number, ChapterFinishView wall)
+    {
+        var name = Ui.Text("", Theme.Title with { Size = 60 });
+        var title = Ui.Column(4, Ui.Text($"Chapter {number}", Theme.Heading with { Size = 34 }), Ui.Ribbon(name, sheet.Accent));
+        var icons = sheet.Stops.Select((stop, slot) => LevelIcon.Create($"{number}-{slot + 1}", stop)).ToList();
+        var picture = Ui.Picture(sheet.Picture).Sized(MapSheet.Width, MapSheet.Height);
+        if (number < Sheets.Length)
+            picture.Holding(Ui.Picture(CloudPictures.Bank).Sized(MapSheet.Width, 260).PinCenter(Anchors.Top));
+        return picture.Holding([title.Pin(Anchors.Bottom, 0, 110), .. icons.Select(icon => icon.Node), wall.Node]).Node
+            .Add(new ChapterView(name, icons));
+    }
+
+    private static StackLayout CreateTip()
+    {
+        var text = Ui.Text("");
+        return Ui.Row(Theme.Gap, Ui.Icon(Icons.Lock, 64), text).Named("Tip").Padded(Theme.WideGap, Theme.Gap).On(Plates.Card)
+            .Pin(Anchors.Bottom, 0, 120).With(new PopIn()).With(new TipView(text)).Inactive();
+    }
+}
