@@ -68,7 +68,7 @@ public sealed class Landscape
                     continue;
 
                 var (shape, scale) = (shapes[(int)(Noise.Hash(draws, 3) * shapes.Length)], scales.At(Noise.Hash(draws, 4)));
-                var radius = shape.Mesh.Bounds.Extents.X * scale * 0.7f;
+                var radius = shape.Mesh.Bounds.Max.X * scale * 0.75f;
                 var blocksFairway = !entersFairway && Strip.Outside(Place.Lanes.WaterArea, at) < radius;
                 if (blocksFairway || Array.Exists(taken, area => Strip.Outside(area, at) < radius))
                     continue;
