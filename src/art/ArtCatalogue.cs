@@ -24,6 +24,7 @@ public static class ArtCatalogue
         LevelScreen.Register(store);
         DevScreens.Register(store);
         PurchaseOverlay.Register(store);
+        OfferTemplates.Register(store);
         LoadingScene.Register(store);
         IntroScene.Register(store);
     }

@@ -33,6 +33,7 @@ public sealed class GameServices : BaseDisposable
         BuyPm = CreateBuyPm();
         CreateStartLevelEntity();
         CreateEnergyEntity();
+        CreateAircraftObservers();
         CreateAircraftUpgradeEntity();
         OpenConditionsSequence = CreateOpenConditions();
         TasksStorage = CreateTasksStorage();
@@ -121,8 +122,8 @@ public sealed class GameServices : BaseDisposable
             onLevelCompleteScreenMenuPressed = Bus.onLevelCompleteScreenMenuPressed,
             onLevelSelectedToLoad = Bus.onLevelSelectedToLoad,
             onSceneLoaded = Bus.onSceneLoaded,
-            isHangarUIEnabled = FollowWindow(_ => null),
-            isTasksUIEnabled = FollowWindow(_ => null),
+            isHangarUIEnabled = FollowWindow(views => views.MainMenuViewsProvider?.MainMenuHangarView),
+            isTasksUIEnabled = FollowWindow(views => views.MainMenuViewsProvider?.TasksView),
             frameContainerTemplate = _ctx.game.viewProvider.Value.MainMenuViewsProvider?.TutorialViewsController.FrameContainerTemplate,
         }));
     }
@@ -163,6 +164,22 @@ public sealed class GameServices : BaseDisposable
         energyDealsCurrentIteration = Profile.energyDealsCurrentIteration,
         resetEnergyBuyLimitDate = Bus.resetEnergyBuyLimitDate,
     }));
+
+    private void CreateAircraftObservers()
+    {
+        var aircrafts = Content.MapData.aircrafts.Select(Content.AircraftsContent.LoadData).OfType<AircraftData>();
+        AddUnsafe(new AircraftOpenEventsObserverPm(new AircraftOpenEventsObserverPm.Ctx
+        {
+            aircrafts = aircrafts.Where(aircraft => aircraft.buyData.buyItem == CurrencyType.None),
+            onAircraftAvailable = Bus.onAircraftAvailable,
+        }));
+        AddUnsafe(new AircraftBuyEventsObserverPm(new AircraftBuyEventsObserverPm.Ctx
+        {
+            onAircraftOpen = Bus.onAircraftAvailable,
+            onAircraftBuy = Bus.onBuyAircraft,
+            dataContent = Content.AircraftsContent,
+        }));
+    }
 
     private void CreateAircraftUpgradeEntity() => AddUnsafe(new AircraftUpgradeEntity(new AircraftUpgradePm.Ctx
     {

@@ -56,6 +56,7 @@ public sealed class MainMenuEntity : BaseDisposable
     private readonly ChapterMapState _chapterMapState;
     private readonly SettingsState _settingsState;
     private readonly BankEntity _bankEntity;
+    private readonly MainMenuTaskState _mainMenuTaskState;
     private readonly MainMenuPm _pm;
 
     public MainMenuEntity(Ctx ctx)
@@ -76,10 +77,14 @@ public sealed class MainMenuEntity : BaseDisposable
         _chapterMapState = AddUnsafe(new ChapterMapState());
         _settingsState = CreateSettings();
         _bankEntity = CreateBank();
+        _mainMenuTaskState = AddUnsafe(new MainMenuTaskState());
+        BindPlaneCreator();
         CreateLevelChoice();
         _pm = CreatePm();
         BindMainScreen();
         Views.TutorialViewsController.SetCtx(Profile.tutorialState);
+        CreateOffersOnceStoreIsReady();
+        CreateRateUs();
         BindResourceBar();
         BindPlayButton();
         BindLevelPicker();
@@ -137,6 +142,15 @@ public sealed class MainMenuEntity : BaseDisposable
         settings = _ctx.uiSettings,
     }));
 
+    private void BindPlaneCreator() => Views.HangarPlaneCreator.SetCtx(new HangarPlaneCreator.Ctx
+    {
+        hangarSorter = new HangarSorter(new() { profileState = Profile }),
+        aircraftStates = Profile.aircraftStates,
+        aircraftOpenChecker = new AircraftOpenChecker(),
+        contentMap = _ctx.contentMap,
+        profileState = Profile,
+    });
+
     private void CreateLevelChoice() => AddUnsafe(new LevelMenuEntity(new LevelMenuEntity.Ctx
     {
         onLevelChanged = _onSelectedLevelChanged,
@@ -178,6 +192,42 @@ public sealed class MainMenuEntity : BaseDisposable
             onHangarClick = CreateHangarState,
             missionCost = EnergySettings.MissionCost.ToString(CultureInfo.InvariantCulture),
         });
+    }
+
+    private void CreateOffersOnceStoreIsReady()
+    {
+        if (_ctx.inAppDescriptions.IsInitialized)
+            CreateOffers();
+        else
+            AddUnsafe(Frames.Update.Where(_ => _ctx.inAppDescriptions.IsInitialized).Take(1).Subscribe(_ => CreateOffers()));
+    }
+
+    private void CreateOffers() => AddUnsafe(new LimitedTimeOffersManagerEntity(new LimitedTimeOffersManagerEntity.Ctx
+    {
+        view = Views.MainMenuView.Node.Require<LimitedTimeOfferPanelView>(),
+        profileState = Profile,
+        openConditionsSequence = _ctx.openConditionsSequence,
+        localizationProvider = _ctx.contentMap.Localization,
+        contentMap = _ctx.contentMap,
+        onCollect = _ctx.onCollect,
+        inAppDescriptions = _ctx.inAppDescriptions,
+        onBuyAttempt = _ctx.onBuyAttempt,
+    }));
+
+    private void CreateRateUs()
+    {
+        if (Profile.rateUsState.LastShownBinary.Value != 0)
+            return;
+
+        AddUnsafe(new RateUsEntity(new RateUsEntity.Ctx
+        {
+            view = Views.MainMenuView.Node.Require<RateUsView>(),
+            rateUsShowRules = _ctx.uiSettings.RateUsShowRules,
+            openConditionsSequence = _ctx.openConditionsSequence,
+            rateUsState = Profile.rateUsState,
+            localization = _ctx.contentMap.Localization,
+            storeLink = _ctx.contentMap.KitSettings.StoreLink,
+        }));
     }
 
     private void BindResourceBar() => AddUnsafe(Views.PlayerResourcesView).SetCtx(new PlayerResourcesView.Ctx
@@ -272,10 +322,45 @@ public sealed class MainMenuEntity : BaseDisposable
         if (!_questModuleAvailableChecker.IsQuestModuleAvailable())
             return;
 
-        ReturnToMainState();
+        SwitchTo(_mainMenuTaskState).SetCtx(new MainMenuTaskState.Ctx
+        {
+            storage = _ctx.tasksStorage,
+            provider = Views,
+            onDeactivate = ReturnToMainState,
+            goToAction = GoTo,
+            profileState = Profile,
+            contentMap = _ctx.contentMap,
+            onProfileManualSaved = _ctx.onProfileManualSaved,
+            onCollect = _ctx.onCollect,
+        });
     }
 
-    private void CreateHangarState() => ReturnToMainState();
+    private void GoTo(GameTask task)
+    {
+        if (task.hint == HintType.Hangar)
+            CreateHangarState();
+        else if (task.hint == HintType.Play)
+            ReturnToMainState();
+    }
+
+    /// <summary>The hangar opens as it is built, so the open window is put away first.</summary>
+    private void CreateHangarState()
+    {
+        ReturnToMainState();
+        _currentState.Value = AddUnsafe(new MainMenuHangarEntity(new MainMenuHangarEntity.Ctx
+        {
+            contentMap = _ctx.contentMap,
+            profileState = Profile,
+            onAircraftUpgradeIntent = _ctx.aircraftUpgradeIntent,
+            onAircraftUpgradeFinished = _ctx.onAircraftUpgradeFinished,
+            viewsProvider = Views,
+            onProfileManualSaved = _ctx.onProfileManualSaved,
+            onTaskUpdate = _ctx.onTaskUpdate,
+            onItemRequired = _ctx.onItemRequired,
+            bankSlotGenerator = _ctx.bankSlotGenerator,
+            track = _ctx.track,
+        }));
+    }
 
     private TState SwitchTo<TState>(TState window) where TState : IMainMenuState
     {

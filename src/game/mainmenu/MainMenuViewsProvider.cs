@@ -16,6 +16,10 @@ public sealed class MainMenuViewsProvider : Component
     public required BankView Bank { get; init; }
     public required BuyResourceView BuyResourceView { get; init; }
     public required BuyResourceConfirmationView BuyResourceConfirmationView { get; init; }
+    public required TasksView TasksView { get; init; }
+    public required MainMenuHangarView MainMenuHangarView { get; init; }
+    public required HangarPlaneCreator HangarPlaneCreator { get; init; }
+    public required PlaneScrollEffect PlaneScrollEffect { get; init; }
     public required TestSelectLocationView TestSelectLocationView { get; init; }
     public required TutorialViewsController TutorialViewsController { get; init; }
     public required MainMenuMockView EnergyStore { get; init; }

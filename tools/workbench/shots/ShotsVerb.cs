@@ -15,6 +15,7 @@ public static class ShotsVerb
         .. EnemyShots.All,
         .. ShellShots.All,
         .. MenuShots.All,
+        .. HangarShots.All,
         .. LevelUiShots.All,
         .. FlightShots.All,
         .. BossShots.All,

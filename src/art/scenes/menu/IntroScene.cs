@@ -6,7 +6,8 @@ public static class IntroScene
     public static void Register(ResourceStore store) => store.AddScene(ResourcesContent.IntroSceneName, () =>
     {
         var world = HomePatrol.Create();
-        var views = MenuScreen.Create(world);
-        return [SceneEntry.Create(views), world, views.Node];
+        var hangar = new HangarStage();
+        var views = MenuScreen.Create(world, hangar);
+        return [SceneEntry.Create(views), world, hangar.Root, views.Node];
     });
 }

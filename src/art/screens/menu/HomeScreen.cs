@@ -24,6 +24,8 @@ public static class HomeScreen
             Wordmark.Create().Pin(Anchors.Top, 0, -MenuScreen.BarHeight - 36),
             settings,
             dock.Across(Anchors.Bottom, Theme.Margin, Theme.Margin),
+            OfferPanel.Create(iconsTop: 1400).Node,
+            RateUsScreen.Create().Node,
             CreateLevelPicker());
         return screen.Node.Add(new MainMenuView
         {

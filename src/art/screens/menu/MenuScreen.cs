@@ -6,12 +6,14 @@ public static class MenuScreen
     public const float BarHeight = ResourceBar.Height;
 
     /// <param name="world">What is seen behind the main screen; it rests while a page covers it.</param>
-    public static MainMenuViewsProvider Create(SceneObject world)
+    public static MainMenuViewsProvider Create(SceneObject world, HangarStage stage)
     {
         var home = HomeScreen.Create([.. world.GetAllInChildren<HangarPlaneViewData>(includeInactive: true)]);
         SceneObject[] backgrounds = [world, home.Node];
         var map = MapScreen.Create();
         var bank = BankScreen.Create();
+        var hangar = new HangarScreen(stage, backgrounds);
+        var tasks = TasksScreen.Create(backgrounds);
         var bar = ResourceBar.Create(hasShortcuts: true);
         var mission = MissionScreen.Create();
         var wallOffer = WallScreens.CreateOffer();
@@ -24,7 +26,7 @@ public static class MenuScreen
         bank.Node.Require<UiRect>().BelowBar().With(new BackgroundDisabler(backgrounds));
 
         var canvas = Ui.Canvas("Menu", SortOrders.Screen,
-            home.Node, map.Node, bank.Node, bar.Node,
+            home.Node, map.Node, bank.Node, hangar.View.Node, tasks.Node, bar.Node,
             mission.Node, wallOffer.Node, settings.Node, energyStore.Node, buyResource.Node, confirmation.Node, progress.Node).Node;
         return canvas.Add(new MainMenuViewsProvider
         {
@@ -41,6 +43,10 @@ public static class MenuScreen
             Bank = bank,
             BuyResourceView = buyResource,
             BuyResourceConfirmationView = confirmation,
+            TasksView = tasks,
+            MainMenuHangarView = hangar.View,
+            HangarPlaneCreator = hangar.Creator,
+            PlaneScrollEffect = hangar.ScrollEffect,
             TestSelectLocationView = Part<TestSelectLocationView>(),
             TutorialViewsController = canvas.Add(MenuTutorial.CreateController(canvas)),
             EnergyStore = energyStore,

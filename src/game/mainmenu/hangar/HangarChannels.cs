@@ -7,7 +7,7 @@ public sealed class HangarChannels : BaseDisposable
     {
         IDisposable[] channels =
         [
-            onAircraftDataUpdated, isNextElementAvailable, isPrevElementAvailable, buyPrice,
+            onAircraftDataUpdated, isNextElementAvailable, isPrevElementAvailable, buyPrice, buyCurrency,
             softUpgradeButtonClicked, hardUpgradeButtonClicked, softUpgradeLevels, softUpgradePrice, hardUpgradeLevels,
             hardUpgradePrice, aircraftLevel, aircraftMaxLevel, aircraftName, aircraftHealth, aircraftDamage, aircraftSuperDamage,
             aircraftHealthDelta, aircraftDamageDelta, aircraftSuperDamageDelta, aircraftPower, aircraftPowerDelta,
@@ -50,6 +50,7 @@ public sealed class HangarChannels : BaseDisposable
 
     // Buying it. Both events carry its id.
     public ObservableValue<string> buyPrice { get; } = new("");
+    public ObservableValue<CurrencyType> buyCurrency { get; } = new();
     public ReactiveEvent<string> onBuy { get; } = new();
     public ReactiveEvent<string> onAircraftDataUpdated { get; } = new();
 }

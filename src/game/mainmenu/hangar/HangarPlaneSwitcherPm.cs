@@ -60,6 +60,7 @@ public sealed class HangarPlaneSwitcherPm : BaseDisposable
     {
         var data = _ctx.contentMap.AircraftsContent.RequireData(id);
         Channels.buyPrice.Value = data.buyData.buyCost.ToString(CultureInfo.InvariantCulture);
+        Channels.buyCurrency.Value = data.buyData.buyItem;
         foreach (var fakeIcon in _ctx.creator.FakeIcon)
             fakeIcon.Dispose(Channels.onFakeHide.Notify);
 

@@ -54,6 +54,7 @@ public sealed class MainMenuHangarView : ComponentDisposable
     public required Label BuyPrice { get; init; }
     public required SceneObject BuyLockedButtonObj { get; init; }
     public required Label BuyLockedPrice { get; init; }
+    public required IReadOnlyList<(CurrencyType Currency, SceneObject Icon)> BuyCurrencyIcons { get; init; }
     public required Label ReachLevel { get; init; }
 
     // For one that is still to come, which is shown in place of the roots.
@@ -107,6 +108,7 @@ public sealed class MainMenuHangarView : ComponentDisposable
     private void BindFigures()
     {
         AddDependency(Channels.buyPrice.Subscribe(price => BuyPrice.Text = BuyLockedPrice.Text = price));
+        AddDependency(Channels.buyCurrency.Subscribe(ShowBuyCurrency));
         AddDependency(Channels.aircraftName.Subscribe(name => NameText.Text = name));
         Bind(SoftUpgrade.Levels, Channels.softUpgradeLevels, "+{0}LVL");
         Bind(HardUpgrade.Levels, Channels.hardUpgradeLevels, "+{0}LVL");
@@ -140,6 +142,12 @@ public sealed class MainMenuHangarView : ComponentDisposable
 
     private void Bind<T>(Label label, ReadOnlyObservableValue<T> value, string format) =>
         AddDependency(value.Subscribe(shown => label.Text = string.Format(CultureInfo.InvariantCulture, format, shown)));
+
+    private void ShowBuyCurrency(CurrencyType paidIn)
+    {
+        foreach (var (currency, icon) in BuyCurrencyIcons)
+            icon.SetActive(currency == paidIn);
+    }
 
     private void SendSelectedId(Action<string> receiver)
     {

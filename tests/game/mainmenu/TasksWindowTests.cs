@@ -1,0 +1,82 @@
+namespace Galewing.Tests;
+
+public sealed class TasksWindowTests
+{
+    [Fact]
+    public void A_finished_task_pays_once_however_often_the_window_was_opened()
+    {
+        using var game = Start();
+        game.Tap("Tasks");
+        game.Tap("Back");
+        Fly(game, missions: 2);
+        game.Tap("Tasks");
+        Assert.Contains("2/5", game.Texts);
+        Assert.False(game.CanTap("Collect"));
+        game.Tap("Back");
+        Fly(game, missions: 3);
+        var gems = game.Profile.currency[CurrencyType.Hard].Value;
+
+        game.Tap("Tasks");
+        game.Tap(Row("earn_your_wings").CollectButton);
+
+        Assert.False(game.Shows("Earn your wings"));
+        game.Restart();
+        game.Tap("Tasks");
+        Assert.False(game.Shows("Earn your wings"));
+        Assert.Equal(gems + 20, game.Profile.currency[CurrencyType.Hard].Value);
+    }
+
+    [Fact]
+    public void The_countdown_runs_to_the_end_of_its_slot_and_the_next_opening_brings_new_tasks()
+    {
+        using var game = Start("""{ "RefreshTime": "08:00:00" }""");
+        game.Clock.Advance(TimeSpan.FromHours(13.5) - WallClock.Now.TimeOfDay);
+        game.Tap("Tasks");
+        Assert.Contains("02:29:59", game.Texts);
+        var first = Stage.FindAll<TaskItemView>().Select(row => row.Node.Name).ToList();
+
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        game.RunFrames();
+        Assert.True(game.Shows("New tasks are in"));
+        game.Tap("Back");
+        game.Tap("Tasks");
+
+        Assert.Contains("07:29:59", game.Texts);
+        var second = Stage.FindAll<TaskItemView>().Select(row => row.Node.Name).ToList();
+        Assert.Equal(first.Count, second.Count);
+        Assert.Equal(["earn_your_wings"], first.Intersect(second));
+    }
+
+    [Fact]
+    public void A_period_of_no_length_still_opens_the_window_and_a_level_can_start_from_there()
+    {
+        using var game = Start("""{ "RefreshTime": "never" }""");
+        game.Tap("Tasks");
+        Assert.True(game.CanTap("Go"));
+
+        game.EnterLevel("1_1_easy");
+        game.RunSeconds(0.5f);
+    }
+
+    [Theory]
+    [InlineData("tune_up", HangarScreen.SoftUpgradeName)]
+    [InlineData("clear_skies", "Hangar")]
+    public void Go_leads_to_where_the_task_is_done(string taskId, string buttonThere)
+    {
+        using var game = Start($$"""{ "ForcedTasks": [{ "conditions": "true", "tasks": ["{{taskId}}"] }] }""");
+        game.Tap("Tasks");
+
+        game.Tap(Row(taskId).GoButton);
+
+        Assert.Null(Stage.Find<TasksView>());
+        Assert.True(game.CanTap(buttonThere));
+    }
+
+    private static GameDriver Start(string settings = "{}") =>
+        new GameSetup().WithoutTutorial().WithPatch("Tasks/TasksSettings", settings).Start();
+
+    private static TaskItemView Row(string taskId) => Stage.FindAll<TaskItemView>().Single(row => row.Node.Name == taskId);
+
+    private static void Fly(GameDriver game, int missions) =>
+        game.Bus.onTaskUpdated.Notify(new TaskMessage { Type = GoalType.CompleteAnyStage, Count = missions });
+}
