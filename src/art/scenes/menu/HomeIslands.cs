@@ -5,7 +5,7 @@ namespace Galewing.Art.Scenes;
 /// <summary>A round of sea with a mountain in its middle and islets all about, to be seen from any side.</summary>
 public static class HomeIslands
 {
-    private const int IsletCount = 84;
+    private const int IsletCount = 60;
     private const float GoldenAngle = 137.508f;
 
     private static readonly Color Sand = Color.Hex(0xFBE6AE);
@@ -15,11 +15,15 @@ public static class HomeIslands
     private static readonly Material Water = Material.Scenery with { ReceivesShadows = false };
 
     private static Shape Sea => field ??=
-        Lathe(Color.Hex(0x1398CC), 72, [.. Enumerable.Range(0, 25).Select(ring => (Radius(24 - ring), 0f))])
-            .Warp(point => point + Grain.Offset(point) * new Vector3(4, 0, 4)).Mottled(0.035f);
+        Lathe(Color.Hex(0x0C9CF0), 72, [(Radius(24), -1f), .. Enumerable.Range(0, 25).Select(ring => (Radius(24 - ring), 0f))])
+            .Warp(point => point + Grain.Offset(point) * new Vector3(4, 0, 4)).Mottled(0.06f);
+
+    private static Shape Whitecaps => field ??= Shape.Join(Enumerable.Range(0, 700).Select(index =>
+        Lathe(Color.Hex(0x9CE4FF), 4, (0.5f + Noise.Hash(index), 0.03f), (0, 0.03f)).Scale(1, 1, 0.22f)
+            .At(0, 0, float.Lerp(70, 185, MathF.Sqrt(Noise.Hash(index, 1)))).Yaw(index * GoldenAngle)));
 
     private static Shape Mountain => field ??=
-        Shore(40, seed: 1) + Hill(30, 44, seed: 2).BandY(Rock, 27, 60) + Hill(19, 24, seed: 3).At(17, 0, 9) + Hill(17, 17, seed: 4).At(-16, 0, -12);
+        Shore(42, seed: 1) + Hill(27, 33, seed: 2).Paint(Rock, facet => facet.A.Position.Y + facet.B.Position.Y + facet.C.Position.Y > 60) + Hill(19, 20, seed: 3).At(17, 0, 9) + Hill(17, 14, seed: 4).At(-16, 0, -12);
 
     private static Shape[] Islets => field ??=
     [
@@ -33,6 +37,7 @@ public static class HomeIslands
     public static SceneObject Create() => new("Islands",
     [
         Piece("Sea", Sea),
+        Piece("Whitecaps", Whitecaps),
         Piece("Mountain", Mountain),
         .. Enumerable.Range(0, IsletCount).Select(index => Piece("Islet", Islets[index % Islets.Length])
             .At(Rotations.Yaw(index * GoldenAngle).Rotate(Vector3.UnitZ) * float.Lerp(66, 176, MathF.Pow((float)index / IsletCount, 0.7f)))
@@ -54,13 +59,13 @@ public static class HomeIslands
 
     /// <summary>Shallows, surf and a beach.</summary>
     private static Shape Shore(float radius, int seed) => Uneven(
-        Disc(0x1FB2D2, radius * 1.2f + 4.2f, 0.05f) + Disc(0x3CD0D4, radius * 1.1f + 2.4f, 0.1f) + Disc(0x8AEEDC, radius + 1.3f, 0.15f)
+        Disc(0x16B6F4, radius * 1.2f + 4.2f, 0.05f) + Disc(0x30D6F2, radius * 1.1f + 2.4f, 0.1f) + Disc(0x8CF6F0, radius + 1.3f, 0.15f)
         + Disc(0xFFFFFF, radius + 0.35f, 0.2f) + Lathe(Sand, 20, (radius, 0.2f), (radius * 0.8f, 0.6f), (0, 0.7f)), seed);
 
     private static Shape Disc(uint rgb, float radius, float y) => Lathe(Color.Hex(rgb), 20, (radius, y), (0, y));
 
     private static Shape Hill(float radius, float height, int seed) =>
-        Lathe(Color.Hex(0x4CA84C), 9, (radius, 0), (radius * 0.72f, height * 0.3f), (radius * 0.42f, height * 0.62f), (radius * 0.2f, height * 0.92f), (0, height))
+        Lathe(Color.Hex(0x58BC48), 9, (radius, 0), (radius * 0.72f, height * 0.3f), (radius * 0.42f, height * 0.62f), (radius * 0.2f, height * 0.92f), (0, height))
             .Rough(radius * 0.1f, seed).Mottled(0.07f, seed);
 
     private static Shape Uneven(Shape round, int seed) => round.Warp(point =>

@@ -12,10 +12,10 @@ public static class HomePatrol
     {
         ToSun = new Vector3(-0.65f, 0.7f, -0.2f),
         Sun = new Color(0.58f, 0.48f, 0.32f),
-        Sky = new Color(0.6f, 0.66f, 0.78f),
+        Sky = new Color(0.64f, 0.7f, 0.84f),
         Bounce = new Color(0.4f, 0.6f, 0.7f),
         Shadow = Color.White,
-        Haze = Color.Hex(0xBFEAF0, 0.95f),
+        Haze = Color.Hex(0xC8ECFA, 0.95f),
         HazeStart = 90,
         HazeEnd = 560,
     };
@@ -39,7 +39,7 @@ public static class HomePatrol
         var sky = new SceneObject("Sky").At(0, 172, 700)
             .With(new SpriteRenderer(Sky, 330, 289) { Blend = Blend.Alpha, Layer = DrawLayer.World });
         return new SceneObject("Home patrol", camera.With(sky),
-            HomeIslands.Create().At(14, 0, 215).With(new Turntable(TurnDegreesPerSecond)));
+            HomeIslands.Create().At(26, 0, 215).With(new Turntable(TurnDegreesPerSecond)));
     }
 
     private static SceneObject CreateAircraft(string id)
@@ -50,7 +50,7 @@ public static class HomePatrol
         foreach (var side in new[] { new Vector3(-1, 1, 1), Vector3.One })
             craft.With(DawnFlight.Trail(frame.WingTip * side), Trails.PlasmaJet(0.45f, 1.6f).At(frame.Exhaust * side));
 
-        return new SceneObject(id, craft).At(0, -0.1f, 3.05f * MathF.Max(size.X, size.Z)).Turned(22, 146, -20)
+        return new SceneObject(id, craft).At(0, -0.1f, 3.0f * MathF.Max(size.X, size.Z)).Turned(14, 146, -22)
             .With(new HangarPlaneViewData(id)).Inactive();
     }
 

@@ -20,7 +20,7 @@ public static class HomeScreen
 
         var screen = Ui.Layer("Home",
             Ui.Picture(Plates.Falloff).Tinted(Theme.Navy.WithAlpha(0.55f)).Across(Anchors.Top).Tall(260),
-            Ui.Picture(Deep).Across(Anchors.Bottom).Tall(720),
+            Ui.Picture(Deep).Across(Anchors.Bottom).Tall(660),
             Wordmark.Create().Pin(Anchors.Top, 0, -MenuScreen.BarHeight - 36),
             settings,
             dock.Across(Anchors.Bottom, Theme.Margin, Theme.Margin),
@@ -54,7 +54,7 @@ public static class HomeScreen
     }
 
     private static Sprite Deep => field ??= Pen.Plate("deep", (pen, width, height) => pen.Fill(
-        Figure.Box(0, 0, width, height), Ink.Down(Theme.Navy.WithAlpha(0), Theme.Navy.WithAlpha(0.5f), Theme.Navy.WithAlpha(0.95f))));
+        Figure.Box(0, 0, width, height), Ink.Down(Color.Hex(0x0A56B4, 0), Color.Hex(0x0A3C8C, 0.7f), Theme.Navy)));
 
     private static UiRect CreatePlay(out Button play, out Label cost)
     {

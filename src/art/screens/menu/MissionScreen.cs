@@ -28,7 +28,10 @@ public static class MissionScreen
         var close = Ui.CloseButton();
         var panel = Ui.Panel(name, close, Ui.Row(Theme.Gap, [.. difficulties.Select(each => each.Card.Node)]).FillWidth())
             .Holding([.. difficulties.Select(each => each.Info), play, locked]).With(new PopIn());
-        return Ui.Modal(Ui.Backdrop(Theme.Dim.WithAlpha(0.6f)), panel).Named("Mission").Inactive().Node.Add(new MissionStartView
+
+        // Hung from the top, so that the cards stay under the pointer when a difficulty has more to show.
+        var window = Ui.Modal(Ui.Backdrop(Theme.Dim.WithAlpha(0.6f)), panel).Padded(0, 380, 0, 0).Aligned(Anchors.Top);
+        return window.Named("Mission").Inactive().Node.Add(new MissionStartView
         {
             LevelName = name,
             EnergyCount = cost,

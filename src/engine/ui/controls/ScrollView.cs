@@ -68,6 +68,9 @@ public sealed class ScrollView : Control, IContent, IUpdatable, ILateUpdatable
         PlaceThumb();
     }
 
+    /// <summary>Lets the content glide on by about this far.</summary>
+    public void GlideBy(float distance) => _speed = distance * GlideDamping;
+
     float IContent.Measure(Axis axis) => Content.Node.Get<IContent>()?.Measure(axis) ?? Content.SizeDelta[(int)axis];
 
     internal void Wheel(float notches) => Offset -= notches * WheelStep;

@@ -47,8 +47,7 @@ public sealed class ChapterEntity : BaseDisposable
 
         BindWall();
         BindDecorations();
-        if (BindSlots() is { } highlighted)
-            ctx.onNeedFocus.Notify(highlighted.Rect);
+        BindSlots();
         AddUnsafe(ctx.onChapterCompleteShow.SubscribeWithSkip(OnWallBroken));
     }
 
@@ -100,8 +99,8 @@ public sealed class ChapterEntity : BaseDisposable
             AddUnsafe(icon).SetCtx(IconCtx(index: 0) with { isLocked = true });
     }
 
-    /// <summary>Highlights the last slot that can be played, if there is one, and gives its icon.</summary>
-    private LevelIconView? BindSlots()
+    /// <summary>Highlights the last slot that can be played, if there is one, and scrolls to it.</summary>
+    private void BindSlots()
     {
         LevelIconView? playable = null;
         LastDataset = _ctx.prevChapterLastDataset;
@@ -124,11 +123,12 @@ public sealed class ChapterEntity : BaseDisposable
         }
 
         if (playable is null)
-            return null;
+            return;
 
         _ctx.selectedView.Value?.Deselect();
         playable.ShowSelect();
-        return _ctx.selectedView.Value = playable;
+        _ctx.selectedView.Value = playable;
+        _ctx.onNeedFocus.Notify(playable.Rect);
     }
 
     private LevelIconView.Ctx IconCtx(int index) => new()

@@ -14,6 +14,10 @@ public sealed class ChapterFinishView : ComponentDisposable
 
     public required Label Counter { private get; init; }
     public required SceneObject Description { private get; init; }
+
+    /// <summary>Shown until the chapter before is completed.</summary>
+    public required SceneObject Seal { private get; init; }
+
     public required Button DestroyButton { private get; init; }
     public required Image MainTexture { private get; init; }
 
@@ -32,6 +36,7 @@ public sealed class ChapterFinishView : ComponentDisposable
         var hasStars = ctx.currentStar.Value >= ctx.maxStar;
         Counter.Node.SetActive(ctx.prevChapterCompleted && !hasStars);
         Description.SetActive(ctx.prevChapterCompleted && hasStars);
+        Seal.SetActive(!ctx.prevChapterCompleted);
         AddDependency(DestroyButton.Clicked.Subscribe(ctx.onDestroyClick));
         AddDependency(ctx.currentStar.Subscribe(stars => Counter.ShowShare(stars, ctx.maxStar)));
         if (!ctx.isCompleted)

@@ -3,7 +3,7 @@ namespace Galewing.Art.Screens;
 /// <summary>The chapter map: one painted sheet for each chapter, flown from the bottom to the top. It starts closed.</summary>
 public static class MapScreen
 {
-    private const float WallY = 190;
+    private const float WallY = 170;
 
     private static readonly MapSheet[] Sheets = [new IslesSheet(), new CanyonSheet(), new PolarSheet()];
 
@@ -11,7 +11,8 @@ public static class MapScreen
     {
         var walls = Sheets.Select((_, index) => WallScreens.CreateWall($"Wall {index + 1}", WallY)).ToList();
         var chapters = Sheets.Select((sheet, index) => CreateChapter(sheet, index + 1, walls[index])).ToList();
-        var scroll = Ui.Scroll(Ui.Column(0, [.. chapters.Select(chapter => chapter.Node).Reverse()]));
+        var sky = Ui.Picture(PolarSheet.Sky).Sized(MapSheet.Width, PolarSheet.SkyHeight);
+        var scroll = Ui.Scroll(Ui.Column(0, [sky, .. chapters.Select(chapter => chapter.Node).Reverse()]));
         scroll.Content.Padded(0);
 
         var back = Ui.IconButton(Icons.Back).Named("Back");
@@ -28,7 +29,7 @@ public static class MapScreen
         var picture = Ui.Picture(sheet.Picture).Sized(MapSheet.Width, MapSheet.Height);
         if (number < Sheets.Length)
             picture.Holding(Ui.Picture(CloudPictures.Bank).Sized(MapSheet.Width, 260).PinCenter(Anchors.Top));
-        return picture.Holding([title.Pin(Anchors.Bottom, 0, 110), .. icons.Select(icon => icon.Node), wall.Node]).Node
+        return picture.Holding([title.Pin(Anchors.Bottom, 0, 110), wall.Node, .. icons.Select(icon => icon.Node)]).Node
             .Add(new ChapterView(name, icons));
     }
 
@@ -36,6 +37,6 @@ public static class MapScreen
     {
         var text = Ui.Text("");
         return Ui.Row(Theme.Gap, Ui.Icon(Icons.Lock, 64), text).Named("Tip").Padded(Theme.WideGap, Theme.Gap).On(Plates.Card)
-            .Pin(Anchors.Bottom, 0, 120).With(new PopIn()).With(new TipView(text)).Inactive();
+            .Pin(Anchors.Top, 0, -Plates.HeaderHeight - Theme.Gap).With(new PopIn()).With(new TipView(text)).Inactive();
     }
 }

@@ -15,7 +15,7 @@ public abstract class MapSheet
         PaintGround(sheet);
         PaintRoute(sheet);
         PaintLandmarks(sheet);
-    }), bleed: 0);
+    }));
 
     /// <summary>The colour of the chapter's title.</summary>
     public abstract Color Accent { get; }

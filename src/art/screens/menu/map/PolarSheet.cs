@@ -6,21 +6,28 @@ namespace Galewing.Art.Screens;
 /// <summary>The third chapter on the map: a lit base on the ice shelves, under the northern lights.</summary>
 public sealed class PolarSheet : MapSheet
 {
+    public const float SkyHeight = 520;
+
+    /// <summary>Lies above the sheet, and ends the map.</summary>
+    public static readonly Sprite Sky = Pen.Plate("polar_sky", (pen, width, height) => pen.Within(Box(0, 0, width, height), PaintSky));
+
+    private static readonly Color Snowfield = Color.Hex(0xA8C2EE);
+
     private static readonly (float X, float Y, float Width, float Depth)[] Shelves =
     [
-        (600, 470, 400, 150), (240, 760, 260, 120), (830, 930, 265, 130), (250, 1110, 260, 120), (810, 1300, 270, 128),
+        (600, 510, 380, 120), (240, 760, 260, 120), (830, 930, 265, 130), (250, 1110, 260, 120), (810, 1300, 270, 128),
         (250, 1470, 245, 115), (1010, 1660, 130, 66),
     ];
 
     public override Color Accent => Theme.Violet;
 
     public override IReadOnlyList<Vector2> Stops { get; } =
-        [new(330, 1460), new(720, 1290), new(350, 1100), new(720, 920), new(330, 750), new(560, 500)];
+        [new(330, 1460), new(720, 1290), new(350, 1100), new(720, 920), new(330, 750), new(560, 520)];
 
     protected override void PaintGround(Pen pen)
     {
         pen.Fill(Whole, Ink.Down(0x0A1238, 0x10285C, 0x143A72, 0x1A4680));
-        PaintSky(pen);
+        pen.Raised(Crag(Width / 2, 40, 820, 290, seed: 2, corners: 40), 44, Snowfield, 0xF4FAFF, 0x86C4F0, 0x58A0DE, 0x3C7CC4);
         foreach (var (x, y, chance) in Strewn(110, seed: 11).Where(point => point.Y > 480))
         {
             if (chance < 0.45f)
@@ -39,7 +46,7 @@ public sealed class PolarSheet : MapSheet
 
     protected override void PaintLandmarks(Pen pen)
     {
-        (float X, float Y)[] lamps = [(420, 520), (700, 540), (215, 800), (850, 975), (235, 1160), (830, 1260), (215, 1520)];
+        (float X, float Y)[] lamps = [(430, 560), (690, 570), (215, 800), (850, 975), (235, 1160), (830, 1260), (215, 1520)];
         foreach (var (x, y) in lamps)
             pen.Fill(Oval(x + 10, y - 6, 110, 60), Ink.Outward(Color.Hex(0xFFDC8A, 0.9f), Color.Hex(0xFFDC8A, 0.3f), Color.Hex(0xFFDC8A, 0)));
 
@@ -51,8 +58,8 @@ public sealed class PolarSheet : MapSheet
                 .Glow(Circle(815 + along * 42, 1364, 6).Turned(-10, 920, 1330), 0x2CFFB0, 2);
         }
 
-        pen.Stand(Prop(ArcticProps.ControlTower), 780, 500, 210).Stand(Prop(ArcticProps.Radome), 880, 510, 120)
-            .Stand(Prop(ArcticProps.Hangar, 60), 340, 500, 150).Stand(Prop(ArcticProps.RadioMast), 140, 760, 190)
+        pen.Stand(Prop(ArcticProps.ControlTower), 780, 530, 200).Stand(Prop(ArcticProps.Radome), 880, 540, 120)
+            .Stand(Prop(ArcticProps.Hangar, 60), 340, 540, 150).Stand(Prop(ArcticProps.RadioMast), 140, 760, 190)
             .Grove([Prop(ArcticProps.Radome)], 110, (905, 915), (985, 955))
             .Grove([Prop(ArcticProps.FuelTank)], 84, (110, 1100), (180, 1085), (145, 1145))
             .Stand(Prop(ArcticProps.Hangar, 60), 915, 1275, 130)
@@ -67,14 +74,19 @@ public sealed class PolarSheet : MapSheet
 
     private static void PaintSky(Pen pen)
     {
+        pen.Fill(Box(0, 0, Width, SkyHeight), Ink.Down(0x060A26, 0x14205A, 0x2A4C96));
+        foreach (var (x, y, chance) in Strewn(260, seed: 15).Where(point => point.Y < SkyHeight))
+            pen.Fill(Circle(x, y, 1 + chance * 2), Ink.White(0.8f));
         for (var x = 0f; x < Width; x += 9)
         {
-            var foot = 150 + 50 * MathF.Sin(x / 150) + 22 * MathF.Sin(x / 47);
-            var green = Color.Hex(0x4CFFB4, 0.4f + 0.35f * Noise.Hash((int)x));
-            pen.Glow(Box(x, foot - 190, 11, 190), Ink.Down(Theme.Violet.WithAlpha(0), Theme.Violet.WithAlpha(0.25f), green), 5);
+            var foot = 210 + 50 * MathF.Sin(x / 150) + 18 * MathF.Sin(x / 47);
+            var green = Color.Hex(0x4CFFB4, 0.45f + 0.3f * Noise.Hash((int)x));
+            pen.Glow(Box(x, foot - 220, 11, 220), Ink.Down(Theme.Violet.WithAlpha(0), Theme.Violet.WithAlpha(0.3f), green), 5);
         }
 
-        foreach (var (x, size) in new[] { (150, 290), (950, 310), (560, 250), (350, 200), (760, 190), (10, 190), (1080, 180) })
-            pen.Peak(x, 470 - size * 0.2f, size, 0x6484C4, 0x1C2C66, 0xE4F0FF);
+        pen.Glow(Circle(790, 100, 70), Ink.White(0.3f), 24).Fill(Circle(790, 100, 46) - Circle(812, 86, 42), 0xFFF6D8);
+        foreach (var (x, size) in new[] { (150, 290), (950, 310), (560, 270), (350, 200), (760, 190), (10, 190), (1080, 180) })
+            pen.Peak(x, SkyHeight - 30, size, 0x6484C4, 0x1C2C66, 0xE4F0FF);
+        pen.Fill(Box(0, SkyHeight - 90, Width, 90), Ink.Down(Snowfield.WithAlpha(0), Snowfield, Snowfield));
     }
 }

@@ -25,7 +25,7 @@ public static class WallBreak
             new(fuseSeconds, 1.3f, new(side * 380, 350 + chance * 800), Gravity: 2200, Spin: chance * 700 - 350)),
         .. Pieces(5, Blast, 360, (chance, _) => new(fuseSeconds + chance * 0.08f, 0.4f, Vector2.Zero, Growth: 1.4f)),
         .. Pieces(9, Icons.Star, 80, (chance, side) => new(fuseSeconds, 1.4f, new(side * 160, 600 + chance * 400), Gravity: 1200, Spin: 200)),
-    ]);
+    ]).With(new Bang(fuseSeconds));
 
     /// <param name="flight">Is given a number from 0 to 1, and the piece's place from -1 at the left to 1 at the right.</param>
     private static IEnumerable<SceneObject> Pieces(int count, Sprite sprite, float size, Func<float, float, Flight> flight) =>
@@ -37,6 +37,21 @@ public static class WallBreak
         });
 
     private sealed record Flight(float Delay, float Life, Vector2 Velocity, float Gravity = 0, float Spin = 0, float Growth = 0);
+
+    private sealed class Bang(float fuseSeconds) : Component
+    {
+        private static readonly AudioEventsMap Paths = new();
+
+        private IDisposable? _fuse;
+
+        protected override void OnEnabled()
+        {
+            Sound.PlayOneShot(Paths.GetEvent(AudioEventsType.EnemyDead));
+            _fuse = Timers.After(fuseSeconds, () => Sound.PlayOneShot(Paths.GetEvent(AudioEventsType.EnemyDeadBig)));
+        }
+
+        protected override void OnDisabled() => _fuse?.Dispose();
+    }
 
     private sealed class Piece(Image image, Flight flight) : UiComponent, IUpdatable
     {

@@ -36,13 +36,15 @@ public static class WallScreens
         var counter = Ui.Text("", Theme.Number with { Size = 68 }).Pin(Anchors.Center, 0, -56);
         var call = Ui.Row(0, Ui.Text("Break", ButtonLook.Main.Text)).Padded(0, 0, 0, ButtonLook.Lip).Sized(290, 96)
             .On(ButtonLook.Main.Slanted).Pin(Anchors.Center, 0, -56).With(new Pulse());
+        var seal = Ui.Icon(Icons.Lock, 92).Pin(Anchors.Center, 0, -56);
         var button = Ui.Layer(name).Clickable();
         var effect = WallBreak.Create(FuseSeconds).Inactive();
-        var wall = Ui.Box(picture, counter, call, button, effect).Sized(MapSheet.Width, WallHeight).PinCenter(Anchors.Top, 0, -y);
+        var wall = Ui.Box(picture, counter, call, seal, button, effect).Sized(MapSheet.Width, WallHeight).PinCenter(Anchors.Top, 0, -y);
         return wall.Node.Add(new ChapterFinishView
         {
             Counter = counter,
             Description = call,
+            Seal = seal,
             DestroyButton = button,
             MainTexture = picture,
             BreakEffect = effect,
@@ -59,7 +61,7 @@ public static class WallScreens
         var window = Ui.Window(header, Ui.CloseButton().As(out var close),
             Ui.Box(Ui.Rays(Theme.Gold.WithAlpha(0.6f), 620), Ui.Picture(Rampart).Sized(840, WallHeight).Pin(Anchors.Center)
                 .Holding(stars.Pin(Anchors.Center, 0, -56))).FillWidth().Tall(380).Clipping(),
-            Ui.Paragraph("You have enough stars. Break down the wall!", Theme.Body with { Size = 46 }),
+            Ui.Paragraph("You have enough stars.\nBreak down the wall!", Theme.Body with { Size = 46 }),
             Ui.Paragraph("Breaking it spends some of your stars.", Theme.Small),
             Ui.Button("Break it down", ButtonLook.Main, Icons.Bomb).As(out var accept));
         return window.Named("Wall offer").Inactive().Node.Add(new ModalView(header, stars, accept, close));

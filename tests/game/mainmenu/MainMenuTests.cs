@@ -1,0 +1,104 @@
+namespace Galewing.Tests;
+
+public sealed class MainMenuTests : MenuTest
+{
+    [Theory]
+    [InlineData("Map", "Campaign", "Back")]
+    [InlineData("Bank", "Best value", "Back")]
+    [InlineData("BuySoft", "Best value", "Back")]
+    [InlineData("Settings", "Vibration", "Close")]
+    [InlineData("BuyEnergy", "Buy", "Close")]
+    public void A_window_opens_and_closes_again_and_again_and_Play_still_starts_one_level(string open, string text, string close)
+    {
+        var starts = WatchStarts();
+        for (var round = 0; round < 3; round++)
+        {
+            Tap(open);
+            Game.RunSeconds(0.3f);
+            Assert.True(Game.Shows(text));
+            Assert.False(Game.CanTap("Play"));
+            Assert.Empty(UiInspector.FindTextFaults());
+            Tap(close);
+            Assert.False(Game.Shows(text));
+        }
+
+        Tap("Play");
+        Assert.Equal(["1_1_easy"], starts);
+    }
+
+    [Fact]
+    public void A_shortcut_puts_the_bank_in_place_of_the_map_and_closing_it_shows_the_main_screen()
+    {
+        Tap("Map", "BuyHard", "BuySoft");
+        Assert.False(Game.Shows("Campaign"));
+
+        Tap("Back");
+        Assert.True(Game.CanTap("Play"));
+        Assert.Equal("kestrel", Assert.Single(Stage.FindAll<HangarPlaneViewData>()).Id);
+    }
+
+    [Theory]
+    [InlineData("1_3_easy", "Play", "Buy")]
+    [InlineData("1_1_normal", "Map", "Level 1-1", "Play", "Buy")]
+    [InlineData("1_2_easy", "Map", "Level 1-2", "Easy", "Play", "Fly free")]
+    public void Without_energy_the_chosen_level_starts_once_some_is_got(string level, params string[] taps)
+    {
+        Game.Profile.Win(Careers.EasyLevels(2));
+        Game.Profile.currency[CurrencyType.Energy].Value = 0;
+        Game.Profile.currency[CurrencyType.Hard].Value = 500;
+        Game.RunUntil(() => Game.Game.AdsCtx.IsRewardedAdReady.Value);
+        var starts = WatchStarts();
+
+        Tap(taps.AsSpan(..^1));
+        Assert.Empty(starts);
+        Tap(taps[^1]);
+        Game.RunUntil(() => !Game.IsInMenu);
+
+        Assert.Equal([level], starts);
+    }
+
+    [Theory]
+    [InlineData(0, "Coral Isles", "0/18", "0/6")]
+    [InlineData(5, "Coral Isles", "5/18", "5/6")]
+    [InlineData(8, "Ember Canyon", "2/18", "8/12")]
+    public void The_summary_is_of_the_chapter_being_flown(int wins, params string[] texts)
+    {
+        Game.RestartWith(profile => profile.Win(Careers.EasyLevels(wins)));
+
+        Assert.All(texts, text => Assert.True(Game.Shows(text), text));
+    }
+
+    [Fact]
+    public void A_campaign_of_one_chapter_sums_up_that_chapter_to_the_end()
+    {
+        Setup.With(store => Array.ForEach(["Chapters/chapter_2", "Chapters/chapter_3"], path => store.Remove(path)));
+        Game.RestartWith(profile => profile.Win(Careers.EasyLevels(6)));
+
+        Assert.True(Game.Shows("6/18"));
+        Tap("Map", "Level 1-6");
+    }
+
+    [Fact]
+    public void The_music_plays_for_as_long_as_the_menu_lasts()
+    {
+        var theme = new AudioEventsMap().GetEvent(AudioEventsType.MainMenuMusic);
+        Game.RunUntil(() => Game.Host.Audio.IsPlaying(theme));
+
+        Tap("Play");
+
+        Assert.False(Game.Host.Audio.IsPlaying(theme));
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(3, 4, false)]
+    [InlineData(3, 5, true)]
+    [InlineData(53, 18, false)]
+    public void Tasks_open_with_the_win_after_their_level(int index, int wins, bool isOpen)
+    {
+        Setup.WithPatch("Tasks/TasksSettings", $$"""{ "OpenTaskModuleLevelsIndex": {{index}} }""");
+        Game.Profile.Win(Game.Content.MapData.locations.Take(wins));
+
+        Assert.Equal(isOpen, new QuestModuleAvailableChecker(Game.Content, Game.Profile).IsQuestModuleAvailable());
+    }
+}

@@ -1,0 +1,35 @@
+namespace Galewing.Tests;
+
+/// <summary>A player past the tutorial, in the main menu.</summary>
+public abstract class MenuTest : IDisposable
+{
+    private GameDriver? _game;
+
+    /// <summary>Can be amended until the game is first asked for.</summary>
+    protected GameSetup Setup { get; } = new GameSetup().WithoutTutorial()
+        .WithPatch("UISettings/DefaultSettings", """{ "RateUsShowRules": "false" }""");
+
+    protected GameDriver Game => _game ??= Setup.Start();
+
+    protected ObservableValue<long> Stars => Game.Profile.currencyHidden[HiddenCurrencyType.Star];
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Tap(params ReadOnlySpan<string> buttons)
+    {
+        foreach (var button in buttons)
+            Game.Tap(button, seconds: 2);
+    }
+
+    /// <summary>The levels that the game is asked to load from now on.</summary>
+    protected List<string> WatchStarts()
+    {
+        List<string> starts = [];
+        Game.Bus.onLevelSelectedToLoad.SubscribeWithSkip(starts.Add);
+        return starts;
+    }
+}
