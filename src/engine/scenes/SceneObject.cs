@@ -13,6 +13,7 @@ public sealed class SceneObject
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _world;
     private bool _isWorldStale = true;
+    private bool _mayHaveFreshChild;
 
     public SceneObject(string name, params ReadOnlySpan<SceneObject> children)
     {
@@ -287,6 +288,12 @@ public sealed class SceneObject
 
         _isWorldStale = true;
         Moved?.Invoke();
+
+        // Most children's poses are never read between two moves, and visiting them costs a trip to memory each.
+        if (!_mayHaveFreshChild)
+            return;
+
+        _mayHaveFreshChild = false;
         foreach (var child in _children)
             child.MarkMoved();
     }
@@ -300,5 +307,6 @@ public sealed class SceneObject
         local.Translation = _localPosition;
         _world = Parent == null ? local : local * Parent.WorldMatrix;
         _isWorldStale = false;
+        Parent?._mayHaveFreshChild = true;
     }
 }

@@ -73,7 +73,8 @@ public sealed class DefaultEnemyEntity(EnemyEntityBase.CtxBase ctx) : EnemyEntit
         pathData.Value = null;
 
         // With no path, nothing else would notice that the player has flown past.
-        var passedBy = AddUnsafe(ctxBase.destructionDist.Skip(1).WhenFirst(line => position.Value.Z < line, onDisposeAttempt.Notify));
+        var passedBy =
+            AddUnsafe(ctxBase.destructionDist.Skip(1).WhenFirst(line => position.Value.Z < line, onDisposeAttempt.Notify));
         AddUnsafe(ctxBase.playerWorldPos.WhenFirst(player => DistanceAsSeen(player) < distanceToPlayer, () =>
         {
             passedBy.Dispose();

@@ -10,7 +10,8 @@ public abstract class EnemyEntityBase : BaseDisposable
     public sealed record StaticSpawnData(string? animationKey) : ISpawnData;
 
     /// <summary>Travels for some seconds, then deploys.</summary>
-    public sealed record TravelingSpawnData(string travelingAnimationKey, string? deployAnimationKey, float travelTime) : ISpawnData;
+    public sealed record TravelingSpawnData(string travelingAnimationKey, string? deployAnimationKey, float travelTime)
+        : ISpawnData;
 
     /// <summary>Waits on the ground until the player comes this close.</summary>
     public sealed record TakeOffSpawnData(float distanceToPlayer) : ISpawnData;

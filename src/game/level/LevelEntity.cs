@@ -170,7 +170,8 @@ public sealed class LevelEntity : BaseDisposable
     private ObjectPoolController CreateObjectPoolController()
     {
         var content = _ctx.contentMap;
-        var enemies = _data.unitsWarmupData.Select(entry => (Template: content.EnemiesContent.GetTemplate(entry.Key), entry.Value));
+        var enemies =
+            _data.unitsWarmupData.Select(entry => (Template: content.EnemiesContent.GetTemplate(entry.Key), entry.Value));
         var bosses = _data.events.OfType<BossSpawnEvent>()
             .Select(boss => content.BossContent.LoadData(boss.BossId ?? "")?.prefabId).Distinct()
             .Select(prefabId => (Template: content.BossContent.GetTemplate(prefabId ?? ""), Value: 1));

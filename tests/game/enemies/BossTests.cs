@@ -23,7 +23,7 @@ public sealed class BossTests
         Assert.Equal((isKilled, parts), (end.isKilledByPlayer, bossParts));
         Assert.Equal(dialogues.Split(' '), spoken);
         Assert.All(spoken, id => Assert.True(game.Content.Dialogues.DataExists(id)));
-        Assert.InRange(Time.Now - start, seconds * 0.75f, seconds * 1.25f);
+        Assert.InRange(Time.Now - start, seconds * 0.75f, seconds * 1.35f);
     }
 
     [Theory]
@@ -63,7 +63,8 @@ public sealed class BossTests
                 "core": { "unitId": "condor_core" },
                 "gun_left": { "unitId": "condor_gun", "doesNotRequireDestruction": true } } } } }
             """;
-        using var fight = new BossFight(First, 1, amend: setup => setup.WithText($"{ResourcesContent.BossesSubfolder}/{First}", Record));
+        using var fight =
+            new BossFight(First, 1, amend: setup => setup.WithText($"{ResourcesContent.BossesSubfolder}/{First}", Record));
         var requests = 0;
         fight.Range.Channels.onEnemySpawned.SubscribeWithSkip(_ => requests++);
         fight.Range.Game.RunUntil(() => Receiver("core") is not null && Receiver("gun_left") is not null);

@@ -15,7 +15,8 @@ public sealed class EnemySpawningTests : EnemyTest
 
         RunToTheEnd();
 
-        Assert.Equal([(-2f, 4), (0f, 4), (2f, 4), (0f, 2), (2f, 2)], Requests.Select(request => (request.offset.X, request.level)));
+        Assert.Equal(
+            [(-2f, 4), (0f, 4), (2f, 4), (0f, 2), (2f, 2)], Requests.Select(request => (request.offset.X, request.level)));
         Assert.Single(Requests, request => request.overrideDrop.overrideDropId == "drop_large");
         Assert.All(Ends, end => Assert.Equal((false, null), (end.isKilledByPlayer, end.groupID)));
 
@@ -63,8 +64,8 @@ public sealed class EnemySpawningTests : EnemyTest
     [Fact]
     public void A_placed_enemy_waits_for_the_view_keeps_its_place_and_goes_with_its_object()
     {
-        SceneObject? placed = null;
-        Begin(Level() with { Length = 40f, Props = () => [placed = BuildShip().At(3f, 0f, 60f).Turned(0f, 90f, 0f).With(new SceneEnemyView("box"))] });
+        var placed = BuildShip().At(3f, 0f, 60f).Turned(0f, 90f, 0f).With(new SceneEnemyView("box"));
+        Begin(Level() with { Length = 40f, Props = () => [placed] });
 
         Game.RunUntil(() => Requests.Count > 0);
         Assert.InRange(Channels.playerAreaDist.Value, 33f, 35f);
@@ -83,7 +84,8 @@ public sealed class EnemySpawningTests : EnemyTest
     [InlineData(2f, false)]
     public void A_parked_enemy_takes_off_when_the_plane_comes_near_and_is_otherwise_left_behind(float distance, bool takesOff)
     {
-        Meet(Level(Route($""" {Line(5f, 30f, 60f)}, "speed": 10, "takeoffDistance": {distance} """, Spawn("box", "\"delay\": 0.5"))));
+        Meet(Level(
+            Route($""" {Line(5f, 30f, 60f)}, "speed": 10, "takeoffDistance": {distance} """, Spawn("box", "\"delay\": 0.5"))));
         Game.RunSeconds(1f);
         Assert.Equal(30f, Enemy.Node.Position.Z);
         Assert.False(IsExposed("a"));
@@ -110,7 +112,8 @@ public sealed class EnemySpawningTests : EnemyTest
     [Fact]
     public void A_carriers_load_falls_to_its_target_deploys_and_is_counted()
     {
-        Meet(Level(Route(Dive, Spawn("box"), Event("DropSubEnemyEvent", 5f, $""" "arg": "box", "target": {Point(6f, 33f, y: 0f)} """))));
+        Meet(Level(
+            Route(Dive, Spawn("box"), Event("DropSubEnemyEvent", 5f, $""" "arg": "box", "target": {Point(6f, 33f, y: 0f)} """))));
         var carrier = Enemy;
 
         Game.RunUntil(() => Enemies.Length == 2);

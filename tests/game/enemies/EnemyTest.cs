@@ -16,13 +16,16 @@ public abstract class EnemyTest : RangeTest
     protected static EnemyView[] Enemies => [.. Stage.FindAll<EnemyView>()];
     protected static EnemyView Enemy => Assert.Single(Enemies);
 
-    protected static string Point(float x, float z, float y = 17f) => FormattableString.Invariant($$"""{ "x": {{x}}, "y": {{y}}, "z": {{z}} }""");
+    protected static string Point(float x, float z, float y = 17f) =>
+        FormattableString.Invariant($$"""{ "x": {{x}}, "y": {{y}}, "z": {{z}} }""");
 
     protected static string Standing(float x, float z) => $$""" "path": { "$type": "PointPath", "Position": {{Point(x, z)}} } """;
 
-    protected static string Line(float x, float fromZ, float toZ) => $$"""
-        "path": { "$type": "BezierPath", "_points": [{{string.Join(", ", Enumerable.Range(0, 4).Select(i => Point(x, fromZ + (toZ - fromZ) * i / 3)))}}] }
-        """;
+    protected static string Line(float x, float fromZ, float toZ)
+    {
+        var points = Enumerable.Range(0, 4).Select(i => Point(x, fromZ + (toZ - fromZ) * i / 3));
+        return $$""" "path": { "$type": "BezierPath", "_points": [{{string.Join(", ", points)}}] } """;
+    }
 
     protected static string Event(string kind, float at, string members = "") =>
         FormattableString.Invariant($$"""{ "$type": "{{kind}}", "placementArg": {{at}}, {{members}} }""");
@@ -31,7 +34,8 @@ public abstract class EnemyTest : RangeTest
 
     /// <summary>A route that is released when the level has scrolled by 25, just after the plane has come into play.</summary>
     protected static string Route(string members, params string[] events) => $$"""
-        { "$type": "SingleRouteContainer", "_data": { "triggerDist": 55, "pointEvents": [{{string.Join(", ", events)}}], {{members}} } }
+        { "$type": "SingleRouteContainer",
+          "_data": { "triggerDist": 55, "pointEvents": [{{string.Join(", ", events)}}], {{members}} } }
         """;
 
     /// <summary>A route that keeps its place in the player area.</summary>

@@ -18,7 +18,9 @@ public sealed class EnemyUnitTests : EnemyTest
         Assert.Empty(Ends);
 
         Hit(Part("b"));
-        Assert.Equal([("ship", "a", "drop_small"), ("ship", "b", "drop_small")], Kills.Select(kill => (kill.enemyId, kill.modelId, kill.dropId)));
+        Assert.Equal(
+            [("ship", "a", "drop_small"), ("ship", "b", "drop_small")],
+            Kills.Select(kill => (kill.enemyId, kill.modelId, kill.dropId)));
         Assert.True(Assert.Single(Ends) is { isKilledByPlayer: true, groupID: not null });
         Assert.Equal(2, Range.TaskProgress.Count(message => message.Type == GoalType.KillAny));
         RunToTheEnd();
@@ -93,8 +95,9 @@ public sealed class EnemyUnitTests : EnemyTest
     public void A_turret_aims_within_its_limits_on_either_side(float x, string mode, int min, int max, float yaw)
     {
         var setup = Level(Hovering(x, 5f, "box"));
-        setup.Records["Enemies/Units/plain"] =
-            $$"""{ "rotationMode": "{{mode}}", "rotationSpeed": 180, "rotationMin": {{min}}, "rotationMax": {{max}}, {{Unit}} }""";
+        setup.Records["Enemies/Units/plain"] = $$"""
+            { "rotationMode": "{{mode}}", "rotationSpeed": 180, "rotationMin": {{min}}, "rotationMax": {{max}}, {{Unit}} }
+            """;
         Meet(setup);
 
         Game.RunSeconds(1f);

@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Galewing.Workbench;
 
 /// <summary>A named trial, which makes its own host and gives one figure or several.</summary>
-public sealed record Benchmark(string Name, Func<Studio, IEnumerable<(string Name, double Value)>> Measure, bool IsPrefixed = true);
+public sealed record Benchmark(
+    string Name, Func<Studio, IEnumerable<(string Name, double Value)>> Measure, bool IsPrefixed = true);
 
 /// <summary>One <c>name value</c> line for each figure of speed and memory.</summary>
 public static class BenchVerb

@@ -46,7 +46,8 @@ public static class RulesBench
             [$"{ResourcesContent.ProjectilesSubfolder}/hostile"] = Projectile("Bullet", "pink_orb"),
         },
         Amend = setup => setup.WithPatch(
-            $"{ResourcesContent.UnitsSubfolder}/fledgling", """{ "rotationMode": "TargetPlayerPredictive", "rotationSpeed": 90 }"""),
+            $"{ResourcesContent.UnitsSubfolder}/fledgling",
+            """{ "rotationMode": "TargetPlayerPredictive", "rotationSpeed": 90 }"""),
     };
 
     private static string Projectile(string type, string prefabId) => FormattableString.Invariant($$"""
@@ -61,7 +62,13 @@ public static class RulesBench
             level = 1,
             timestamp = Time.Now,
             enemyId = "fledgling",
-            routeData = new EnemyRouteData { path = path, mode = PathMode.MovingWithCamera, speed = Rng.Range(2f, 6f), fireDelay = 1000f },
+            routeData = new EnemyRouteData
+            {
+                path = path,
+                mode = PathMode.MovingWithCamera,
+                speed = Rng.Range(2f, 6f),
+                fireDelay = 1000f,
+            },
             offset = Anywhere() - path.GetPos(0f),
             despawnDist = path.Length,
         });

@@ -1,8 +1,11 @@
 namespace Galewing.Workbench;
 
-/// <summary>The starter aircraft against a boss. It keeps under the nearest part that can be hit, and is healed as it goes.</summary>
+/// <summary>
+/// The starter aircraft against a boss. It keeps under the nearest part that can be hit, and is healed as it goes.
+/// </summary>
 public sealed class BossFight : IDisposable
 {
+    private const int ScriptLayer = 1;
     private const float PixelsPerUnit = 60f;
 
     public BossFight(string bossId, int aircraftLevel, Place? place = null, Action<GameSetup>? amend = null)
@@ -31,7 +34,7 @@ public sealed class BossFight : IDisposable
 
     /// <summary>The state that the boss is playing, once it is there.</summary>
     public string? Animation => Stage.FindAll<EnemyView>().FirstOrDefault(view => view.UnitViews.Count > 1)
-        ?.MovementAnimationController?.CurrentState(0).Name;
+        ?.MovementAnimationController?.CurrentState(ScriptLayer).Name;
 
     public void Dispose() => Range.Dispose();
 

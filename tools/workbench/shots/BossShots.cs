@@ -27,7 +27,7 @@ public static class BossShots
         snap(() => fight.Destroyed.Count > 0, 0.9f, "wings");
         snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.HalfDestroyed, 0.7f, "lurch");
         snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.Empty, 2.3f, "brood");
-        snap(() => fight.Destroyed.Count(id => id == "default") == 4, 3.8f, "talons");
+        snap(() => fight.Destroyed.Count(id => id == "body") == 4, 3.8f, "talons");
         snap(() => fight.Destroyed.Contains("shutters"), 3f, "core");
         snap(() => fight.Destroyed.Contains("core"), 2.3f, "strongboxes");
         snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.Destruction, 1.8f, "destruction");

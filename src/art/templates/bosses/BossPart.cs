@@ -1,73 +1,59 @@
+using static Galewing.Art.Templates.Pieces;
+
 namespace Galewing.Art.Templates;
 
-/// <summary>The parts of a boss that can be shot. Each is an object whose first child is its intact look.</summary>
+/// <summary>The parts of a boss that can be shot.</summary>
 internal static class BossPart
 {
     private const float FallSeconds = 1.7f;
+    private const float GunWidth = 2.1f;
+    private const float CoreWidth = 3f;
 
-    public static SceneObject Piece(Shape shape) => new SceneObject("Piece").With(new MeshRenderer(shape));
+    /// <summary>The usual colour of a health bar is lost against a boss's own paint.</summary>
+    private static readonly Color Lime = Color.Hex(0xC4FF3D);
 
-    /// <summary>Follows its part, because a boss's animations carry that far from where it was built.</summary>
-    public static SceneObject Mount(WeaponSlot slot, Vector3 muzzle) =>
-        new SceneObject(slot.ToString()).At(muzzle).With(new WeaponSlotView(slot, canRotate: true));
-
-    /// <param name="look">Has a mesh of its own, which leads the flash of all that is under it by now, and the mounts.</param>
-    public static SceneObject Create(string id, SceneObject look, Collider hitbox, SceneObject? wreck, Vector3 barAt, float barWidth)
-    {
-        hitbox.Enabled = false;
-        var smoke = Trails.Smoke(MathF.Min(barWidth * 0.6f, 1.3f)).At(hitbox.Center + Vectors.Up * 0.5f).Inactive();
-        var receiver = new DamageReceiverView(look.Require<MeshRenderer>().LeadFlashOf(look), lowHp: smoke);
-        var mounts = look.GetAllInChildren<WeaponSlotView>(includeInactive: true).ToArray();
-        look.With(smoke, new SceneObject("Hitbox").OnLayer(Layers.Table.NumberOf(Layers.FlyingEnemy)).With(hitbox, receiver));
-
-        var gauge = FillRenderer.Bar(barWidth, 0.2f, Paints.Yellow, Paints.Coal);
-        var bar = new EnemyHpProgressBar(gauge);
-        var part = new SceneObject(id, look, new SceneObject("Health").At(barAt).With(gauge, bar, new ShownWhileExposed(gauge, hitbox)));
-        if (wreck is not null)
-            part.With(wreck.Inactive());
-
-        // The view is on the look, so that a beam, which hangs from the view's object, goes out with the part.
-        look.With(new EnemyUnitView(id, null, wreck, hitbox, receiver, mounts, bar));
-        return part;
-    }
-
-    /// <summary>A gun that turns and recoils, and leaves a burning stump.</summary>
-    public static SceneObject Turret(string id, Gun gun, float radius = 1.05f)
-    {
-        var barrels = Piece(gun.Barrels);
-        var muzzle = gun.Muzzles.Aggregate(Vector3.Add) / gun.Muzzles.Count;
-        var recoil = new Clip().Move(barrels, (0f, new(0f, 0f, -0.3f)), (0.16f, Vector3.Zero));
-        var look = Piece(gun.Housing).With(barrels, Mount(WeaponSlot.Central, muzzle))
-            .With(new Animator().Layer(new AnimationState("Empty"), new AnimationState("BurstShot", recoil)));
-        var wreck = Piece(gun.Housing.Wreck).With(Blast(2.6f), Trails.Fire(0.9f).At(0f, 0.5f, 0f));
-        return Create(id, look, new SphereCollider(radius), wreck, barAt: Vectors.Up * 1.2f, barWidth: 1.5f);
-    }
+    public static Part Gun(string id, Gun gun, Vector3 pivot) =>
+        GunPart(id, gun, GunWidth, pivot) with { Wreck = Stump(gun.Housing, blast: 2.6f, fire: 0.9f), BarColor = Lime };
 
     /// <summary>The boss's eye, which spins as it fires.</summary>
-    public static SceneObject Core(Shape eye)
+    public static Part Core(Shape eye) => new(CoreWidth, Piece(eye), Mount(Vector3.Zero), Mount(Vector3.Zero, WeaponSlot.Top))
     {
-        var look = Piece(eye).With(Mount(WeaponSlot.Central, Vectors.Up * 0.5f), Mount(WeaponSlot.Top, Vectors.Up * 0.5f));
-        var wreck = Piece(eye.Wreck).With(Blast(5f), Trails.Fire(1.7f).At(0f, 0.5f, 0f));
-        return Create("core", look, new SphereCollider(1.5f), wreck, barAt: Vectors.Up * 2.5f, barWidth: 4f).At(Condor.CoreMount);
-    }
+        ModelId = "core",
+        Pivot = Condor.CoreMount,
+        BarColor = Lime,
+        Wreck = Stump(eye, blast: 5f, fire: 1.7f),
+    };
 
     /// <summary>The armour over the core. It carries the beak's gun, which falls silent when it is blown off.</summary>
-    public static SceneObject Shutters(Shape right)
-    {
-        var look = Piece(right).With(Piece(Side.Left.Of(right)), Mount(WeaponSlot.Central, Condor.BeakMuzzle - Condor.CoreMount));
-        var wreck = new SceneObject("Wreck", [Blast(3f), .. Side.Both.Select(side => Falling(side.Of(right), side, reach: 9f))]);
-        return Create("shutters", look, new SphereCollider(1.5f), wreck, barAt: Vectors.Up * 1.5f, barWidth: 2.4f).At(Condor.CoreMount);
-    }
+    public static Part Shutters(Shape right) =>
+        new(CoreWidth, Piece(right), Piece(Side.Left.Of(right)), Mount(Condor.BeakMuzzle - Condor.CoreMount))
+        {
+            ModelId = "shutters",
+            Pivot = Condor.CoreMount,
+            BarColor = Lime,
+            Wreck = Group([Blast(3f), .. Side.Both.Select(side => Falling(side.Of(right), side, reach: 9f))]),
+        };
 
-    /// <summary>A limb that is torn off whole, with whatever is put on its look later.</summary>
-    public static SceneObject Limb(string id, Side side, Shape right, BoxCollider hitbox, params SceneObject[] fittings)
+    /// <summary>A wing or a talon, which falls away whole and leaves a fire at its joint, the origin of its shape.</summary>
+    /// <param name="middle">The middle of the right one's hitbox.</param>
+    public static SceneObject Limb(string name, Side side, Shape right, Vector3 middle, Vector3 size, SceneObject fittings)
     {
-        var shape = side.Of(right);
-        var wreck = new SceneObject("Wreck", Blast(4.2f).At(hitbox.Center), Falling(shape, side, reach: 3.5f), Trails.Fire(1.1f));
-        return Create(id, Piece(shape).With(fittings), hitbox, wreck, barAt: hitbox.Center + Vectors.Up, barWidth: 2.4f);
+        var (shape, joint) = (side.Of(right), -side.Of(middle));
+        return new Part(size.X, Piece(shape, fittings).At(joint))
+        {
+            ModelId = side.Id(name),
+            Pivot = -joint,
+            BarColor = Lime,
+            Hitbox = new BoxCollider(size),
+            Wreck = Group(Blast(4.2f), Group(Falling(shape, side, reach: 3.5f), Trails.Fire(1.1f)).At(joint)),
+            IsTornOff = true,
+        };
     }
 
     public static SceneObject Blast(float width) => Explosions.Blast(width).With(new BlastSound(isBig: width > 4f));
+
+    private static SceneObject Stump(Shape shape, float blast, float fire) =>
+        Piece(shape.Wreck, Blast(blast), Trails.Fire(fire).At(0f, 0.5f, 0f));
 
     private static SceneObject Falling(Shape shape, Side side, float reach)
     {
@@ -77,7 +63,8 @@ internal static class BossPart
             .Show(piece, (0f, true), (FallSeconds, false))
             .Eased(Ease.In)
             .Scale(piece, (FallSeconds * 0.6f, 1f), (FallSeconds, 0.1f))
-            .Move(piece, (0f, Vector3.Zero), (0.25f, new(0.3f * reach * side.Sign, 0.3f, 0.4f)), (FallSeconds, new(reach * side.Sign, -13f, 9f)));
+            .Move(piece, (0f, Vector3.Zero), (0.25f, new(0.3f * reach * side.Sign, 0.3f, 0.4f)),
+                (FallSeconds, new(reach * side.Sign, -13f, 9f)));
         return new SceneObject("Falling", piece).With(new Animator().Layer(new AnimationState("Fall", fall)));
     }
 }

@@ -1,6 +1,10 @@
+using static Galewing.Art.Templates.Pieces;
+
 namespace Galewing.Art.Templates;
 
-/// <summary>What both bosses share: a hull with fans and engines, two folding wings, and the nodes that their clips move.</summary>
+/// <summary>
+/// What both bosses share: a hull with fans and engines, two folding wings, and the nodes that their clips move.
+/// </summary>
 internal sealed class BossRig
 {
     private readonly SceneObject _bank;
@@ -10,7 +14,7 @@ internal sealed class BossRig
 
     public BossRig(Shape hull)
     {
-        Hull = BossPart.Piece(hull);
+        Hull = Piece(hull);
         foreach (var side in Side.Both)
         {
             var flame = Trails.FireJet(1.3f, 2.6f);
@@ -18,11 +22,10 @@ internal sealed class BossRig
             _hinges[side] = new SceneObject("Hinge").At(side.Of(Condor.RightWingPivot));
             Hull.With(
                 _hinges[side],
-                BossPart.Piece(Condor.Fan).At(side.Of(Condor.RightFanPivot)).With(new Rotator(Vectors.Up * 17f * side.Sign)),
-                BossPart.Piece(Condor.Engine).At(side.Of(Condor.RightEngineMount)).With(flame));
+                Spinning(Condor.Fan, side.Of(Condor.RightFanPivot), 17f * side.Sign),
+                Piece(Condor.Engine).At(side.Of(Condor.RightEngineMount)).With(flame));
         }
 
-        Hull.With(CreateHullUnit());
         _bank = new SceneObject("Bank", Hull);
         Flight = new SceneObject("Flight", _bank);
         _model = new SceneObject("Model", Flight);
@@ -34,19 +37,12 @@ internal sealed class BossRig
     /// <summary>Clips move the whole boss by this. It faces down the screen, so -z is out of the top of the view.</summary>
     public SceneObject Flight { get; }
 
-    public static AnimationState Bank(SceneObject node, float degrees, float atRoll) => new(
-        "Bank",
-        "Roll",
-        (-atRoll, new Clip().Turn(node, (0f, new(0f, 0f, -degrees)))),
-        (atRoll, new Clip().Turn(node, (0f, new(0f, 0f, degrees)))));
-
     /// <summary>Puts a wing on its hinge, and gives the object on which its guns stand.</summary>
     public SceneObject AddWing(Side side, Shape right, Vector3 muzzle)
     {
-        var hitbox = new BoxCollider(new Vector3(3.8f, 1f, 2.6f)) { Center = side.Of(new Vector3(2f, 0f, 0.3f)) };
-        var wing = BossPart.Limb(side.Id("wing"), side, right, hitbox, BossPart.Mount(WeaponSlot.Central, side.Of(muzzle)));
-        _hinges[side].With(wing);
-        return wing.Children[0];
+        var deck = Group(Mount(side.Of(muzzle)));
+        _hinges[side].With(BossPart.Limb("wing", side, right, middle: new(2f, 0f, 0.3f), size: new(3.8f, 1f, 2.6f), deck));
+        return deck;
     }
 
     /// <summary>Adds keys for both wings: how far each is swept back, and how far its tip is raised.</summary>
@@ -88,7 +84,10 @@ internal sealed class BossRig
 
     public SceneObject Finish(string name, SceneObject? dead, params AnimationState[] states)
     {
-        var animator = new Animator().Layer([new AnimationState("Empty"), .. states]).Layer(Bank(_bank, degrees: 6f, atRoll: 1f));
+        _model.SetLayerRecursively(Layers.Table.NumberOf(Layers.FlyingEnemy));
+        Hull.With(CreateHullUnit());
+
+        var animator = EnemyRig.Tilting(_bank, degrees: 10f).Layer([new AnimationState("Empty"), .. states]);
         var root = new SceneObject(name, _model);
         if (dead is not null)
             root.With(dead.Inactive());
@@ -102,10 +101,11 @@ internal sealed class BossRig
     private static SceneObject CreateHullUnit()
     {
         var (hitbox, receiver) = (new BoxCollider(new Vector3(7f, 4f, 6.5f)) { Enabled = false }, new DamageReceiverView());
-        var beak = BossPart.Mount(WeaponSlot.Central, Condor.BeakMuzzle);
+        var beak = Mount(Condor.BeakMuzzle);
         return new SceneObject("hull", beak).OnLayer(Layers.Table.NumberOf(Layers.FlyingEnemyHull)).With(
             hitbox,
             receiver,
-            new EnemyUnitView("hull", collisionShape: hitbox, damageReceiverView: receiver, slotViews: [beak.Require<WeaponSlotView>()]));
+            new EnemyUnitView(
+                "hull", collisionShape: hitbox, damageReceiverView: receiver, slotViews: [beak.Require<WeaponSlotView>()]));
     }
 }

@@ -1,3 +1,5 @@
+using static Galewing.Art.Templates.Pieces;
+
 namespace Galewing.Art.Templates;
 
 /// <summary>Both bosses, and the minion that they send out.</summary>
@@ -12,14 +14,7 @@ public static class BossTemplates
 
     private static SceneObject BuildFledgling()
     {
-        var look = BossPart.Piece(Fledgling.Whole)
-            .With(Trails.FireJet(0.45f, 1.2f).At(Fledgling.Exhaust), BossPart.Mount(WeaponSlot.Central, Fledgling.Muzzle));
-        var model = BossPart.Create("default", look, new SphereCollider(0.85f), wreck: null, barAt: new(0f, 0.5f, -1.2f), barWidth: 1.6f)
-            .Scaled(1.3f);
-        var dead = Explosions.Blast(2.2f).Inactive();
-        var animator = new Animator().Layer(BossRig.Bank(look, degrees: 35f, atRoll: 2.5f));
-        var body = new Body();
-        return new SceneObject("Fledgling", model, dead)
-            .With(body, animator, new EnemyView(body, [look.Require<EnemyUnitView>()], model, dead, animator));
+        var hull = Piece(Fledgling.Whole, Exhausts(0.45f, Fledgling.Exhaust), Mount(Fledgling.Muzzle)).Scaled(1.3f);
+        return EnemyRig.Hovering(Group(new Part(2.2f, hull)), Wrecks.Falling(Fledgling.Whole, 2.2f));
     }
 }

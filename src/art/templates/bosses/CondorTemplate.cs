@@ -11,9 +11,9 @@ internal static class CondorTemplate
         rig.Hull.With(BossPart.Core(Condor.Core), BossPart.Shutters(Condor.RightShutter));
         foreach (var side in Side.Both)
         {
-            rig.Hull.With(BossPart.Turret(side.Id("launcher"), Gun.Launcher).At(side.Of(Condor.RightLauncherPivot)));
+            rig.Hull.With(BossPart.Gun(side.Id("launcher"), Gun.Launcher, side.Of(Condor.RightLauncherPivot)));
             rig.AddWing(side, Condor.RightWing, WingMuzzle)
-                .With(BossPart.Turret(side.Id("gun"), Gun.Twin).At(side.Of(Condor.WingGunPivot)));
+                .With(BossPart.Gun(side.Id("gun"), Gun.Twin, side.Of(Condor.WingGunPivot)));
         }
 
         return rig.Finish(
@@ -26,7 +26,8 @@ internal static class CondorTemplate
 
     private static Clip Unfold(BossRig rig)
     {
-        var clip = new Clip().Eased(Ease.InOut).Move(rig.Flight, (0f, Vector3.Zero), (0.8f, new(0f, 1.2f, 0f)), (1.5f, Vector3.Zero));
+        var clip = new Clip().Eased(Ease.InOut)
+            .Move(rig.Flight, (0f, Vector3.Zero), (0.8f, new(0f, 1.2f, 0f)), (1.5f, Vector3.Zero));
         rig.Wings(clip, (0f, Condor.WingFoldedYaw, 0f), (0.5f, 25f, 38f), (0.9f, -8f, -12f), (1.5f, 0f, 0f));
         return rig.Scream(clip, Energy.Fire, 0.8f);
     }
@@ -34,9 +35,11 @@ internal static class CondorTemplate
     private static Clip Escape(BossRig rig)
     {
         var clip = new Clip().Eased(Ease.InOut)
-            .Turn(rig.Flight, (0f, Vector3.Zero), (0.5f, new(6f, -8f, 14f)), (1.1f, new(0f, 10f, -12f)), (2.4f, new(0f, 165f, -30f)))
+            .Turn(rig.Flight, (0f, Vector3.Zero), (0.5f, new(6f, -8f, 14f)), (1.1f, new(0f, 10f, -12f)),
+                (2.4f, new(0f, 165f, -30f)))
             .Eased(Ease.In)
-            .Move(rig.Flight, (0f, Vector3.Zero), (1.1f, new(0f, -1.5f, 1.5f)), (2f, new(1f, -1f, 1f)), (3.4f, new(4f, 3f, -24f)));
+            .Move(rig.Flight, (0f, Vector3.Zero), (1.1f, new(0f, -1.5f, 1.5f)), (2f, new(1f, -1f, 1f)),
+                (3.4f, new(4f, 3f, -24f)));
         rig.Throttle(clip, (1.6f, 1f), (2.2f, 2.4f));
         return rig.Blasts(clip, 1.1f);
     }

@@ -1,3 +1,5 @@
+using static Galewing.Art.Templates.Pieces;
+
 namespace Galewing.Art.Templates;
 
 /// <summary>The last boss loses its wings, its brood, its talons and its core, is plundered, and falls in two halves.</summary>
@@ -15,15 +17,15 @@ internal static class DreadCondorTemplate
     public static SceneObject Build()
     {
         var rig = new BossRig(DreadCondor.Hull);
-        var brood = BossPart.Piece(Brood);
+        var brood = Piece(Brood);
         var talons = Side.Both.Select(Talon).ToArray();
         rig.Hull.With([BossPart.Core(DreadCondor.Core), BossPart.Shutters(DreadCondor.RightShutter), brood, .. talons]);
         foreach (var side in Side.Both)
         {
-            rig.Hull.With(BossPart.Turret(side.Id("shoulder"), Gun.Light).At(side.Of(DreadCondor.RightShoulderGunPivot)));
+            rig.Hull.With(BossPart.Gun(side.Id("shoulder"), Gun.Light, side.Of(DreadCondor.RightShoulderGunPivot)));
             rig.AddWing(side, DreadCondor.RightWing, WingMuzzle).With(
-                BossPart.Turret(side.Id("gun"), Gun.Twin).At(side.Of(DreadCondor.WingGunPivot)),
-                BossPart.Turret(side.Id("launcher"), Gun.Launcher).At(side.Of(DreadCondor.WingLauncherPivot)));
+                BossPart.Gun(side.Id("gun"), Gun.Twin, side.Of(DreadCondor.WingGunPivot)),
+                BossPart.Gun(side.Id("launcher"), Gun.Launcher, side.Of(DreadCondor.WingLauncherPivot)));
         }
 
         foreach (var (i, perch) in DreadCondor.Perches.Index())
@@ -48,18 +50,21 @@ internal static class DreadCondorTemplate
 
     private static SceneObject Talon(Side side)
     {
-        var projector = BossPart.Piece(Gun.Beam.Whole).At(DreadCondor.TalonGunPivot)
-            .With(BossPart.Mount(WeaponSlot.Central, Gun.Beam.Muzzles[0]));
-        var hitbox = new BoxCollider(new Vector3(2.2f, 1f, 3f)) { Center = new(0f, 0f, 2.2f) };
-        return new SceneObject("Slide", BossPart.Limb(side.Id("talon"), side, DreadCondor.RightTalon, hitbox, projector))
+        var projector = Piece(Gun.Beam.Whole).At(DreadCondor.TalonGunPivot)
+            .With(Mount(Gun.Beam.Muzzles[0]));
+        var (middle, size) = (new Vector3(0f, 0f, 2.2f), new Vector3(2.2f, 1f, 3f));
+        return Group(BossPart.Limb("talon", side, DreadCondor.RightTalon, middle, size, projector))
             .At(side.Of(DreadCondor.RightTalonPivot));
     }
 
     private static SceneObject Strongbox(string id)
     {
-        var glints = Particles.Emitter("Glints", Particles.Glints with { Rate = 5f, Loops = true, Radius = 0.7f, Color = Paints.Gold });
-        var look = BossPart.Piece(DreadCondor.Strongbox).With(glints.At(0f, 0.8f, 0f)).Inactive();
-        return BossPart.Create(id, look, new SphereCollider(1f), BossPart.Blast(2f), barAt: Vectors.Up * 1.2f, barWidth: 1.2f);
+        var glints =
+            Particles.Emitter("Glints", Particles.Glints with { Rate = 5f, Loops = true, Radius = 0.7f, Color = Paints.Gold });
+        SceneObject box =
+            new Part(2f, Piece(DreadCondor.Strongbox, glints.At(0f, 0.8f, 0f))) { ModelId = id, Wreck = BossPart.Blast(2f) };
+        box.Require<EnemyUnitView>().AliveState.SetActive(false);
+        return box;
     }
 
     private static Clip Arrival(BossRig rig, SceneObject[] talons)
@@ -84,10 +89,12 @@ internal static class DreadCondorTemplate
     {
         var clip = new Clip().Eased(Ease.InOut)
             .Move(rig.Flight, (0f, Vector3.Zero), (1.1f, new(0f, -2.2f, 0f)), (LurchSeconds, Vector3.Zero))
-            .Turn(rig.Flight, (0f, Vector3.Zero), (0.35f, new(5f, 6f, 15f)), (0.9f, new(8f, -7f, -17f)), (LurchSeconds, Vector3.Zero));
+            .Turn(rig.Flight, (0f, Vector3.Zero), (0.35f, new(5f, 6f, 15f)), (0.9f, new(8f, -7f, -17f)),
+                (LurchSeconds, Vector3.Zero));
 
         // The brood leaves at the end of the first lurch, and must not be back for the second. Only a reset writes below 0.
-        clip.Drive(progress => brood.SetActive(progress < 0f || (brood.IsActiveSelf && progress < 1f)), -1f, (0f, 0f), (LurchSeconds, 1f));
+        Action<float> showBrood = progress => brood.SetActive(progress < 0f || (brood.IsActiveSelf && progress < 1f));
+        clip.Drive(showBrood, rest: -1f, (0f, 0f), (LurchSeconds, 1f));
         return rig.Blasts(clip, 1.1f);
     }
 
@@ -106,8 +113,9 @@ internal static class DreadCondorTemplate
         var (wreck, fall) = (new SceneObject("Wreck", Explosions.Blast(10f)), new Clip().Eased(Ease.In));
         foreach (var side in Side.Both)
         {
-            var half = BossPart.Piece(side.Of(RightHalf))
-                .With(Trails.Fire(2f).At(side.Of(new Vector3(1.5f, 1f, 0f))), Trails.Fire(1.3f).At(side.Of(new Vector3(3f, 0.6f, -2.5f))));
+            var half = Piece(side.Of(RightHalf)).With(
+                Trails.Fire(2f).At(side.Of(new Vector3(1.5f, 1f, 0f))),
+                Trails.Fire(1.3f).At(side.Of(new Vector3(3f, 0.6f, -2.5f))));
             var ground = side.Of(new Vector3(2.6f, -15f, 0f));
             wreck.With(half, Explosions.Blast(6f, FallSeconds).At(ground + side.Of(new Vector3(2f, 1.5f, 0f))));
             fall.Move(half, (0f, Vector3.Zero), (FallSeconds, ground))

@@ -17,7 +17,7 @@ internal static class EnemyRig
     public static SceneObject Surface(SceneObject look, SceneObject wreck, Animator? animator = null) =>
         Assemble(Layers.GroundEnemy, look, wreck, animator ?? new Animator());
 
-    private static Animator Tilting(SceneObject look, float degrees) => new Animator().Layer(new AnimationState(
+    public static Animator Tilting(SceneObject look, float degrees) => new Animator().Layer(new AnimationState(
         "Bank",
         "Roll",
         (-FullRoll, new Clip().Turn(look, (0f, new(0f, 0f, -degrees)))),

@@ -10,6 +10,7 @@ internal sealed record Part(float Width, params SceneObject[] Look)
     public string ModelId { get; init; } = "body";
     public Vector3 Pivot { get; init; }
     public float Yaw { get; init; }
+    public Color BarColor { get; init; } = Theme.Red;
 
     /// <summary>By default a sphere of its width.</summary>
     public Collider? Hitbox { get; init; }
@@ -20,6 +21,9 @@ internal sealed record Part(float Width, params SceneObject[] Look)
     /// <summary>Shown once the part has fallen, if its enemy lives on.</summary>
     public SceneObject? Wreck { get; init; }
 
+    /// <summary>Its look is what turns and carries its beams, so that they go out with it while its enemy lives on.</summary>
+    public bool IsTornOff { get; init; }
+
     public static implicit operator SceneObject(Part part) => part.Build();
 
     private SceneObject Build()
@@ -28,9 +32,10 @@ internal sealed record Part(float Width, params SceneObject[] Look)
         hitbox.Enabled = false;
         var alive = new SceneObject(ModelId, Look).With(hitbox);
         var receiver = alive.Add(CreateReceiver(alive));
-        var bar = CreateBar();
+        var bar = CreateBar(hitbox);
         var view = new EnemyUnitView(ModelId, alive, Wreck, hitbox, receiver, [.. alive.GetAllInChildren<WeaponSlotView>()], bar);
-        var node = new SceneObject($"Part {ModelId}", alive, bar.Node).At(Pivot).Turned(0f, Yaw, 0f).With(view);
+        var node = new SceneObject($"Part {ModelId}", alive, bar.Node).At(Pivot).Turned(0f, Yaw, 0f);
+        (IsTornOff ? alive : node).Add(view);
         return Wreck is null ? node : node.With(Wreck.Inactive());
     }
 
@@ -46,10 +51,11 @@ internal sealed record Part(float Width, params SceneObject[] Look)
         return new DamageReceiverView(flash, smoke, fire);
     }
 
-    private EnemyHpProgressBar CreateBar()
+    private EnemyHpProgressBar CreateBar(Collider hitbox)
     {
-        var fill = FillRenderer.Bar(MathF.Min(Width, 3f), 0.2f, Theme.Red, Theme.Night.WithAlpha(0.8f));
+        var fill = FillRenderer.Bar(MathF.Min(Width, 3f), 0.2f, BarColor, Theme.Night.WithAlpha(0.8f));
         var above = new Vector3(0f, 0.5f, MathF.Min(Width * 0.5f, 2f) + 0.3f);
-        return new SceneObject("Health").With(fill, new IgnoreParentRotation(above)).Add(new EnemyHpProgressBar(fill));
+        return new SceneObject("Health").With(fill, new IgnoreParentRotation(above), new ShownWhileExposed(fill, hitbox))
+            .Add(new EnemyHpProgressBar(fill));
     }
 }

@@ -1,6 +1,8 @@
 namespace Galewing.Game.Enemies;
 
-/// <summary>The first boss returns: shows its strength, fights, hides behind its minions, fights again and is broken up.</summary>
+/// <summary>
+/// The first boss returns: shows its strength, fights, hides behind its minions, fights again and is broken up.
+/// </summary>
 public sealed class FirstBossSecondAppearanceEnemyEntity : BossEnemyEntityBase<Boss1SecondAppearanceData>
 {
     public enum State : byte

@@ -13,7 +13,8 @@ public sealed class LocalRotationDecorator(float angle, Vector3 axisGlobal) : IV
 }
 
 /// <summary>Points from one moving position to another.</summary>
-public sealed class DynamicDirectionDecorator(ReadOnlyObservableValue<Vector3> targetPos, ReadOnlyObservableValue<Vector3> position)
+public sealed class DynamicDirectionDecorator(
+    ReadOnlyObservableValue<Vector3> targetPos, ReadOnlyObservableValue<Vector3> position)
     : IVectorDecorator
 {
     public Vector3 Modify(Vector3 input) => targetPos.Value - position.Value;
@@ -29,10 +30,13 @@ public sealed class DynamicDirectionDecoratorPredictive(
     float ammoAcceleration) : IVectorDecorator
 {
     public Vector3 Modify(Vector3 input) =>
-        GeometryHelper.PredictiveShootingDir(position.Value, targetPos.Value, targetForward, targetSpeed, ammoSpeed, ammoAcceleration);
+        GeometryHelper.PredictiveShootingDir(
+            position.Value, targetPos.Value, targetForward, targetSpeed, ammoSpeed, ammoAcceleration);
 }
 
-/// <summary>Points ahead of a target whose velocity changes, for a shot of constant speed; straight at one it cannot catch.</summary>
+/// <summary>
+/// Points ahead of a target whose velocity changes, for a shot of constant speed; straight at one it cannot catch.
+/// </summary>
 public sealed class PredictiveDynamicDirectionDecorator(
     ReadOnlyObservableValue<Vector3> targetPos,
     ReadOnlyObservableValue<Vector3> targetVelocity,

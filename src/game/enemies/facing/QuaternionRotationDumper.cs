@@ -27,5 +27,6 @@ public sealed class QuaternionRotationDumper : BaseDisposable
     }
 
     private void UpdateCurrentRotation() =>
-        _ctx.currentRotation.Value = Rotations.RotateTowards(_ctx.currentRotation.Value, _target, _ctx.rotationSpeed * Time.Delta);
+        _ctx.currentRotation.Value =
+            Rotations.RotateTowards(_ctx.currentRotation.Value, _target, _ctx.rotationSpeed * Time.Delta);
 }

@@ -15,13 +15,16 @@ public sealed class ConstShootingPermission(bool value) : IShootingPermission
 
 /// <summary>Permits fire, for good, at the first tick that finds the enemy in view.</summary>
 public sealed class FrustumShootingPermission(
-    Observable<Unit> source, ReadOnlyObservableValue<Vector3> position, ICameraFrustum expandedCameraFrustum) : IShootingPermission
+    Observable<Unit> source, ReadOnlyObservableValue<Vector3> position, ICameraFrustum expandedCameraFrustum)
+    : IShootingPermission
 {
     public Observable<bool> Observe =>
         source.Select(_ => expandedCameraFrustum.IsInside(position.Value)).Where(isInside => isInside).Take(1);
 }
 
-/// <summary>Permits fire, for good, some seconds after a signal. With no timeout it does not wait for the signal either.</summary>
+/// <summary>
+/// Permits fire, for good, some seconds after a signal. With no timeout it does not wait for the signal either.
+/// </summary>
 public sealed class TimeoutShootingPermission(Observable<Unit> source, float timeout) : IShootingPermission
 {
     private float? _timeStart;

@@ -1,6 +1,8 @@
 namespace Galewing.Game.Enemies;
 
-/// <summary>The fire gate that the enemies of one route share. Each event moves it once, for the first enemy that passes.</summary>
+/// <summary>
+/// The fire gate that the enemies of one route share. Each event moves it once, for the first enemy that passes.
+/// </summary>
 public sealed class PathCommonCtx(bool defaultIsShooting) : IDisposable
 {
     private readonly ObservableValue<bool> _isAllShootingEnabled = new(defaultIsShooting);

@@ -19,7 +19,8 @@ public sealed class BezierBatch
         return _tickets[(path, length)];
     }
 
-    public (Vector3 position, Vector3 tangent) ResultOf(int ticket) => (_results.resultPos[ticket], _results.resultTangent[ticket]);
+    public (Vector3 position, Vector3 tangent) ResultOf(int ticket) =>
+        (_results.resultPos[ticket], _results.resultTangent[ticket]);
 
     internal void Answer(BezierPathJob finishedJob) => _results = finishedJob;
 

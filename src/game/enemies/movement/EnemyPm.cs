@@ -42,7 +42,9 @@ public sealed class EnemyPm : BaseDisposable
 
     public const float InfiniteRotationSpeed = 1000;
 
-    /// <summary>How far below the player area the point lies that <see cref="EnemyLookBehaviour.LookDownCenter"/> faces.</summary>
+    /// <summary>
+    /// How far below the player area the point lies that <see cref="EnemyLookBehaviour.LookDownCenter"/> faces.
+    /// </summary>
     private const float DownCenterDistance = 12;
 
     private readonly Ctx _ctx;
@@ -115,7 +117,8 @@ public sealed class EnemyPm : BaseDisposable
     private void CreateDamageImmunePm()
     {
         if (_ctx is { topPlaneCameraFrustum: { } frustum, canTakeDamage: { } canTakeDamage })
-            AddUnsafe(new DamageImmunePm(new() { topPlaneCameraFrustum = frustum, position = _ctx.position, canTakeDamage = canTakeDamage }));
+            AddUnsafe(new DamageImmunePm(
+                new() { topPlaneCameraFrustum = frustum, position = _ctx.position, canTakeDamage = canTakeDamage }));
     }
 
     private void CreatePathFollowingPm(IPath path, float spawnPathPoint)
@@ -153,7 +156,8 @@ public sealed class EnemyPm : BaseDisposable
             : null;
 
         Place(_rawPosition.Value);
-        KeepForPath(updateEveryFrame ? Frames.Step.Subscribe(() => Place(_rawPosition.Value)) : _rawPosition.SubscribeWithSkip(Place));
+        KeepForPath(
+            updateEveryFrame ? Frames.Step.Subscribe(() => Place(_rawPosition.Value)) : _rawPosition.SubscribeWithSkip(Place));
 
         void Place(Vector3 raw)
         {
@@ -201,7 +205,8 @@ public sealed class EnemyPm : BaseDisposable
         IShootingPermission routeWide = _ctx.pathCommonCtx is { } common
             ? new PathEventCommonShootingPermission(_ctx.pathLengthPassed, pathData.Path, pathData.Events, common)
             : new ConstShootingPermission(true);
-        var delay = new TimeoutShootingPermission(start.Observe.Where(mayStart => mayStart).AsUnitObservable(), pathData.FireDelay);
+        var delay =
+            new TimeoutShootingPermission(start.Observe.Where(mayStart => mayStart).AsUnitObservable(), pathData.FireDelay);
         var personal = new PathEventPersonalShootingPermission(_ctx.pathLengthPassed, pathData.Path, pathData.Events);
 
         KeepForPath(Observable.CombineLatest(delay.Observe, personal.Observe, routeWide.Observe, (a, b, c) => a && b && c)
@@ -209,14 +214,20 @@ public sealed class EnemyPm : BaseDisposable
     }
 
     private void CreateSpeedControlPm(PathData pathData) =>
-        KeepForPath(new SpeedControlPm(new() { pathData = pathData, passedPathLength = _ctx.pathLengthPassed, speed = _ctx.speed }));
+        KeepForPath(
+            new SpeedControlPm(new() { pathData = pathData, passedPathLength = _ctx.pathLengthPassed, speed = _ctx.speed }));
 
     private void CreateMovementFeedbackPm(EnemyLookBehaviour enemyLookBehaviour)
     {
         if (_ctx.roll is not { } roll)
             return;
 
-        var feedback = new MovementFeedbackPmBase.Ctx { positionLocal = _positionLocal, currentRotation = _ctx.currentRotation, roll = roll };
+        var feedback = new MovementFeedbackPmBase.Ctx
+        {
+            positionLocal = _positionLocal,
+            currentRotation = _ctx.currentRotation,
+            roll = roll,
+        };
         KeepForPath(enemyLookBehaviour == EnemyLookBehaviour.Tangent
             ? new TangentMovementFeedbackPmBase(feedback)
             : new SideMovementFeedbackPmBase(feedback));

@@ -2,7 +2,9 @@ namespace Galewing.Game.Enemies;
 
 using System.Diagnostics.CodeAnalysis;
 
-/// <summary>The events of a path that lie ahead of one enemy, nearest first; those at one length keep the route's order.</summary>
+/// <summary>
+/// The events of a path that lie ahead of one enemy, nearest first; those at one length keep the route's order.
+/// </summary>
 public sealed class PathEventQueue<T>(IPath path, IEnumerable<T> events, float fromLength = float.NegativeInfinity)
     where T : PathEventBase
 {

@@ -13,7 +13,8 @@ public sealed class OffsetPositionDecorator(Vector3 offset) : IVectorDecorator
 }
 
 /// <summary>Carries a position along by as much as the level has scrolled since a time.</summary>
-public sealed class CameraMovementPositionDecorator(LevelDistanceController distanceController, float timestampFrom) : IVectorDecorator
+public sealed class CameraMovementPositionDecorator(LevelDistanceController distanceController, float timestampFrom)
+    : IVectorDecorator
 {
     private readonly float _distFrom = distanceController.GetDistance(timestampFrom);
 

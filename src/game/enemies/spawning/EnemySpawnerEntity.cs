@@ -1,7 +1,9 @@
 namespace Galewing.Game.Enemies;
 
 /// <summary>Answers each spawn request and boss event with an entity of the right kind.</summary>
-/// <remarks>The level counts every request until its destruction record comes, so one that builds nothing gets a record too.</remarks>
+/// <remarks>
+/// The level counts every request until its destruction record comes, so one that builds nothing gets a record too.
+/// </remarks>
 public sealed class EnemySpawnerEntity : BaseDisposable
 {
     public readonly record struct Ctx
@@ -86,7 +88,8 @@ public sealed class EnemySpawnerEntity : BaseDisposable
             ? new AirMineEnemyEntity(CreateEnemyCtx(request, id, data))
             : new DefaultEnemyEntity(CreateEnemyCtx(request, id, data)));
 
-        if (request.enemyId is { Length: > 0 } enemyId && _uniqueIds.Add(request.routeData.groupId) && request.routeData.withLaser)
+        if (request.enemyId is { Length: > 0 } enemyId && _uniqueIds.Add(request.routeData.groupId)
+            && request.routeData.withLaser)
             CreateLaserObject(request.routeData.groupId, enemyId, request.level);
     }
 
@@ -108,7 +111,8 @@ public sealed class EnemySpawnerEntity : BaseDisposable
         return (id, data) switch
         {
             (FirstBossEnemyEntity.BossId, Boss1Data) => new FirstBossEnemyEntity(ctx),
-            (FirstBossSecondAppearanceEnemyEntity.BossId, Boss1SecondAppearanceData) => new FirstBossSecondAppearanceEnemyEntity(ctx),
+            (FirstBossSecondAppearanceEnemyEntity.BossId, Boss1SecondAppearanceData) =>
+                new FirstBossSecondAppearanceEnemyEntity(ctx),
             _ => throw new InvalidDataException($"No boss has that id and a record of the kind {data.GetType().Name}."),
         };
     });
@@ -136,18 +140,19 @@ public sealed class EnemySpawnerEntity : BaseDisposable
         AddUnsafe(Frames.After(1, () => _ctx.onEnemyDestroyed.Notify(new EnemyDestructionData { enemyId = enemyId })));
     }
 
-    private EnemyEntityBase.CtxBase CreateEnemyCtx(EnemySpawnData request, string id, EnemyData data) => CreateCommonCtx(id, data) with
-    {
-        level = request.level,
-        spawnTimestamp = request.timestamp,
-        view = request.view,
-        spawnData = request.spawnData,
-        offset = request.offset,
-        overrideDrop = request.overrideDrop,
-        groupId = request.routeData.groupId,
-        pathData = CreatePathData(request),
-        pathCommonCtx = _commonContexts.GetValueOrDefault(request.routeData),
-    };
+    private EnemyEntityBase.CtxBase CreateEnemyCtx(EnemySpawnData request, string id, EnemyData data) =>
+        CreateCommonCtx(id, data) with
+        {
+            level = request.level,
+            spawnTimestamp = request.timestamp,
+            view = request.view,
+            spawnData = request.spawnData,
+            offset = request.offset,
+            overrideDrop = request.overrideDrop,
+            groupId = request.routeData.groupId,
+            pathData = CreatePathData(request),
+            pathCommonCtx = _commonContexts.GetValueOrDefault(request.routeData),
+        };
 
     private EnemyEntityBase.CtxBase CreateCommonCtx(string id, EnemyDataBase data) => new()
     {

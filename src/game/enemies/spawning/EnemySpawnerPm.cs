@@ -25,7 +25,8 @@ public sealed class EnemySpawnerPm : BaseDisposable
     private static float FindDespawnDist(EnemyRouteData route, string? enemyId)
     {
         var despawns = route.pointEvents.OfType<DespawnEvent>().ToArray();
-        var despawn = despawns.FirstOrDefault(each => each.arg == enemyId) ?? despawns.FirstOrDefault(each => !each.arg.IsNotEmpty());
+        var despawn = despawns.FirstOrDefault(each => each.arg == enemyId)
+            ?? despawns.FirstOrDefault(each => !each.arg.IsNotEmpty());
         var distance = despawn?.GetLengthOnPath(route.path) ?? route.path.Length;
         return distance > 0 ? distance : 1;
     }
@@ -39,12 +40,14 @@ public sealed class EnemySpawnerPm : BaseDisposable
     }
 
     /// <summary>The place, among the route's enemies, of the only one that carries its drop; none when all do.</summary>
-    private static int? PickDropCarrier(EnemyRouteData route) => !route.overrideDropId.IsNotEmpty() ? null : route.overrideDropMode switch
-    {
-        EnemyRouteData.OverrideDropMode.All => null,
-        EnemyRouteData.OverrideDropMode.SingleRandom => Rng.Range(0, route.pointEvents.OfType<BaseSpawnEvent>().Sum(each => each.Count)),
-        _ => throw new ArgumentOutOfRangeException(nameof(route), route.overrideDropMode, "Unknown drop mode."),
-    };
+    private static int? PickDropCarrier(EnemyRouteData route) =>
+        !route.overrideDropId.IsNotEmpty() ? null : route.overrideDropMode switch
+        {
+            EnemyRouteData.OverrideDropMode.All => null,
+            EnemyRouteData.OverrideDropMode.SingleRandom =>
+                Rng.Range(0, route.pointEvents.OfType<BaseSpawnEvent>().Sum(each => each.Count)),
+            _ => throw new ArgumentOutOfRangeException(nameof(route), route.overrideDropMode, "Unknown drop mode."),
+        };
 
     private void OnTriggerPosChanged(float playerTriggerDist)
     {
@@ -56,7 +59,8 @@ public sealed class EnemySpawnerPm : BaseDisposable
     {
         if (route.path is null)
         {
-            Log.Error(FormattableString.Invariant($"The route \"{route.name}\" at {route.triggerDist} has no path, and is left out."));
+            Log.Error(
+                FormattableString.Invariant($"The route \"{route.name}\" at {route.triggerDist} has no path, and is left out."));
             return;
         }
 
@@ -99,6 +103,7 @@ public sealed class EnemySpawnerPm : BaseDisposable
     private void SpawnLoot(EnemyRouteData route)
     {
         foreach (var loot in route.pointEvents.OfType<SpawnLootEvent>())
-            _ctx.onSpawnLootEventTriggered.Notify(new ItemSpawnInfo(route.path.GetPos(loot.GetLengthOnPath(route.path)), 1, loot.arg ?? ""));
+            _ctx.onSpawnLootEventTriggered.Notify(
+                new ItemSpawnInfo(route.path.GetPos(loot.GetLengthOnPath(route.path)), 1, loot.arg ?? ""));
     }
 }

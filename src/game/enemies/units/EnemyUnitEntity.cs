@@ -1,6 +1,8 @@
 namespace Galewing.Game.Enemies;
 
-/// <summary>One destructible part of an enemy, with its own health, weapons and turn; it may sleep until others have fallen.</summary>
+/// <summary>
+/// One destructible part of an enemy, with its own health, weapons and turn; it may sleep until others have fallen.
+/// </summary>
 /// <remarks>The virtual members run inside this constructor, before the body of a derived one.</remarks>
 public class EnemyUnitEntity : BaseDisposable
 {
@@ -144,7 +146,8 @@ public class EnemyUnitEntity : BaseDisposable
     private void CreateRotationPm()
     {
         if (ctx.data is { rotationMode: UnitRotationMode.TargetPlayerPredictive, weaponData.Count: > 0 })
-            AddUnsafe(ctx.contentMap.LoadWeaponAmmoSpeed(ctx.data.weaponData.Values.First()).WhenLoadedOrDefault(CreateRotationPm));
+            AddUnsafe(
+                ctx.contentMap.LoadWeaponAmmoSpeed(ctx.data.weaponData.Values.First()).WhenLoadedOrDefault(CreateRotationPm));
         else
             CreateRotationPm((0, 0));
     }

@@ -59,11 +59,13 @@ public sealed class EnemyUnitRotationPm : BaseDisposable
         var position = AddUnsafe(new ObservableValue<Vector3>(PositionAtPlayerHeight()));
         AddUnsafe(Frames.Update.Subscribe(() => position.Value = PositionAtPlayerHeight()));
 
-        var rotator = new PredictiveRotator(_ctx.playerPosition, position, _ctx.playerSpeed, _ctx.ammoSpeed, _ctx.ammoAcceleration);
+        var rotator =
+            new PredictiveRotator(_ctx.playerPosition, position, _ctx.playerSpeed, _ctx.ammoSpeed, _ctx.ammoAcceleration);
         AddUnsafe(rotator.Observe().Subscribe(direction => _leadDirection = direction));
     }
 
-    private Vector3 PositionAtPlayerHeight() => _ctx.positionProjector.Project(_ctx.unitNode.Position, _ctx.playerPosition.Value.Y);
+    private Vector3 PositionAtPlayerHeight() =>
+        _ctx.positionProjector.Project(_ctx.unitNode.Position, _ctx.playerPosition.Value.Y);
 
     private void CreateRotation(bool isFiring)
     {
@@ -93,7 +95,8 @@ public sealed class EnemyUnitRotationPm : BaseDisposable
             return target;
 
         var middle = (min + max) / 2;
-        return MathUtils.ClampAngle(min > max ? Scalar.Repeat(target, 360) : middle + Scalar.DeltaAngle(middle, target), min, max);
+        return MathUtils.ClampAngle(
+            min > max ? Scalar.Repeat(target, 360) : middle + Scalar.DeltaAngle(middle, target), min, max);
     }
 
     private void Turn()

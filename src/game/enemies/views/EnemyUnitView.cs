@@ -1,6 +1,8 @@
 namespace Galewing.Game.Enemies;
 
-/// <summary>One part of an enemy's model: its intact and wrecked looks, collider, mounts and health bar. It turns as a turret.</summary>
+/// <summary>
+/// One part of an enemy's model: its intact and wrecked looks, collider, mounts and health bar. It turns as a turret.
+/// </summary>
 /// <param name="aliveState">The intact look, with the collider under it; by default the view's own object.</param>
 /// <param name="deadState">The wreck, built inactive.</param>
 /// <param name="hpProgress">Already on an object of its own.</param>

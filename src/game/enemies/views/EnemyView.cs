@@ -78,7 +78,8 @@ public sealed class EnemyView(
             unit.RestoreLook();
     }
 
-    protected override void OnCreated() => _particleAnimation = (movementAnimationController?.Node ?? Node).Get<ParticleAnimation>();
+    protected override void OnCreated() =>
+        _particleAnimation = (movementAnimationController?.Node ?? Node).Get<ParticleAnimation>();
 
     private void Show(Ctx ctx)
     {
