@@ -125,13 +125,15 @@ public sealed class HangarTests : IDisposable
     [InlineData("Chapters", "Ember Canyon", false)]
     [InlineData("Chapters", "Coral Isles", false)]
     [InlineData("Chapters", "Nowhere", false)]
-    public void Conditions_are_judged_in_order_for_a_player_with_five_stars_past_the_second_wall(string types, string? chapter, bool isOpen)
+    public void Conditions_are_judged_in_order_for_a_player_with_five_stars_past_the_second_wall(
+        string types, string? chapter, bool isOpen)
     {
         Stars.Value = 5;
         _game.Profile.completedChapters.Value.Add("Ember Canyon");
+        var names = types.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var conditions = new AircraftData.OpenConditionData
         {
-            conditionTypes = [.. types.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<AircraftOpenConditionType>)],
+            conditionTypes = [.. names.Select(Enum.Parse<AircraftOpenConditionType>)],
             countStars = 5,
             chapterId = chapter,
         };

@@ -7,6 +7,7 @@ public static class HangarShots
     [
         Sitting("hangar", Hangar),
         Sitting("tasks", Tasks),
+        Sitting("tutorial", Tutorial),
         Sitting("offers", Offers),
         Sitting("rate_us", RateUs),
     ];
@@ -64,6 +65,16 @@ public static class HangarShots
         game.Tap("Collect");
         game.Clock.Advance(TimeSpan.FromDays(1));
         snap("period_over");
+    }
+
+    private static void Tutorial(GameDriver game, Action<string> snap)
+    {
+        var status = game.Profile.tutorialState.status;
+        game.Tap("Hangar");
+        status.Value = TutorialStatus.HasMainMenuInvitation | TutorialStatus.HasHangarInvitation;
+        snap("upgrade");
+        status.Value = TutorialStatus.HasMainMenuInvitation;
+        snap("leave_hangar");
     }
 
     private static void Offers(GameDriver game, Action<string> snap)

@@ -38,14 +38,16 @@ internal static class HangarModels
         var slabs = Shape.Join(
             from x in Enumerable.Range(-3, 6)
             from z in Enumerable.Range(-5, 9)
-            select Box(Concrete.Shade((x + z) % 2 == 0 ? 1 : 0.9f), 1.56f, 0.02f, 1.56f).At(x * 1.6f + 0.8f, -0.02f, z * 1.6f + 0.8f));
+            select Box(Concrete.Shade((x + z) % 2 == 0 ? 1 : 0.9f), 1.56f, 0.02f, 1.56f)
+                .At(x * 1.6f + 0.8f, -0.02f, z * 1.6f + 0.8f));
         var taxiLine = Box(Gold.Shade(0.8f), 0.07f, 0.01f, 3.4f).At(1.5f, 0, 4).Mirrored();
         var hazardRing = Hoop(Coal, TableRadius + 0.26f, TableRadius + 0.48f, 0.012f, 48).Striped(Gold.Shade(0.85f), 0.22f);
         return Box(Deep, 12, 0.02f, 18).At(0, -0.06f, -1) + slabs + taxiLine + hazardRing;
     }
 
     private static Shape Turntable() => Shape.Join(
-        Lathe(Girder, 48, (TableRadius + 0.14f, 0), (TableRadius + 0.08f, 0.16f), (TableRadius, TableHeight)).Top(Deep.Shade(1.5f)),
+        Lathe(Girder, 48, (TableRadius + 0.14f, 0), (TableRadius + 0.08f, 0.16f), (TableRadius, TableHeight))
+            .Top(Deep.Shade(1.5f)),
         Hoop(Cladding.Shade(1.35f), 1.2f, TableRadius - 0.28f, 0.006f, 48).At(0, TableHeight, 0),
         Cylinder(Cladding.Shade(1.15f), 1.12f, 0.006f, 48).At(0, TableHeight, 0),
         Box(Deep, 0.03f, 0.01f, 0.8f).At(0, TableHeight, 1.58f).Around(12).Yaw(15));

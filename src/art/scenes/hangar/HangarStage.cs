@@ -20,6 +20,7 @@ public sealed class HangarStage
         GroundHeight = Place.Y + HangarModels.TableHeight,
     };
 
+    private static readonly Color InShade = Color.Hex(0x9AA6C4);
     private static readonly Material Polished = Material.Lit with { Specular = 0.45f, Rim = 0.45f };
 
     private static readonly Texture Emblem =
@@ -32,14 +33,15 @@ public sealed class HangarStage
         Covered = Exhibit(HangarModels.Covered).Named("Covered");
 
         // The target lies on its face, so that its z, which a sideways drag turns it about, is the hall's vertical.
-        var upright = new SceneObject("Upright", new SceneObject("Hover", ModelsRoot, Covered).With(new Hover())).Turned(-90, 0, 0);
+        var hover = new SceneObject("Hover", ModelsRoot, Covered).With(new Hover());
+        var upright = new SceneObject("Upright", hover).Turned(-90, 0, 0);
         RotationTarget = new SceneObject("Rotation target", upright);
         Root = new SceneObject("Hangar stage",
             new SceneObject("Camera").At(0, 6.2f, -11.5f).Turned(25.5f, 0, 0)
                 .With(new Camera { FieldOfView = 40, Far = 60, Lighting = Light, Background = Theme.Night }),
             new SceneObject("Hall").With(new MeshRenderer(HangarModels.Hall, Material.Scenery)),
-            new SceneObject("Emblem").At(0, 1.75f, HangarModels.WallZ - 0.25f).Turned(-90, 0, 0).With(
-                new SpriteRenderer(Emblem, 3.4f, 1.3f) { Facing = Facing.Flat, Layer = DrawLayer.World, Color = Color.Hex(0x9AA6C4) }),
+            new SceneObject("Emblem").At(0, 1.75f, HangarModels.WallZ - 0.25f).Turned(-90, 0, 0)
+                .With(new SpriteRenderer(Emblem, 3.4f, 1.3f) { Facing = Facing.Flat, Layer = DrawLayer.World, Color = InShade }),
             new SceneObject("Mount", RotationTarget).At(0, HoverHeight, 0).Turned(90, 0, 0)).At(Place).Inactive();
     }
 
@@ -64,13 +66,15 @@ public sealed class HangarStage
     }
 
     private static SceneObject Pool(Texture texture, Color color, float side) => new SceneObject("Pool of light").With(
-        new SpriteRenderer(texture, side) { Facing = Facing.Flat, Blend = Blend.Additive, Layer = DrawLayer.World, Color = color });
+        new SpriteRenderer(texture, side)
+        { Facing = Facing.Flat, Blend = Blend.Additive, Layer = DrawLayer.World, Color = color });
 
     private static SceneObject Aircraft(Airframe frame) =>
         Exhibit(frame.Whole, Idling(frame.Exhaust), Idling(frame.Exhaust with { X = -frame.Exhaust.X }));
 
     private static SceneObject Idling(Vector3 nozzle) => new SceneObject("Engine").At(nozzle - Vectors.Forward * 0.12f).With(
-        new SpriteRenderer(Textures.Glow, 0.75f) { Blend = Blend.Additive, Layer = DrawLayer.World, Color = Paints.Plasma, Pulse = 0.1f });
+        new SpriteRenderer(Textures.Glow, 0.75f)
+        { Blend = Blend.Additive, Layer = DrawLayer.World, Color = Paints.Plasma, Pulse = 0.1f });
 
     /// <summary>Every model is shown equally large, its nose towards the viewer's left.</summary>
     private static SceneObject Exhibit(Shape shape, params SceneObject[] children)

@@ -21,11 +21,13 @@ public static class HangarIcons
             .ToDictionary(rarity => rarity, rarity => Ui.Picture(Plates.CardOf(RewardIcon.ColorOf(rarity))).Stretch().Node);
         var shading = Ui.Picture(Plates.Well).Tinted(Color.White.WithAlpha(0.72f)).Stretch(2);
         var (open, closed) = (Picture(Icons.Atlas), Picture(Icons.Atlas));
-        var forSale = Ui.Badge(Ui.Text("For sale", Theme.Heading with { Size = 24 }), Theme.Green).Padded(14, 10).Pin(Anchors.Bottom, 0, 12);
+        var forSale = Ui.Badge(Ui.Text("For sale", Theme.Heading with { Size = 24 }), Theme.Green)
+            .Padded(14, 10).Pin(Anchors.Bottom, 0, 12);
         var level = Ui.Text("", Theme.Heading with { Size = 34 }).Across(Anchors.Bottom, 10, 8);
         var (focus, flown) = (Focus(), Ui.Icon(Icons.Done, 56).PinCenter(Anchors.TopRight, -14, -12).Inactive());
         shading.Holding(Ui.Icon(Icons.Lock, 46).Pin(Anchors.Bottom, 0, 10));
-        var card = Ui.Box([.. frames.Values, shading, open.Node, closed.Node, forSale, level, focus, flown]).Sized(Width, Height).Clickable();
+        var card = Ui.Box([.. frames.Values, shading, open.Node, closed.Node, forSale, level, focus, flown])
+            .Sized(Width, Height).Clickable();
         return card.With(new HangarPlaneIconViewData(card)
         {
             OpenIconLoader = open,

@@ -1,3 +1,6 @@
+using Stat = Galewing.Game.MainMenu.MainMenuHangarView.Stat;
+using Upgrade = Galewing.Game.MainMenu.MainMenuHangarView.Upgrade;
+
 namespace Galewing.Art.Screens;
 
 /// <summary>The hangar: an aircraft on its stage, over the row of all of them, its figures and what can be bought.</summary>
@@ -9,68 +12,63 @@ public sealed class HangarScreen
     private const float DeckHeight = 650;
     private const float StatHeight = 150;
     private const float ActionHeight = 156;
-    private const float ChipWidth = 270;
+    private const float CardGap = 16;
     private const float TitleY = -ResourceBar.Height - 12;
+    private const float ChipsY = DeckHeight + Theme.Gap;
 
-    private static readonly TextStyle Gain = Theme.Number with { Size = 34, Color = Theme.Green };
-
-    private static readonly (string Id, Sprite Icon, string Role)[] Roles =
-    [
-        ("kestrel", Icons.Damage, "Fan guns"),
-        ("harrier", Icons.Rocket, "Homing missiles"),
-        ("bastion", Icons.Target, "Tracking turrets"),
-        ("lancer", Icons.Flame, "Piercing lances"),
-        ("aurora", Icons.SuperMode, "Laser beams"),
-    ];
+    private static readonly TextStyle Name = Theme.Title with { Size = 96 };
+    private static readonly TextStyle Figure = Theme.Number with { Size = 52 };
+    private static readonly TextStyle Price = ButtonLook.Main.Text with { Size = 62 };
 
     private readonly HangarStage _stage;
     private readonly List<(CurrencyType Currency, SceneObject Icon)> _priceIcons = [];
+    private readonly Label _name = Ui.Text("", Name);
+    private readonly Label _level = Ui.Text("", Figure);
+    private readonly Label _maxLevel = Ui.Text("", Theme.Small with { Face = FontFace.Bold });
+    private readonly Label _buyPrice = Ui.Text("", Price);
+    private readonly Label _lockedPrice = Ui.Text("", Theme.Number);
+    private readonly Label _lockText = Ui.Paragraph("", Theme.Body with { Face = FontFace.Bold }).Aligned(Anchors.Left);
+    private readonly Stat _power = NewStat(Theme.Gold);
+    private readonly Stat _health = NewStat(Color.White);
+    private readonly Stat _damage = NewStat(Color.White);
+    private readonly Stat _superDamage = NewStat(Color.White);
+    private readonly Upgrade _soft = NewUpgrade(SoftUpgradeName, ButtonLook.Main, Icons.Coin);
+    private readonly Upgrade _hard = NewUpgrade(HardUpgradeName, ButtonLook.Plain, Icons.Gem);
+
+    private readonly HeroesIdProvider[] _heroes =
+    [
+        Hero("kestrel", Icons.Damage, "Fan guns"),
+        Hero("harrier", Icons.Rocket, "Homing missiles"),
+        Hero("bastion", Icons.Target, "Tracking turrets"),
+        Hero("lancer", Icons.Flame, "Piercing shots"),
+        Hero("aurora", Icons.SuperMode, "Laser beams"),
+    ];
 
     /// <param name="covered">What must be off while the hangar is open: the main screen and its scenery.</param>
     public HangarScreen(HangarStage stage, IReadOnlyList<SceneObject> covered)
     {
         _stage = stage;
-        var rarities = Enum.GetValues<RarityType>().ToDictionary(rarity => rarity, rarity => Grade($"{rarity}", RewardIcon.ColorOf(rarity)));
+        var rarities = Enum.GetValues<RarityType>()
+            .ToDictionary(each => each, each => Grade($"{each}", RewardIcon.ColorOf(each)));
         var locked = Grade("Locked", Color.Hex(0x59627A));
-        HeroesIdProvider[] heroes = [.. Roles.Select(role => Hero(role.Id, role.Icon, role.Role))];
-        var heading = Heading(Ui.Text("", Theme.Title with { Size = 96 }).As(out var name),
-            [.. rarities.Values, locked, .. heroes.Select(hero => hero.Node)]);
-
-        var (level, maxLevel) = (Ui.Text("", Theme.Number with { Size = 54 }), Ui.Text("", Theme.Small with { Face = FontFace.Bold }));
-        var levelChip = Chip("Level", level, maxLevel).Pin(Anchors.BottomLeft, Theme.Gap, DeckHeight + Theme.Gap);
-        var power = new MainMenuHangarView.Stat(Ui.Text("", Theme.Number with { Size = 54, Color = Theme.Gold }), Ui.Text("", Gain));
-        var powerChip = Chip("Power", power.Value, power.Delta).Pin(Anchors.BottomRight, -Theme.Gap, DeckHeight + Theme.Gap);
-        var select = Ui.Button("Select", ButtonLook.Gain).Wide(380).Pin(Anchors.Bottom, 0, DeckHeight + Theme.Gap);
-
-        var stats = Ui.Row(Theme.SmallGap + 4,
-            StatCard(Icons.Heart, "Health", out var health),
-            StatCard(Icons.Damage, "Damage", out var damage),
-            StatCard(Icons.SuperMode, "Super", out var superDamage)).FillWidth();
-        var (soft, hard) = (Upgrade(SoftUpgradeName, ButtonLook.Main, Icons.Coin), Upgrade(HardUpgradeName, ButtonLook.Plain, Icons.Gem));
-        soft.Button.Holding(MenuTutorial.Upgrade());
-        var (buyPrice, lockedPrice) = (Ui.Text("", ButtonLook.Main.Text with { Size = 62 }), Ui.Text("", Theme.Number));
-        var buy = Ui.Button(ButtonLook.Main, Ui.Text("Unlock", ButtonLook.Main.Text with { Size = 62 }), Ui.Box().Wide(Theme.Gap),
-            PriceIcons(84), buyPrice).Named("Buy").Sized(760, ActionHeight);
-        var lockText = Ui.Paragraph("", Theme.Body with { Face = FontFace.Bold }).Aligned(Anchors.Left);
-        var lockNote = Notice(Ui.Icon(Icons.Lock, 96), lockText, PriceIcons(60), lockedPrice);
-        var maxed = Notice(Ui.Icon(Icons.Trophy, 96), Ui.Text("Fully upgraded", Theme.Heading with { Color = Theme.Gold }));
-        var actions = Ui.Row(Theme.Gap, soft.Button, hard.Button, buy, lockNote, maxed).FillWidth().Tall(ActionHeight);
-        var details = Ui.Layer("Details", heading, levelChip, powerChip, select,
-            Ui.Column(Theme.Gap, stats, actions).Across(Anchors.Bottom, Theme.Margin, Theme.Gap));
-
-        var icons = Ui.Row(Theme.SmallGap + 4).Padded(Theme.Gap + 2, Theme.Gap);
-        var deck = Ui.Picture(Plates.Page).Across(Anchors.Bottom).Tall(DeckHeight).Holding(
-            Ui.Picture(Plates.Rule).Tinted(Theme.Cyan).Across(Anchors.Top, 2, -200).Tall(5),
-            Ui.SideScroll(icons).Across(Anchors.Top, -6));
-        var comingSoon = ComingSoon();
-        var back = Ui.IconButton(Icons.Back).Named("Back").Pin(Anchors.TopLeft, Theme.Gap, TitleY)
-            .Holding(MenuTutorial.LeaveHangar());
+        var details = Ui.Layer("Details",
+            Heading(_name, [.. rarities.Values, locked, .. _heroes.Select(hero => hero.Node)]),
+            Chip("Level", _level, _maxLevel).Pin(Anchors.BottomLeft, Theme.Gap, ChipsY).As(out var level),
+            Chip("Power", _power.Value, _power.Delta).Pin(Anchors.BottomRight, -Theme.Gap, ChipsY).As(out var power),
+            Ui.Button("Select", ButtonLook.Gain).Wide(380).Pin(Anchors.Bottom, 0, ChipsY).As(out var select),
+            Ui.Column(Theme.Gap, Stats(), Actions(out var buy, out var lockNote, out var maxed))
+                .Across(Anchors.Bottom, Theme.Margin, Theme.Gap));
         var window = Ui.Layer("Hangar",
             Ui.Picture(Plates.Falloff).Tinted(Theme.Night).Across(Anchors.Top).Tall(560),
             Ui.Box().Named("Turntable").Stretch(0, 340, 0, DeckHeight).With(ScrollEffect),
-            deck, details, comingSoon, back);
+            Deck(out var icons),
+            details,
+            ComingSoon().As(out var comingSoon),
+            Ui.IconButton(Icons.Back).Named("Back").Pin(Anchors.TopLeft, Theme.Gap, TitleY).As(out var back));
+        back.Holding(MenuTutorial.LeaveHangar());
+        _soft.Button.Holding(MenuTutorial.Upgrade());
 
-        Creator = icons.Node.Add(new HangarPlaneCreator(icons, HangarIcons.Aircraft, HangarIcons.ComingSoon, fakeIconCount: 1));
+        Creator = icons.Add(new HangarPlaneCreator(icons, HangarIcons.Aircraft, HangarIcons.ComingSoon, fakeIconCount: 1));
         View = window.Blocking().With(new AudioOpenWindow()).Inactive().Node.Add(new MainMenuHangarView
         {
             HidedObjects = covered,
@@ -78,28 +76,28 @@ public sealed class HangarScreen
             CloseButton = back,
             ModelElements = stage.Models,
             RotationTarget = stage.RotationTarget,
-            Heroes = heroes,
+            Heroes = _heroes,
             RarityBgs = rarities,
             InactiveBg = locked,
-            NameText = name,
-            Health = health,
-            Damage = damage,
-            SuperDamage = superDamage,
-            Power = power,
-            PowerObjects = [powerChip],
-            LevelShowElements = [levelChip],
-            CurrentLevelText = level,
-            MaxLevelText = maxLevel,
+            NameText = _name,
+            Health = _health,
+            Damage = _damage,
+            SuperDamage = _superDamage,
+            Power = _power,
+            PowerObjects = [power],
+            LevelShowElements = [level],
+            CurrentLevelText = _level,
+            MaxLevelText = _maxLevel,
             EndLevelsText = maxed,
-            SoftUpgrade = soft,
-            HardUpgrade = hard,
+            SoftUpgrade = _soft,
+            HardUpgrade = _hard,
             SelectButton = select,
             BuyButton = buy,
-            BuyPrice = buyPrice,
+            BuyPrice = _buyPrice,
             BuyLockedButtonObj = lockNote,
-            BuyLockedPrice = lockedPrice,
+            BuyLockedPrice = _lockedPrice,
             BuyCurrencyIcons = _priceIcons,
-            ReachLevel = lockText,
+            ReachLevel = _lockText,
             FakeView = comingSoon,
             FakeModels = [stage.Covered],
             Roots = [details, stage.ModelsRoot],
@@ -110,41 +108,71 @@ public sealed class HangarScreen
     public HangarPlaneCreator Creator { get; }
     public MainMenuHangarView View { get; }
 
-    private static StackLayout Heading(Label name, params ReadOnlySpan<SceneObject> tags) =>
-        Ui.Column(0, name, Ui.Row(Theme.Gap - 4, tags)).Across(Anchors.Top, TitleY, 160);
+    private static Stat NewStat(Color color) =>
+        new(Ui.Text("", Figure with { Color = color }), Ui.Text("", Figure with { Size = 34, Color = Theme.Green }));
 
-    private static HeroesIdProvider Hero(string id, Sprite icon, string role) =>
-        Ui.Amount(icon, Ui.Text(role, Theme.Number with { Size = 36, Face = FontFace.Bold })).Node.Add(new HeroesIdProvider(id));
-
-    private static StackLayout Chip(string caption, Label value, Label aside) =>
-        Ui.Column(0, Ui.Text(caption, Theme.Caption), Ui.Row(6, value, aside)).Sized(ChipWidth, Theme.ButtonHeight).On(Plates.SlantedGlass);
-
-    private static StackLayout StatCard(Sprite icon, string caption, out MainMenuHangarView.Stat stat)
-    {
-        stat = new(Ui.Text("", Theme.Number with { Size = 52 }), Ui.Text("", Gain));
-        var figures = Ui.Column(0, Ui.Text(caption, Theme.Caption), Ui.Row(8, stat.Value, stat.Delta)).Aligned(Anchors.Left).FillWidth();
-        return Ui.Row(Theme.SmallGap + 4, Ui.Icon(icon, 84), figures).Padded(20, 0, 10, 0).FillWidth().Tall(StatHeight).On(Plates.Card);
-    }
-
-    private static MainMenuHangarView.Upgrade Upgrade(string name, ButtonLook look, Sprite currency)
+    private static Upgrade NewUpgrade(string name, ButtonLook look, Sprite currency)
     {
         var (levels, price) = (Ui.Text("", look.SmallText), Ui.Text("", look.Text));
         var button = Ui.Button(look, Ui.Icon(Icons.Upgrade, 84), Ui.Column(-2, levels, Ui.Amount(currency, price)).Wide(230));
         return new(button.Named(name).FillWidth().Tall(ActionHeight), levels, price);
     }
 
+    private static HeroesIdProvider Hero(string id, Sprite icon, string role) =>
+        Ui.Amount(icon, Ui.Text(role, Theme.Number with { Size = 36, Face = FontFace.Bold })).Node.Add(new HeroesIdProvider(id));
+
+    private static StackLayout Heading(Label name, params ReadOnlySpan<SceneObject> tags) =>
+        Ui.Column(0, name, Ui.Row(CardGap, tags)).Across(Anchors.Top, TitleY, 160);
+
+    private static StackLayout Chip(string caption, Label value, Label aside) =>
+        Ui.Column(0, Ui.Text(caption, Theme.Caption), Ui.Row(6, value, aside))
+            .Sized(270, Theme.ButtonHeight).On(Plates.SlantedGlass);
+
+    private static Image Deck(out SceneObject icons)
+    {
+        var row = Ui.Row(CardGap).Padded(Theme.Gap + 2, Theme.Gap);
+        icons = row;
+        return Ui.Picture(Plates.Page).Across(Anchors.Bottom).Tall(DeckHeight).Holding(
+            Ui.Picture(Plates.Rule).Tinted(Theme.Cyan).Across(Anchors.Top, 2, -200).Tall(5),
+            Ui.SideScroll(row).Across(Anchors.Top, -6));
+    }
+
+    private static StackLayout StatCard(Sprite icon, string caption, Stat stat) =>
+        Ui.Row(CardGap,
+                Ui.Icon(icon, 84),
+                Ui.Column(0, Ui.Text(caption, Theme.Caption), Ui.Row(8, stat.Value, stat.Delta))
+                    .Aligned(Anchors.Left).FillWidth())
+            .Padded(20, 0, 10, 0).FillWidth().Tall(StatHeight).On(Plates.Card);
+
     private static StackLayout Notice(params ReadOnlySpan<SceneObject> content) =>
-        Ui.Row(Theme.SmallGap + 4, content).Padded(Theme.Margin, 0).FillWidth().Tall(ActionHeight).On(Plates.Well);
+        Ui.Row(CardGap, content).Padded(Theme.Margin, 0).FillWidth().Tall(ActionHeight).On(Plates.Well);
+
+    private StackLayout Stats() => Ui.Row(CardGap,
+        StatCard(Icons.Heart, "Health", _health),
+        StatCard(Icons.Damage, "Damage", _damage),
+        StatCard(Icons.SuperMode, "Super", _superDamage)).FillWidth();
+
+    /// <summary>The view shows the two upgrades, or one of the others.</summary>
+    private StackLayout Actions(out Button buy, out StackLayout lockNote, out StackLayout maxed)
+    {
+        buy = Ui.Button(ButtonLook.Main, Ui.Text("Unlock", Price), Ui.Box().Wide(Theme.Gap), PriceIcons(84), _buyPrice)
+            .Named("Buy").Sized(760, ActionHeight);
+        lockNote = Notice(Ui.Icon(Icons.Lock, 96), _lockText, PriceIcons(60), _lockedPrice);
+        maxed = Notice(Ui.Icon(Icons.Trophy, 96), Ui.Text("Fully upgraded", Theme.Heading with { Color = Theme.Gold }));
+        return Ui.Row(Theme.Gap, _soft.Button, _hard.Button, buy, lockNote, maxed).FillWidth().Tall(ActionHeight);
+    }
 
     /// <summary>A badge, which switches on the hall's lights in its colour while it is shown.</summary>
     private SceneObject Grade(string name, Color color) => Ui.Badge(name, color).With(new Switch(_stage.AddLights(color)));
 
-    private UiRect ComingSoon() => Ui.Layer("Coming soon",
-        Heading(Ui.Text("Classified", Theme.Title with { Size = 96 }), Grade("Coming soon", Theme.Steel)),
-        Ui.Row(Theme.Gap, Ui.Icon(Portraits.Mechanic, 300), Ui.Paragraph("No peeking under the tarpaulin, pilot. She is not ready to fly yet.")
-                .Aligned(Anchors.Left))
-            .Padded(Theme.Gap, 0, Theme.Margin, 0).Aligned(Anchors.Center).On(Plates.Well)
-            .Across(Anchors.Bottom, Theme.Margin, Theme.Gap).Tall(StatHeight + Theme.Gap + ActionHeight)).Inactive();
+    private UiRect ComingSoon()
+    {
+        var words = Ui.Paragraph("No peeking under the tarpaulin, pilot. She is not ready to fly yet.").Aligned(Anchors.Left);
+        return Ui.Layer("Coming soon",
+            Heading(Ui.Text("Classified", Name), Grade("Coming soon", Theme.Steel)),
+            Notice(Ui.Box().Wide(270), words).Holding(Ui.Icon(Portraits.Mechanic, 320).Pin(Anchors.BottomLeft, 0, 3))
+                .Across(Anchors.Bottom, Theme.Margin, Theme.Gap).Tall(StatHeight + Theme.Gap + ActionHeight)).Inactive();
+    }
 
     private UiRect PriceIcons(float side)
     {

@@ -15,7 +15,8 @@ public static class RateUsScreen
             Ui.Paragraph("").As(out var subtitle),
             Ui.Row(Theme.Gap,
                 Ui.Button("No, thanks", ButtonLook.Quiet).FillWidth().As(out var negative),
-                Ui.Button("Rate us", ButtonLook.Main).FillWidth().As(out var positive)).Padded(0, Theme.SmallGap, 0, 0).FillWidth());
+                Ui.Button("Rate us", ButtonLook.Main).FillWidth().As(out var positive))
+                .Padded(0, Theme.SmallGap, 0, 0).FillWidth());
         var popup = Ui.Canvas("Prompt", SortOrders.Popup, Ui.Modal(Ui.Backdrop(), panel))
             .Grouped(out var group).With(new AudioOpenWindow()).Inactive();
         return Ui.Layer("Rate us", popup).Node.Add(new RateUsView(popup, panel, group)

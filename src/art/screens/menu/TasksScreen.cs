@@ -12,15 +12,21 @@ public static class TasksScreen
     {
         var timer = Ui.Text("", Theme.Number with { Size = 52, Color = Theme.Gold }).Wide(230).Aligned(Anchors.Left);
         var countdown = Ui.Column(4, Ui.Text("New tasks in", Theme.Caption), Ui.Amount(Icons.Clock, timer)).Aligned(Anchors.Left);
-        var ended = Ui.Paragraph("New tasks are in. Open this page again to see them.", Theme.Body with { Color = Theme.Gold }).Aligned(Anchors.Left);
+        var ended = Ui.Paragraph("New tasks are in. Open this page again to see them.", Theme.Body with { Color = Theme.Gold })
+            .Aligned(Anchors.Left);
         var words = Ui.Column(Theme.SmallGap + 4, Ui.Text("Today's orders", Theme.Heading with { Size = 56 }), countdown, ended);
         var briefing = Ui.Row(0, words.Aligned(Anchors.Left).FillWidth()).Padded(350, 0, Theme.Gap, 0).FillWidth().Tall(290)
             .On(Plates.CardOf(Theme.Blue)).Holding(Ui.Icon(Portraits.Commander, 300).Pin(Anchors.BottomLeft, Theme.Gap, 3));
         var rows = Ui.Column(Theme.Gap - 4).FillWidth();
         var list = Ui.Column(Theme.Gap, briefing, rows).Padded(Theme.SmallGap, Theme.WideGap);
         var back = Ui.IconButton(Icons.Back).Named("Back").Holding(MenuTutorial.LeaveTasks());
-        return Ui.Page("Tasks", back, Ui.Scroll(list)).BelowBar().Inactive().Node
-            .Add(new TasksView(rows, Row, back) { Timer = timer, TimerObj = countdown, EndTimerObj = ended, HidedObjects = covered });
+        return Ui.Page("Tasks", back, Ui.Scroll(list)).BelowBar().Inactive().Node.Add(new TasksView(rows, Row, back)
+        {
+            Timer = timer,
+            TimerObj = countdown,
+            EndTimerObj = ended,
+            HidedObjects = covered,
+        });
     }
 
     private static SceneObject CreateRow()
@@ -36,7 +42,8 @@ public static class TasksScreen
             bar);
         var done = Ui.Picture(Plates.CardOf(Theme.Green)).Stretch();
         var go = Ui.SmallButton("Go").Sized(ActionWidth, 108);
-        var collect = Ui.SmallButton("Collect", ButtonLook.Main).Named(TaskRewardHighlight.CollectButtonName).Sized(ActionWidth, 108);
+        var collect = Ui.SmallButton("Collect", ButtonLook.Main).Named(TaskRewardHighlight.CollectButtonName)
+            .Sized(ActionWidth, 108);
         return Ui.Row(Theme.Gap - 4, done, reward, words.Aligned(Anchors.Left).FillWidth(), go, collect)
             .Padded(Theme.Gap).FillWidth().On(Plates.Card).With(new TaskItemView
             {

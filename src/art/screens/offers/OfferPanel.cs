@@ -1,6 +1,6 @@
 namespace Galewing.Art.Screens;
 
-/// <summary>The places of the limited-time offers: their icons at the main screen's right edge, and a popup over everything.</summary>
+/// <summary>Holds the offers: their icons at the main screen's right edge, and a popup over everything.</summary>
 public static class OfferPanel
 {
     /// <param name="iconsTop">How far above the bottom of the screen the first icon begins.</param>

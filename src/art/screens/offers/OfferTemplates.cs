@@ -29,7 +29,8 @@ public static class OfferTemplates
         Ui.Amount(Icons.Clock, Field(LimitedTimeOfferContentId.Timer, Theme.Number with { Color = Theme.Gold }).Wide(200)));
 
     private static SceneObject AuroraPopup() => Popup(
-        Showcase(Theme.Violet, "Legendary aircraft", Ui.Icon(AuroraInFlight, 480).Pin(Anchors.Center, 0, -10).With(new Sway(0, 10, 2.6f))),
+        Showcase(Theme.Violet, "Legendary aircraft",
+            Ui.Icon(AuroraInFlight, 480).Pin(Anchors.Center, 0, -10).With(new Sway(0, 10, 2.6f))),
         Ui.Row(Theme.Gap, Goods(Icons.Upgrade, "level"), Goods(Icons.Gem, "gems")).FillWidth());
 
     private static SceneObject Popup(UiComponent showcase, params ReadOnlySpan<SceneObject> details)
@@ -45,7 +46,8 @@ public static class OfferTemplates
         Ui.Picture(Plates.CardOf(color)).FillWidth().Tall(ShowcaseHeight).Holding(
                 Ui.Layer("Light",
                     Ui.Rays(Color.Lerp(color, Color.White, 0.5f).WithAlpha(0.6f), 1000),
-                    Ui.Icon(Plates.Glow, 620).Tinted(Color.Lerp(color, Color.White, 0.4f)).Pin(Anchors.Center)).Stretch(6).Clipping())
+                    Ui.Icon(Plates.Glow, 620).Tinted(Color.Lerp(color, Color.White, 0.4f)).Pin(Anchors.Center))
+                    .Stretch(6).Clipping())
             .Holding(goods).Holding(Ui.Badge(tag, Theme.Red).PinCenter(Anchors.Top));
 
     private static StackLayout Goods(Sprite icon, string textId) =>
@@ -55,7 +57,8 @@ public static class OfferTemplates
     {
         var image = Ui.Icon(picture, IconSide).PinCenter(Anchors.Center, 0, 22)
             .With(new LimitedTimeOfferAnimationId(LimitedTimeOfferAnimationId.AnimationType.Bubble));
-        var caption = Ui.Badge(Field(captionId, Theme.Heading with { Size = 30 }), Theme.Red).Wide(IconSide + 12).Pin(Anchors.Bottom);
+        var caption = Ui.Badge(Field(captionId, Theme.Heading with { Size = 30 }), Theme.Red)
+            .Wide(IconSide + 12).Pin(Anchors.Bottom);
         var button = Ui.Box(Ui.Picture(Plates.CardOf(color)).Stretch(0, 0, 0, 24), image, caption)
             .Sized(IconSide, IconSide + 30).Clickable();
         return button.With(new LimitedTimeOfferIconView(image, button));

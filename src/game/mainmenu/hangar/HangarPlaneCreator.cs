@@ -24,8 +24,9 @@ public sealed class HangarPlaneCreator(
 
     public void SetCtx(Ctx ctx) => _ctx = ctx;
 
-    /// <summary>Gives the icons in the order shown. From now on their clicks reach <paramref name="onIconClick"/> alone.</summary>
-    public List<HangarPlaneIconViewData> CreateIconModelElements(Action<string> onIconClick, IEnumerable<AircraftItem> aircraftsItems)
+    /// <summary>Gives the icons in the order shown. From now on their clicks reach only this listener.</summary>
+    public List<HangarPlaneIconViewData> CreateIconModelElements(
+        Action<string> onIconClick, IEnumerable<AircraftItem> aircraftsItems)
     {
         _onIconClick = onIconClick;
         if (_cachedElements.Count == 0)

@@ -3,8 +3,8 @@ using Offer = Galewing.Game.Content.LimitedTimeOffersData.Offer;
 namespace Galewing.Game.MainMenu;
 
 /// <summary>Shows an icon for each offer on sale, and the popup of one of them.</summary>
-public sealed class LimitedTimeOfferPanelView(SceneObject iconsLayout, SceneObject offerLayout, Button backgroundButton, UiGroup canvasGroup)
-    : ComponentDisposable
+public sealed class LimitedTimeOfferPanelView(
+    SceneObject iconsLayout, SceneObject offerLayout, Button backgroundButton, UiGroup canvasGroup) : ComponentDisposable
 {
     public readonly record struct Ctx
     {

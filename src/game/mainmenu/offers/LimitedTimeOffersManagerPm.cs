@@ -83,7 +83,8 @@ public sealed class LimitedTimeOffersManagerPm : BaseDisposable
         _offersPending.RemoveAt(index);
         var now = WallClock.UtcNow;
         var start = now.AddMilliseconds(-now.Millisecond);
-        State.ActiveOffers.Add(offer.id, offer.secondsAvailable > 0 ? start.AddSeconds(offer.secondsAvailable).ToBinary() : Endless);
+        var end = offer.secondsAvailable > 0 ? start.AddSeconds(offer.secondsAvailable).ToBinary() : Endless;
+        State.ActiveOffers.Add(offer.id, end);
         _ctx.fullscreenOffer.Value = offer.id;
     }
 
@@ -105,7 +106,8 @@ public sealed class LimitedTimeOffersManagerPm : BaseDisposable
             return;
         }
 
-        _ctx.onBuyAttempt.Notify(new InAppBuyAttemptConfig(offer.productId, success => OnPurchaseEnded(offer, success), ClosePopup));
+        _ctx.onBuyAttempt.Notify(
+            new InAppBuyAttemptConfig(offer.productId, success => OnPurchaseEnded(offer, success), ClosePopup));
     }
 
     private void OnPurchaseEnded(Offer offer, bool success)

@@ -60,7 +60,8 @@ public sealed class TasksView(SceneObject contentTarget, Template<TaskItemView> 
         var reward = ctx.itemsStorage.GetCategory(task.reward.rewardType).First(item => item.name == task.reward.rewardItem);
         var row = itemPrototype.Instantiate(contentTarget);
         row.Node.Name = task.id;
-        row.SetCtx(new() { gameTask = task, collect = ctx.collect, goToAction = ctx.goToAction, iconName = $"{reward.icon}_shadow" });
+        var iconName = $"{reward.icon}_shadow";
+        row.SetCtx(new() { gameTask = task, collect = ctx.collect, goToAction = ctx.goToAction, iconName = iconName });
         return row;
     }
 
