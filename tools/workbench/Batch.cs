@@ -5,7 +5,11 @@ using System.Text.Json;
 namespace Galewing.Workbench;
 
 /// <summary>What one job of a <see cref="Batch"/> has to say: a line to print, and what went wrong.</summary>
-public sealed record Outcome(string Line, IReadOnlyList<string> Faults);
+public sealed record Outcome(string Line, IReadOnlyList<string> Faults)
+{
+    /// <summary>Whatever else the verb's summary needs to know.</summary>
+    public IReadOnlyList<string> Notes { get; init; } = [];
+}
 
 /// <summary>Runs a verb's jobs and prints their lines in order. A process has one host, so jobs are shared among processes.</summary>
 public sealed class Batch
@@ -26,7 +30,8 @@ public sealed class Batch
     }
 
     /// <returns>The exit code.</returns>
-    public int Run<T>(ParseResult given, string header, IReadOnlyList<T> jobs, Func<T, Outcome> work, string summary)
+    public int Run<T>(
+        ParseResult given, string header, IReadOnlyList<T> jobs, Func<T, Outcome> work, Func<List<Outcome>, string> summarise)
     {
         var processes = Math.Clamp(given.GetValue(_processes), 1, Math.Max(1, jobs.Count));
         if (given.GetValue(_worker) is { } worker)
@@ -37,14 +42,14 @@ public sealed class Batch
         }
 
         Console.WriteLine(header);
-        var faults = new List<string>();
+        var outcomes = new List<Outcome>();
         foreach (var outcome in processes == 1 ? jobs.Select(job => Guard(job, work)) : Share(jobs, processes))
         {
             Console.WriteLine(outcome.Line);
-            faults.AddRange(outcome.Faults);
+            outcomes.Add(outcome);
         }
 
-        return Verb.Finish(summary, faults);
+        return Verb.Finish(summarise(outcomes), [.. outcomes.SelectMany(outcome => outcome.Faults)]);
     }
 
     private static Outcome Guard<T>(T job, Func<T, Outcome> work)

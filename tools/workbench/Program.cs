@@ -5,6 +5,7 @@ var workbench = new RootCommand("Drives Galewing for its developers.")
 {
     CheckVerb.Create(),
     PlayVerb.Create(),
+    MonkeyVerb.Create(),
     ShotsVerb.Create(),
     LookVerb.Create(),
     SoundsVerb.Create(),

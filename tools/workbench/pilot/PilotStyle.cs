@@ -5,6 +5,17 @@ public sealed record PilotStyle
 {
     public static PilotStyle Ace { get; } = new() { Name = "ace" };
 
+    /// <summary>An ordinary player, for whom the campaign is tuned.</summary>
+    public static PilotStyle Regular { get; } = new()
+    {
+        Name = "regular",
+        ReactionTime = 0.3f,
+        Foresight = 0.7f,
+        HandSpeed = 16f,
+        Tremor = 0.6f,
+        OverlookedShare = 0.15f,
+    };
+
     public static PilotStyle Beginner { get; } = new()
     {
         Name = "beginner",
@@ -19,7 +30,7 @@ public sealed record PilotStyle
     /// <summary>Keeps a finger on the screen, and moves it only when a lesson insists.</summary>
     public static PilotStyle Still { get; } = new() { Name = "still", HandSpeed = 0f, UsesAbilities = false };
 
-    public static IReadOnlyList<PilotStyle> All { get; } = [Ace, Beginner, Still];
+    public static IReadOnlyList<PilotStyle> All { get; } = [Ace, Regular, Beginner, Still];
 
     public required string Name { get; init; }
 

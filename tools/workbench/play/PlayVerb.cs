@@ -2,14 +2,15 @@ using System.CommandLine;
 
 namespace Galewing.Workbench;
 
-/// <summary>The verb with which a pilot flies some locations, or all of them.</summary>
+/// <summary>The verb with which a pilot flies some locations, all of them, or the campaign from its start.</summary>
 public sealed class PlayVerb
 {
     private const string Everything = "all";
+    private const string WholeCampaign = "campaign";
 
     private readonly Argument<string[]> _what = new("locations")
     {
-        Description = $"Parts of location ids (1_2_easy, 1_2, hard), or \"{Everything}\".",
+        Description = $"Starts or ends of location ids (1_2_easy, 1_2, hard), \"{Everything}\" or \"{WholeCampaign}\".",
         Arity = ArgumentArity.OneOrMore,
     };
 
@@ -50,18 +51,46 @@ public sealed class PlayVerb
     {
         var parts = given.GetRequiredValue(_what);
         var all = Campaign.ReadMissions();
+        if (parts is [WholeCampaign])
+            return PlayCampaign(StyleOf(given), given.GetValue(_seed), all.Count);
         if (parts.FirstOrDefault(part => !all.Any(mission => Names(part, mission))) is { } unknown)
             return Verb.Finish("play: nothing flown", [$"No location's id starts or ends with \"{unknown}\"."]);
 
         var missions = all.Where(mission => parts.Any(part => Names(part, mission))).ToList();
-        return batch.Run(given, FlightTable.Header, missions, mission => Fly(mission, given), $"play: {missions.Count} flights");
+        return batch.Run(given, FlightTable.Header, missions, mission => Fly(mission, given), _ => $"play: {missions.Count} flights");
+    }
+
+    private PilotStyle StyleOf(ParseResult given) => PilotStyle.All.Single(style => style.Name == given.GetValue(_pilot));
+
+    private static int PlayCampaign(PilotStyle style, int seed, int locations)
+    {
+        using var game = new GameSetup { Seed = seed }.Start();
+        var player = new CampaignPlayer(game, style, seed);
+        var (start, faults) = (game.Clock.UtcNow, new List<string>());
+        Console.WriteLine(FlightTable.Header);
+        player.Flown += flight => Console.WriteLine(FlightTable.Row(flight, player.AircraftLevel));
+        try
+        {
+            player.PlayUntil(locations);
+            player.VisitMenu();
+        }
+        catch (GameFault fault)
+        {
+            faults.Add(fault.Message);
+        }
+
+        var played = game.Clock.UtcNow - start - player.Waited;
+        return Verb.Finish(
+            $"play: {player.Wins} of {locations} won in {player.Flights} flights, {player.RewardsCollected} task rewards, "
+            + $"{played.TotalMinutes:0} min played, {player.Waited.TotalMinutes:0} min waited for energy",
+            faults);
     }
 
     private Outcome Fly(Mission mission, ParseResult given)
     {
         var sortie = new Sortie(mission with { AircraftLevel = given.GetValue(_level) ?? mission.AircraftLevel })
         {
-            Style = PilotStyle.All.Single(style => style.Name == given.GetValue(_pilot)),
+            Style = StyleOf(given),
             Seed = given.GetValue(_seed),
             AircraftId = given.GetValue(_aircraft),
         };

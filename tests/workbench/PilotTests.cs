@@ -1,0 +1,75 @@
+namespace Galewing.Tests;
+
+public sealed class PilotTests
+{
+    private static RangeSetup Ambush => Parade.Of(
+        Parade.Hold("gunship", -5, 8), Parade.Hold("stinger", 5, 8), Parade.Hold("laser_cutter", 0, 10), Parade.Hold("helicopter", 8, 5));
+
+    [Fact]
+    public void The_ace_flies_through_an_ambush_that_shoots_down_a_plane_that_holds_still()
+    {
+        var (ace, still) = (Fly(Ambush, PilotStyle.Ace), Fly(Ambush, PilotStyle.Still));
+
+        Assert.True(ace is { IsWon: true, Kills: 4, Escapes: 0, LowestHealth: > 0.6f, Coins: > 0 }, FlightTable.Row(ace, 1));
+        Assert.True(still is { IsWon: false, LowestHealth: 0f }, FlightTable.Row(still, 1));
+    }
+
+    [Fact]
+    public void One_seed_gives_one_flight() =>
+        Assert.Equal(FlightTable.Row(Fly(Ambush, PilotStyle.Beginner), 1), FlightTable.Row(Fly(Ambush, PilotStyle.Beginner), 1));
+
+    [Fact]
+    public void The_ace_rescues_and_shoots_what_is_on_the_ground()
+    {
+        Assert.NotEqual(0, Fly(Parade.Of("castaway"), PilotStyle.Ace).Rescues);
+        Assert.Equal(1, Fly(Parade.Of("tank"), PilotStyle.Ace).Kills);
+    }
+
+    [Theory]
+    [InlineData(10f, 1)]
+    [InlineData(30f, 0)]
+    public void An_enemy_that_appears_inside_the_view_is_reported(float z, int reports)
+    {
+        var route = Parade.Route(new PointPath(Parade.At(0f, 0f, z)), Parade.Spawn("emplacement"));
+
+        Assert.Equal(reports, Fly(Parade.Of(route), PilotStyle.Still).PopIns.Count);
+    }
+
+    [Fact]
+    public void The_campaign_pays_for_upgrades_from_first_wins_once_the_hangar_is_open()
+    {
+        using var game = new GameSetup().WithoutTutorial()
+            .WithPatch("GameSettings/DefaultSettings", """
+                { "StartCurrencySettings": { "StartSoft": 10 }, "UpgradeSettings": { "Prices": [0, 100, 210, 1, 999999999] } }
+                """)
+            .WithPatch("Locations/1_1_easy", """{ "firstRewards": { "Soft": 100 } }""")
+            .WithPatch("Locations/1_2_easy", """{ "firstRewards": { "Soft": 100 } }""")
+            .WithPatch("Locations/1_3_easy", """{ "firstRewards": { "Soft": 100 } }""")
+            .Start();
+
+        var missions = Campaign.MissionsOf(game.Content).ToList();
+
+        Assert.Equal([1, 1, 1, 3, 4], missions.Take(5).Select(mission => mission.AircraftLevel));
+        Assert.Equal(["3_6_easy", "1_1_normal"], missions[17..19].Select(mission => mission.LocationId));
+    }
+
+    [Fact]
+    public void A_new_player_gets_through_the_tutorial_by_clicks_and_drags()
+    {
+        using var game = new GameSetup().Start();
+        var player = new CampaignPlayer(game, PilotStyle.Ace, seed: 1);
+
+        player.PlayUntil(TutorialControllerPm.TutorialLevelsCount);
+
+        Assert.Equal(TutorialStatus.Complete, game.Profile.tutorialState.status.Value);
+        Assert.True(player is { AircraftLevel: > 2, RewardsCollected: > 0 });
+    }
+
+    private static Flight Fly(RangeSetup setup, PilotStyle style)
+    {
+        using var range = new FiringRange(setup with { AircraftId = "kestrel" });
+        range.LiftFinger();
+        using var flight = new Flight(range.Game, style);
+        return flight.FlyToEnd();
+    }
+}
