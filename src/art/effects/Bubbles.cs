@@ -30,7 +30,8 @@ public static class Bubbles
     /// <summary>A honeycombed wall that bulges towards +z, and spreads out each time it becomes active.</summary>
     public static SceneObject Wall(Color color, float width) => new SceneObject("Wall").With(
         new SpriteRenderer(Crescent, width, width / 2f) { Color = color, Facing = Facing.Flat },
-        new SpriteRenderer(Crescent, width, width / 2f) { Color = color, Facing = Facing.Flat, Blend = Blend.Additive, Pulse = 0.015f },
+        new SpriteRenderer(Crescent, width, width / 2f)
+        { Color = color, Facing = Facing.Flat, Blend = Blend.Additive, Pulse = 0.015f },
         new SizeOverLifetime(0.15f, new Vector3(0.2f)));
 
     /// <summary>A honeycombed sphere that swells up each time it becomes active.</summary>

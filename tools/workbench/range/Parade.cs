@@ -23,11 +23,11 @@ public static class Parade
         ["helicopter"] = [Hold("helicopter", -4f, 7f), Hold("helicopter", 5f, 9f)],
         ["stinger"] = [Hold("stinger", -3f, 8f)],
         ["gunship"] = [Hold("gunship", 0f, 8f)],
-        ["mortar"] = [Hold("mortar", 0f, 10f)],
+        ["mortar"] = [Hold("mortar", 0f, 8f)],
         ["barrier_ship"] = [Hold("barrier_ship", 0f, 8f)],
         ["laser_cutter"] = [Hold("laser_cutter", 0f, 7f)],
         ["shielded_cutter"] = [Hold("shielded_cutter", 0f, 7f), Hold("support_drone", -6f, 4f), Hold("support_drone", 6f, 4f)],
-        ["dreadnought"] = [Hold("dreadnought", 0f, 8f)],
+        ["dreadnought"] = [Hold("dreadnought", 0f, 6f)],
         ["flying_bomb"] = [Dive("flying_bomb", 4f), Dive("dart", 4f, count: 2, gap: 7f)],
         ["air_mine"] = [Drive("air_mine", At(3f, Air, 18f), At(3f, Air, -30f), speed: -1f)],
         ["freighter"] = [Drive("freighter", At(0f, Air, 20f), At(0f, Air, 140f), 4.2f)],
@@ -56,7 +56,7 @@ public static class Parade
     {
         Speed = Speed,
         Length = Start + 40f,
-        LevelJson = "\"enemyPathContainers\": " + JsonConvert.SerializeObject(
+        LevelJson = "\"enemiesCountTotal\": 100, \"enemyPathContainers\": " + JsonConvert.SerializeObject(
             routes.Select(IRouteContainer (route) => new SingleRouteContainer(route)).ToList(),
             SerializationUtils.JsonSerializationSettings),
     };
@@ -92,22 +92,26 @@ public static class Parade
         InView(Route(Line(At(0f, Air, 17f), At(0f, Air, -24f)), Spawn(id, count, gap)), speed);
 
     private static EnemyRouteData Swoop(string id, float delay) => InView(
-        Route(new BezierPath([At(-6f, Air, 17f), At(-6f, Air, 0f), At(-2f, Air, -3f), At(15f, Air, -3f)]), Spawn(id, delay: delay)),
+        Route(
+            new BezierPath([At(-6f, Air, 17f), At(-6f, Air, 0f), At(-2f, Air, -3f), At(15f, Air, -3f)]),
+            Spawn(id, delay: delay)),
         speed: 10f);
 
     private static EnemyRouteData Drive(string id, Vector3 from, Vector3 to, float speed)
     {
         var route = Route(Line(from, to), Spawn(id));
-        route.speed = speed;
+        (route.speed, route.fireDelay) = (speed, 1.5f);
         return route;
     }
 
     private static EnemyRouteData TakeOff()
     {
-        var climb = new BezierPath([At(Road, JumpJet.ParkedHeight, 30f), At(Road, 3f, 36f), At(0f, Air, 30f), At(0f, Air, 44f)]);
-        climb.AddSegment(At(3f, Air, 110f));
-        var route = Route(climb, Spawn("jump_jet", delay: 0.3f), new SpeedChangeEvent { placementArg = 20f, targetSpeed = 2.5f, time = 1f });
-        (route.speed, route.takeoffDistance, route.enemyLookBehaviour, route.fireDelay) = (12f, 30f, EnemyLookBehaviour.LookDown, 2f);
+        var (pad, lookout) = (At(Road, JumpJet.ParkedHeight, 30f), At(-2f, Air, 23f));
+        var climb = new BezierPath([pad, pad + Vectors.Up * 10f, lookout + new Vector3(-3f, 0f, 1f), lookout]);
+        climb.AddSegment(At(15f, Air, 12f));
+        var slowDown = new SpeedChangeEvent { placementArg = 16f, targetSpeed = 3.5f, time = 0.6f };
+        var route = InView(Route(climb, Spawn("jump_jet", delay: 0.2f), slowDown), speed: 11f);
+        (route.takeoffDistance, route.enemyLookBehaviour, route.fireDelay) = (22f, EnemyLookBehaviour.LookDown, 1.8f);
         return route;
     }
 
@@ -128,5 +132,6 @@ public static class Parade
     private static EnemyRouteData Rocket() =>
         InView(Route(Line(At(3f, Air, 19f), At(3f, Air, -25f)), Spawn("event_rocket", delay: 1.5f)), 20f);
 
-    private static EnemyRouteData Stranded(string id, Vector3 place) => Route(new PointPath(place), new SpawnHumanEvent { arg = id });
+    private static EnemyRouteData Stranded(string id, Vector3 place) =>
+        Route(new PointPath(place), new SpawnHumanEvent { arg = id });
 }

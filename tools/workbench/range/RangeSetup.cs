@@ -48,6 +48,17 @@ public sealed record RangeSetup
 
     public int Seed { get; init; } = 1;
 
+    public string LevelRecord => FormattableString.Invariant($$"""
+        {
+          "levelEndDistance": {{Length + TriggerOffset}}, "speed": {{Speed}}, "flyHeight": {{LevelCamera.FlyHeight}},
+          "playerAreaSettings": {
+            "triggerOffset": {{TriggerOffset}}, "destructionZoneOffset": -26,
+            "controlRect": { "x": 0, "y": -6, "width": 20, "height": 20 }
+          },
+          {{LevelJson}}
+        }
+        """);
+
     internal GameSetup ToGameSetup()
     {
         var setup = new GameSetup { FirstScene = LevelId, Seed = Seed }.WithoutTutorial().With(Register);
@@ -59,16 +70,7 @@ public sealed record RangeSetup
     {
         Trainer.Register(store);
         store.AddScene(LevelId, BuildScene);
-        store.AddText($"{ResourcesContent.LevelsSubfolder}/{LevelId}", FormattableString.Invariant($$"""
-            {
-              "levelEndDistance": {{Length + TriggerOffset}}, "speed": {{Speed}}, "flyHeight": {{LevelCamera.FlyHeight}},
-              "playerAreaSettings": {
-                "triggerOffset": {{TriggerOffset}}, "destructionZoneOffset": -26,
-                "controlRect": { "x": 0, "y": -6, "width": 20, "height": 20 }
-              },
-              {{LevelJson}}
-            }
-            """));
+        store.AddText($"{ResourcesContent.LevelsSubfolder}/{LevelId}", LevelRecord);
         store.AddText($"{ResourcesContent.LocationsSubfolder}/{LocationId}",
             $$"""{ "name": "Range", "sceneId": "{{LevelId}}", "levelDataId": "{{LevelId}}", {{LocationJson}} }""");
         RegisterProfile(store);

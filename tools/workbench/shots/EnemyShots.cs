@@ -9,7 +9,7 @@ public static class EnemyShots
 
     private static void Watch(Studio studio, string act)
     {
-        using var range = new FiringRange(Parade.Of(act) with { Length = 500f, Place = LevelScenes.Places[0], Amend = LendLook });
+        using var range = new FiringRange(Parade.Of(act) with { Length = 500f, Place = PlaceOf(act), Amend = LendLook });
         var game = range.Game;
         game.FrameEnded += studio.KeepTrails;
         game.RunUntil(() => range.Channels.playerAreaDist.Value >= Parade.Start);
@@ -19,11 +19,31 @@ public static class EnemyShots
         game.RunSeconds(attack - entry);
         studio.Snap($"enemy/{act}_2");
 
-        foreach (var unit in Stage.FindAll<EnemyUnitView>().Where(unit => unit.CollisionShape?.Enabled == true).ToList())
-            unit.DamageReceiverView?.DamageReceiverPm?.ProcessDamage(Overkill, DamageType.Regular);
+        DestroyWhatIsExposed();
         game.RunSeconds(0.6f);
         studio.Snap($"enemy/{act}_3");
+        if (act is not ("battleship" or "dreadnought"))
+            return;
+
+        game.RunSeconds(2f);
+        studio.Snap($"enemy/{act}_4");
+        DestroyWhatIsExposed();
+        game.RunSeconds(1f);
+        studio.Snap($"enemy/{act}_5");
     }
+
+    private static void DestroyWhatIsExposed()
+    {
+        foreach (var unit in Stage.FindAll<EnemyUnitView>().Where(unit => unit.CollisionShape?.Enabled == true).ToList())
+            unit.DamageReceiverView?.DamageReceiverPm?.ProcessDamage(Overkill, DamageType.Regular);
+    }
+
+    private static Place PlaceOf(string act) => act switch
+    {
+        "dreadnought" or "freighter" or "air_mine" or "mortar" or "barrier_ship" or "flying_bomb" => LevelScenes.Places[1],
+        "laser_cutter" or "shielded_cutter" or "fence_post" or "stinger" => LevelScenes.Places[2],
+        _ => LevelScenes.Places[0],
+    };
 
     private static void LendLook(GameSetup setup) => setup.With(store => store.AddTemplate(
         $"{ResourcesContent.AircraftsSubfolder}/Prefabs/{Trainer.Unarmed}",
@@ -32,9 +52,10 @@ public static class EnemyShots
     private static (float Entry, float Attack) MomentsOf(string act) => act switch
     {
         "dart" or "event_rocket" => (1.3f, 2.3f),
-        "air_mine" or "fence_post" or "jump_jet" => (1.5f, 3f),
-        "laser_cutter" or "shielded_cutter" => (3.6f, 5.2f),
-        "carrier" => (3.9f, 5.2f),
+        "air_mine" or "fence_post" => (1.5f, 3f),
+        "jump_jet" => (3.6f, 5.2f),
+        "laser_cutter" or "shielded_cutter" => (4.2f, 5.6f),
+        "carrier" => (5.2f, 7f),
         "castaway" => (2.5f, 7.4f),
         "battleship" or "freighter" => (7f, 10.5f),
         _ => (2.3f, 3.6f),

@@ -28,7 +28,8 @@ internal static class EnemyRig
         var body = new Body();
         var model = new SceneObject("Model", look).With(animator);
         EnemyUnitView[] units = [.. look.GetAllInChildren<EnemyUnitView>()];
-        var root = new SceneObject("Enemy", model, wreck.Inactive()).With(body, new EnemyView(body, units, model, wreck, animator));
+        var root = new SceneObject("Enemy", model, wreck.Inactive())
+            .With(body, new EnemyView(body, units, model, wreck, animator));
         root.SetLayerRecursively(Layers.Table.NumberOf(layer));
         return root;
     }

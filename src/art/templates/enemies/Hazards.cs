@@ -61,7 +61,7 @@ internal static class Hazards
 
     public static SceneObject CreateFence()
     {
-        var beam = Beams.Hostile(0.55f);
+        var beam = Beams.Hostile(0.45f);
         var (left, right) = (Impacts.Flare(Energy.Pink, 0.9f, beam.Layer), Impacts.Flare(Energy.Pink, 0.9f, beam.Layer));
         return new SceneObject("Fence", left, right)
             .With(beam, new LaserObjectView(beam, left, right, Vectors.Right * PostRadius, Vectors.Forward * PostRadius));

@@ -29,12 +29,13 @@ internal static class HeavyCraft
     public static SceneObject CreateFreighter()
     {
         var hull = Piece(Freighter.Hull, Exhausts(1.1f, BothSides(Freighter.RightExhaust)));
+        var flattened = new Vector3(1f, 0.2f, 1f);
         var containers = Freighter.ContainerMounts.Select(SceneObject (mount, i) => new Part(2f, Piece(Freighter.Container))
         {
             ModelId = $"container_{i + 1}",
             Pivot = mount,
             Hitbox = new BoxCollider(new(2.2f, 1.6f, 1.9f)),
-            Wreck = Group(Explosions.Blast(2f), Trails.Fire(0.8f), Piece(Freighter.Container.Wreck).Scaled(new Vector3(1f, 0.2f, 1f))),
+            Wreck = Group(Explosions.Blast(2f), Trails.Fire(0.8f), Piece(Freighter.Container.Wreck).Scaled(flattened)),
         });
         var bridge = GunPart("body", Freighter.Turret, 3.2f, Freighter.TurretPivot) with { Hull = hull };
         return EnemyRig.Plane(Group([hull, bridge, .. containers]), Wrecks.Foundering(Freighter.Hull, 5f, 8.5f), Stately);

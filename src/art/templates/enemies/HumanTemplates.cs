@@ -22,7 +22,8 @@ public static class HumanTemplates
 
     private static SceneObject Create(params SceneObject[] footing)
     {
-        var (left, right) = (Piece(Castaway.Arm).At(Left(Castaway.RightShoulder)), Piece(Castaway.Arm).At(Castaway.RightShoulder));
+        var left = Piece(Castaway.Arm).At(Left(Castaway.RightShoulder));
+        var right = Piece(Castaway.Arm).At(Castaway.RightShoulder);
         var figure = Piece(Castaway.Figure, left, right).At(0f, 0.2f, -0.8f).Turned(-42f, 180f, 0f).Scaled(1.15f);
         var site = Group([Signal(), .. footing]);
         var animator = Animate(figure, left, right, site);
@@ -30,7 +31,7 @@ public static class HumanTemplates
         var rope = new LineRenderer(0.3f, Theme.Green) { CoreColor = Color.White, UseWorldSpace = true };
         var (progress, danger) = (Gauge(Theme.Green, 0.36f, order: 1), Gauge(Theme.Red, 0.36f, order: 2));
         var track = new SceneObject("Track").With(Gauge(Theme.Night.WithAlpha(0.6f), 0.55f, order: 0));
-        var emojis = new HumanView.Emojis(Emoji(Waiting), Emoji(Calling), Emoji(Glad), Emoji(Alarmed));
+        var emojis = new HumanView.Emojis(Emoji(Waiting), Emoji(Calling), Emoji(Glad).At(2.6f, 0f, 3f), Emoji(Alarmed));
         return new SceneObject("Castaway", figure, site, track, emojis.Wait, emojis.Help, emojis.Complete, emojis.Fail)
             .With(animator, rope, progress, danger, new HumanView(animator, rope, progress, danger, track, emojis));
     }
@@ -65,7 +66,8 @@ public static class HumanTemplates
         FillRenderer.Ring(GaugeRadius, thickness, color, order: order);
 
     private static SceneObject Emoji(Texture bubble) => new SceneObject("Emoji").At(0f, 0f, 3.6f)
-        .With(new SpriteRenderer(bubble, 3f) { Layer = DrawLayer.Signs, Order = 3 }, new SizeOverLifetime(0.15f, new Vector3(0.3f)))
+        .With(new SpriteRenderer(bubble, 3f) { Layer = DrawLayer.Signs, Order = 3 })
+        .With(new SizeOverLifetime(0.15f, new Vector3(0.3f)))
         .Inactive();
 
     private static Texture Bubble(Action<Pen> fill) => Texture.Paint(BubblePixels, BubblePixels, canvas =>

@@ -10,7 +10,7 @@ internal sealed record Part(float Width, params SceneObject[] Look)
     public string ModelId { get; init; } = "body";
     public Vector3 Pivot { get; init; }
     public float Yaw { get; init; }
-    public Color BarColor { get; init; } = Theme.Red;
+    public Color BarColor { get; init; } = Theme.Gold;
 
     /// <summary>By default a sphere of its width.</summary>
     public Collider? Hitbox { get; init; }
@@ -53,8 +53,8 @@ internal sealed record Part(float Width, params SceneObject[] Look)
 
     private EnemyHpProgressBar CreateBar(Collider hitbox)
     {
-        var fill = FillRenderer.Bar(MathF.Min(Width, 3f), 0.2f, BarColor, Theme.Night.WithAlpha(0.8f));
-        var above = new Vector3(0f, 0.5f, MathF.Min(Width * 0.5f, 2f) + 0.3f);
+        var fill = FillRenderer.Bar(MathF.Min(Width * 0.7f, 3f), 0.28f, BarColor, Theme.Night);
+        var above = new Vector3(0f, 0.5f, MathF.Min(Width * 0.4f, 2f) + 0.2f);
         return new SceneObject("Health").With(fill, new IgnoreParentRotation(above), new ShownWhileExposed(fill, hitbox))
             .Add(new EnemyHpProgressBar(fill));
     }

@@ -48,7 +48,7 @@ internal static class Pieces
     public static Part GunPart(string modelId, Gun gun, float width, Vector3 pivot) =>
         new(width, Turret(gun)) { ModelId = modelId, Pivot = pivot, Wreck = Wrecks.Burning(gun.Housing, width * 0.7f) };
 
-    /// <summary>A light that throbs.</summary>
-    public static SceneObject Beacon(Color color, float width, float pulsesPerSecond) => new SceneObject("Beacon").With(
-        new SpriteRenderer(Textures.Glow, width) { Color = color, Blend = Blend.Additive, Pulse = 0.4f, PulsesPerSecond = pulsesPerSecond });
+    /// <summary>A light that throbs so many times a second.</summary>
+    public static SceneObject Beacon(Color color, float width, float rate) => new SceneObject("Beacon").With(
+        new SpriteRenderer(Textures.Glow, width) { Color = color, Blend = Blend.Additive, Pulse = 0.4f, PulsesPerSecond = rate });
 }

@@ -10,7 +10,7 @@ internal static class SurfaceCraft
     public static SceneObject CreateBoat(Gun gun)
     {
         const float Size = 0.9f;
-        var hull = Piece(Boat.Hull, Trails.Wake(1.5f).At(Boat.Stern));
+        var hull = Piece(Boat.Hull, Wake(1.5f, Boat.Stern));
         var look = Group(hull, new Part(3.2f, Turret(gun)) { Hull = hull, Pivot = Boat.TurretPivot });
         return EnemyRig.Surface(look.Scaled(Size), Wrecks.Sinking(Boat.Whole, 2.4f, 6f).Scaled(Size));
     }
@@ -21,7 +21,7 @@ internal static class SurfaceCraft
     public static SceneObject CreateDropTank()
     {
         var tank = TankLook();
-        var rockets = Group(Exhausts(0.9f, Vectors.Forward * -1.2f).Turned(0f, 45f, 0f), Exhausts(0.9f, Vectors.Forward * -1.2f).Turned(0f, -45f, 0f));
+        var rockets = Group(Rocket(45f), Rocket(135f), Rocket(225f), Rocket(315f));
         var dust = Particles.Emitter("Dust", Particles.Smoke with
         {
             Burst = 12,
@@ -41,6 +41,8 @@ internal static class SurfaceCraft
             new AnimationState("Deploy", deploy).Reporting().Then("Empty"));
         var look = Group(tank, rockets.Inactive(), dust.Inactive()).With(new Upright());
         return EnemyRig.Surface(look, Wrecks.Burning(Tank.Whole, 3f), animator);
+
+        static SceneObject Rocket(float yaw) => Exhausts(0.7f, Vectors.Forward * -1.7f).Turned(0f, yaw, 0f);
     }
 
     public static SceneObject CreateEmplacement(Gun gun)
@@ -54,7 +56,7 @@ internal static class SurfaceCraft
     public static SceneObject CreateBattleship()
     {
         const float Size = 0.82f;
-        var hull = Piece(Battleship.Hull, Trails.Wake(3.6f).At(Battleship.Stern));
+        var hull = Piece(Battleship.Hull, Wake(3.6f, Battleship.Stern));
         var bridge = Piece(Battleship.Bridge, Spinning(Battleship.Radar, Battleship.RadarPivot, speed: 3f));
         var funnel = Piece(Battleship.Funnel, Trails.Smoke(1f).At(0f, 1.5f, 0f));
         var look = Group(
@@ -64,7 +66,8 @@ internal static class SurfaceCraft
             GunPart("stern_gun", Gun.Heavy, 3.4f, Battleship.MainGunPivots[1]) with { Yaw = 180f },
             .. Battleship.SideGunPivots.Select(SceneObject (pivot, i) => GunPart($"flak_{i + 1}", Gun.Light, 1.9f, pivot)),
             HiddenRack("rack", Battleship.LauncherPivot),
-            new Part(2.6f, funnel) { ModelId = "funnel", Pivot = Battleship.FunnelMount, Wreck = Wrecks.Burning(Battleship.Funnel, 2.8f) },
+            new Part(2.6f, funnel)
+                { ModelId = "funnel", Pivot = Battleship.FunnelMount, Wreck = Wrecks.Burning(Battleship.Funnel, 2.8f) },
             new Part(3.6f, bridge) { ModelId = "bridge", Pivot = Battleship.BridgeMount, Hull = hull },
         ]);
         return EnemyRig.Surface(look.Scaled(Size), Wrecks.Sinking(Battleship.Whole, 7f, 21f).Scaled(Size));
@@ -77,6 +80,9 @@ internal static class SurfaceCraft
         rack.Look[0].Add(new SizeOverLifetime(0.4f, new Vector3(0.1f)));
         return rack;
     }
+
+    // Clear of the water, in whose plane it would flicker.
+    private static SceneObject Wake(float width, Vector3 stern) => Trails.Wake(width).At(stern + Vectors.Up * 0.2f);
 
     private static SceneObject TankLook()
     {

@@ -1,11 +1,7 @@
 namespace Galewing.Art.Templates;
 
-/// <summary>Keeps an object level while its parent pitches, as a load on a falling arc does, and on the parent's heading.</summary>
+/// <summary>Keeps an object level and on its parent's heading while that pitches, as a falling load does.</summary>
 public sealed class Upright : Component, ILateUpdatable
 {
-    public void LateUpdate()
-    {
-        var parent = Node.Parent?.Rotation ?? Quaternion.Identity;
-        Node.Rotation = Rotations.Yaw(parent.ToEuler().Y);
-    }
+    public void LateUpdate() => Node.Rotation = Rotations.Yaw(Node.Parent?.Rotation.ToEuler().Y ?? 0f);
 }

@@ -30,7 +30,8 @@ public static class MuzzleTemplates
 
     private static SceneObject GlintingMuzzle()
     {
-        var (flash, glint) = (Impacts.MuzzleFlash(Energy.Fire).Scaled(1.3f), Impacts.Charge(Energy.Orange, GlintSeconds).Scaled(0.6f));
+        var flash = Impacts.MuzzleFlash(Energy.Fire).Scaled(1.3f);
+        var glint = Impacts.Charge(Energy.Orange, GlintSeconds).Scaled(0.6f);
         return new SceneObject("Muzzle", flash, glint)
             .With(new WeaponView([flash.Require<ParticleSystem>()], [glint.Require<ParticleSystem>()]));
     }

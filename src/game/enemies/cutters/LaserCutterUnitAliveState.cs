@@ -1,6 +1,6 @@
 namespace Galewing.Game.Enemies;
 
-/// <summary>A laser cutter fires only as its sweep allows, behind a shield that holds until its supporters have left play.</summary>
+/// <summary>A cutter fires as its sweep allows, and is shielded until its supporters have left play.</summary>
 public sealed class LaserCutterUnitAliveState(EnemyUnitAliveState.Ctx context, ObservableValue<float> rotationSpeed)
     : EnemyUnitAliveState(context)
 {
@@ -25,7 +25,8 @@ public sealed class LaserCutterUnitAliveState(EnemyUnitAliveState.Ctx context, O
 
     protected override AttackEntity.Ctx CreateAttackEntityCtx() => base.CreateAttackEntityCtx() with
     {
-        shootingPermissions = _shootingPermissions.ToDictionary(slot => slot.Key, ReadOnlyObservableValue<bool> (slot) => slot.Value),
+        shootingPermissions = _shootingPermissions
+            .ToDictionary(slot => slot.Key, ReadOnlyObservableValue<bool> (slot) => slot.Value),
         weaponState = null,
     };
 

@@ -36,7 +36,8 @@ public sealed class HumanView(
     {
         _ctx = ctx;
         AddDependency(ctx.state.Subscribe(Show));
-        AddDependency(ctx.processProgress.Subscribe(progress => progressbar.FillAmount = dangerProgressbar.FillAmount = progress));
+        AddDependency(ctx.processProgress.Subscribe(progress =>
+            progressbar.FillAmount = dangerProgressbar.FillAmount = progress));
     }
 
     public void OnSpawn()

@@ -1,6 +1,6 @@
 namespace Galewing.Game.Enemies;
 
-/// <summary>A mortar's mine: it waits, warns, and bursts. Shot down while it waits, it ends with its enemy and never bursts.</summary>
+/// <summary>A mortar's mine: it waits, warns, and bursts. One that is shot down while it waits never bursts.</summary>
 public sealed class MortarMineUnitEntity(EnemyUnitEntity.Ctx context) : EnemyUnitEntity(context)
 {
     private const float BlastSeconds = 2f;

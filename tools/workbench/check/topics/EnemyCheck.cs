@@ -5,6 +5,8 @@ namespace Galewing.Workbench;
 /// <summary>Enemies, their parts and the level's other objects name things that exist.</summary>
 public static class EnemyCheck
 {
+    private const int LongestWreckLife = 20;
+
     public static void Run(Audit audit)
     {
         foreach (var enemy in audit.All<EnemyData>())
@@ -52,8 +54,28 @@ public static class EnemyCheck
         if (enemy is AirMineEnemyData mine)
         {
             asset.MayName("onDestroyWeaponId", mine.onDestroyWeaponId, WeaponsSubfolder);
-            asset.Require(mine.units.Count == 1, "units", "give an air mine exactly one");
+            CheckAirMine(asset.Part("", mine));
         }
+    }
+
+    private static void CheckAirMine(Asset<AirMineEnemyData> mine)
+    {
+        var patterns = mine.Audit.Find<WeaponData>(mine.Record.onDestroyWeaponId).patternIds ?? [];
+        mine.Require(mine.Record.units.Count == 1, "units", "give an air mine exactly one");
+        mine.Require(
+            patterns.Length == 0 || mine.Audit.Find<WeaponPatternData>(patterns[^1]).afterBurstDelay >= LongestWreckLife,
+            "onDestroyWeaponId",
+            $"give its last pattern an afterBurstDelay of {LongestWreckLife} or more, or the wreck bursts again");
+    }
+
+    private static void CheckMineDoesNotGrow<T>(Asset<T> layer, string member, string? mineId)
+    {
+        var parts = layer.Audit.Find<EnemyData>(mineId)?.units.Values
+            .Select(unit => layer.Audit.Find<EnemyUnitData>(unit.unitId));
+        layer.Require(
+            (parts ?? []).All(part => part is null or { healthGrowRate: 0, damageFactorGrowRate: 0, collisionDamageGrowRate: 0 }),
+            member,
+            $"set the grow rates of \"{mineId}\" to 0: a mine is level 0, where they shrink it");
     }
 
     private static void CheckUnit(Asset<EnemyUnitData> asset)
@@ -65,9 +87,11 @@ public static class EnemyCheck
             case FreighterMineContainerUnitData container:
                 var mine = asset.Audit.Find<EnemyData>(container.spawnOnDestroyEnemyId);
                 asset.Require(mine is AirMineEnemyData, "spawnOnDestroyEnemyId", "name an air mine");
+                CheckMineDoesNotGrow(asset, "spawnOnDestroyEnemyId", container.spawnOnDestroyEnemyId);
                 break;
             case MortarUnitData mortar:
                 asset.Names("mineEnemyId", mortar.mineEnemyId, EnemiesSubfolder);
+                CheckMineDoesNotGrow(asset, "mineEnemyId", mortar.mineEnemyId);
                 asset.RequirePositive(mortar.interval);
                 asset.RequirePositive(mortar.minePlacementSpeed);
                 break;

@@ -72,6 +72,10 @@ public static class RouteCheck
             "arg",
             "remove the route's speed changes: an air mine sets its own speed");
         asset.Require(
+            enemy is not AirMineEnemyData || route.speed >= 0 || spawn.delay <= 0,
+            "delay",
+            "remove it, or give the route a speed: after a delay an air mine would fly backwards");
+        asset.Require(
             !NeverLeaves(route) || IsKillable(asset.Audit, enemy),
             "arg",
             "let it leave, or choose an enemy that can be shot down: it would keep the level from ending");

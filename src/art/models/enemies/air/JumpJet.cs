@@ -7,7 +7,7 @@ namespace Galewing.Art.Models;
 /// <summary>A craft 3.2 wide that waits on a pad and lifts off on two ducted fans.</summary>
 public static class JumpJet
 {
-    /// <summary>How high the origin stands over the pad's when the craft is parked.</summary>
+    /// <summary>How high the origin stands over the ground when the craft is parked.</summary>
     public const float ParkedHeight = 0.65f;
 
     public static readonly Vector3 RightFanPivot = new(1f, 0.06f, 0.05f);
@@ -28,12 +28,6 @@ public static class JumpJet
 
     /// <summary>Spins about y.</summary>
     public static Shape Fan { get; } = Rotor(5, 0.5f, Yellow);
-
-    /// <summary>A landing pad 5 across, standing on y = 0.</summary>
-    public static Shape Pad { get; } =
-        Cylinder(Gunmetal, 2.6f, 0.2f, 8, 0.1f).Top(Iron) + Hoop(Yellow, 1.85f, 2.05f, 0.02f, 16).At(0f, 0.2f, 0f)
-        + (Box(Bone, 0.25f, 0.02f, 1.8f).Row(2, x: 1.2f) + Box(Bone, 0.95f, 0.02f, 0.25f)).At(0f, 0.2f, 0f)
-        + Lamp(Flame, 0.13f).At(0f, 0.2f, 2.25f).Around(8);
 
     public static Shape Whole => field ??= Hull + Fan.At(RightFanPivot).Mirrored();
 }
