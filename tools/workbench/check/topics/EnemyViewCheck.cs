@@ -44,13 +44,13 @@ public static class EnemyViewCheck
 
             var part = units.Part(modelId, unitView);
             if (!info.doesNotRequireDestruction || unitView.CollisionShape is not null)
-                CheckHitbox(part);
+                CheckHitbox(part, mustFall: !info.doesNotRequireDestruction);
             if (units.Audit.Find<EnemyUnitData>(info.unitId) is { } data)
                 CheckMounts(part, data, needsOne: isAirMine || data is MortarUnitData);
         }
     }
 
-    private static void CheckHitbox(Asset<EnemyUnitView> part)
+    private static void CheckHitbox(Asset<EnemyUnitView> part, bool mustFall)
     {
         var view = part.Record;
         if (view.CollisionShape is not { Node: var node } collider || view.DamageReceiverView?.Node != node)
@@ -65,7 +65,7 @@ public static class EnemyViewCheck
             "put its collider on an active object under its alive state");
         part.Require(!collider.Enabled, "", "build its collider disabled, or it stops shots before the enemy is in play");
         part.Require(
-            Layers.Table.Collide(node.Layer, Layers.Table.NumberOf(Layers.PlayerAmmo)),
+            !mustFall || Layers.Table.Collide(node.Layer, Layers.Table.NumberOf(Layers.PlayerAmmo)),
             "",
             $"put its collider on {Layers.FlyingEnemy} or {Layers.GroundEnemy}, where shots reach it");
     }
