@@ -124,7 +124,8 @@ public sealed class GameServices : BaseDisposable
             onSceneLoaded = Bus.onSceneLoaded,
             isHangarUIEnabled = FollowWindow(views => views.MainMenuViewsProvider?.MainMenuHangarView),
             isTasksUIEnabled = FollowWindow(views => views.MainMenuViewsProvider?.TasksView),
-            frameContainerTemplate = _ctx.game.viewProvider.Value.MainMenuViewsProvider?.TutorialViewsController.FrameContainerTemplate,
+            frameContainerTemplate =
+                _ctx.game.viewProvider.Value.MainMenuViewsProvider?.TutorialViewsController.FrameContainerTemplate,
         }));
     }
 
@@ -132,7 +133,8 @@ public sealed class GameServices : BaseDisposable
     private ObservableValue<bool> FollowWindow(Func<ViewProvider, Component?> find)
     {
         var isShown = AddUnsafe(new ObservableValue<bool>());
-        AddUnsafe(_ctx.game.viewProvider.Subscribe(views => find(views)?.Node.ActiveChanged += isActive => isShown.Value = isActive));
+        AddUnsafe(
+            _ctx.game.viewProvider.Subscribe(views => find(views)?.Node.ActiveChanged += isActive => isShown.Value = isActive));
         return isShown;
     }
 

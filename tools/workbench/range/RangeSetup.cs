@@ -46,6 +46,9 @@ public sealed record RangeSetup
     /// <summary>Whatever else the game should start with, such as patched settings or expected errors.</summary>
     public Action<GameSetup>? Amend { get; init; }
 
+    /// <summary>Makes the location the tutorial's first, with its lessons.</summary>
+    public bool IsFirstLevel { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public string LevelRecord => FormattableString.Invariant($$"""
@@ -61,7 +64,11 @@ public sealed record RangeSetup
 
     internal GameSetup ToGameSetup()
     {
-        var setup = new GameSetup { FirstScene = LevelId, Seed = Seed }.WithoutTutorial().With(Register);
+        var setup = new GameSetup { FirstScene = LevelId, Seed = Seed }.With(Register);
+        if (IsFirstLevel)
+            setup.WithPatch("Chapters/chapter_1", $$"""{ "levels": [["{{LocationId}}"], ["1_2_normal"], ["1_2_hard"]] }""");
+        else
+            setup.WithoutTutorial();
         Amend?.Invoke(setup);
         return setup;
     }

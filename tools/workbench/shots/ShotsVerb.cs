@@ -17,6 +17,7 @@ public static class ShotsVerb
         .. MenuShots.All,
         .. HangarShots.All,
         .. LevelUiShots.All,
+        .. ProgressionShots.All,
         .. FlightShots.All,
         .. BossShots.All,
         .. CampaignShots.All,

@@ -35,10 +35,12 @@ public static class BankCards
         var buy = BuyButton().Wide(260);
         var oldPrice = Ui.Text("", Theme.Number with { Size = 40 }).Tinted(Theme.Mist)
             .Holding(Ui.Picture(Plates.Pill).Tinted(Theme.Red).Across(Anchors.Center, inset: -8).Tall(6).Turned(8));
-        var contents = Ui.Column(4, Ui.Text(title, Theme.Heading), Goods(CurrencyType.Soft), Goods(CurrencyType.Hard), Goods(CurrencyType.Energy))
+        var contents = Ui.Column(
+            4, Ui.Text(title, Theme.Heading), Goods(CurrencyType.Soft), Goods(CurrencyType.Hard), Goods(CurrencyType.Energy))
             .Aligned(Anchors.Left).FillWidth();
         var crate = Ui.Box(Ui.Rays(Theme.Gold.WithAlpha(0.7f), 330), Ui.Picture(picture).Stretch()).Sized(280);
-        var face = Ui.Row(Theme.SmallGap, crate, contents, Ui.Column(Theme.SmallGap, oldPrice, buy)).Padded(Theme.Gap).On(Plates.CardOf(light));
+        var face = Ui.Row(Theme.SmallGap, crate, contents, Ui.Column(Theme.SmallGap, oldPrice, buy)).Padded(Theme.Gap)
+            .On(Plates.CardOf(light));
         return Card(face, buy, oldPrice).Sized(RowWidth, 370);
     }
 
@@ -54,5 +56,6 @@ public static class BankCards
         Ui.Text("", Amount).With(new BankCardCurrencyText { CurrencyType = currency, AddIcon = true });
 
     private static Button BuyButton() => Ui.SmallButton(ButtonLook.Gain,
-        Ui.Text("", ButtonLook.Gain.Text with { Size = 46 }).With(new BankCardCurrencyText { IsSpend = true, AddIcon = true })).Tall(100);
+        Ui.Text("", ButtonLook.Gain.Text with { Size = 46 }).With(new BankCardCurrencyText { IsSpend = true, AddIcon = true }))
+            .Tall(100);
 }

@@ -6,7 +6,8 @@ public static class BankScreen
     private static readonly Template<BankCategoryView> Shelf = new(() =>
     {
         var header = Ui.Text("", Theme.Heading);
-        return Ui.Column(Theme.SmallGap, Ui.Ribbon(header, Theme.Blue, 80).Wide(520)).Named("Shelf").With(new BankCategoryView(header));
+        return Ui.Column(Theme.SmallGap, Ui.Ribbon(header, Theme.Blue, 80).Wide(520)).Named("Shelf")
+            .With(new BankCategoryView(header));
     });
 
     /// <summary>Fills its parent, and starts closed.</summary>
@@ -14,9 +15,11 @@ public static class BankScreen
     {
         var back = Ui.IconButton(Icons.Back).Named("Back");
         var note = Ui.Paragraph("", Theme.Small).Aligned(Anchors.Left);
-        var noAds = Ui.Row(Theme.Gap, Ui.Icon(Icons.NoAds, 72), note).Padded(Theme.Gap, Theme.SmallGap).On(Plates.Well).FillWidth();
+        var noAds = Ui.Row(Theme.Gap, Ui.Icon(Icons.NoAds, 72), note).Padded(Theme.Gap, Theme.SmallGap).On(Plates.Well)
+            .FillWidth();
         var shelves = Ui.Column(Theme.WideGap);
-        var scroll = Ui.Scroll(Ui.Column(Theme.Gap, noAds, shelves).Padded(Theme.SmallGap, Theme.Gap, Theme.SmallGap, Theme.WideGap));
+        var scroll =
+            Ui.Scroll(Ui.Column(Theme.Gap, noAds, shelves).Padded(Theme.SmallGap, Theme.Gap, Theme.SmallGap, Theme.WideGap));
         return Ui.Page("Bank", back, scroll).Inactive().Node.Add(new BankView(Shelf, back, scroll, shelves, noAds, note));
     }
 }

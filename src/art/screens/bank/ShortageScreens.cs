@@ -1,6 +1,8 @@
 namespace Galewing.Art.Screens;
 
-/// <summary>The windows that open when a currency is short. The menu and the level each hold a pair, the confirmation on top.</summary>
+/// <summary>
+/// The windows that open when a currency is short. The menu and the level each hold a pair, the confirmation on top.
+/// </summary>
 public static class ShortageScreens
 {
     private static readonly TextStyle Message = Theme.Body with { Size = 44 };
@@ -48,17 +50,19 @@ public static class ShortageScreens
         });
     }
 
-    /// <summary>At least as tall as the shortage window under it, so that the two do not show at once.</summary>
+    /// <summary>Taller than the gem offer that it opens over, which it hides.</summary>
     public static BuyResourceConfirmationView Confirmation()
     {
         var header = Ui.Text("", Theme.Title);
         var (ok, close) = (Ui.Button("OK", ButtonLook.Main).FillWidth(), Ui.CloseButton());
-        var advice = Ui.Paragraph("Earn gems from tasks and missions, or get more at the bank in the main menu.", Message).Tall(180);
+        var advice = Ui.Paragraph("Earn gems from tasks and missions, or get more at the bank in the main menu.", Message)
+            .Tall(180);
         return Ui.Window(header, close, Showcase(Packs.GemsSmall, Theme.Violet), advice, Buttons(ok))
             .Named("Confirmation").Inactive().Node.Add(new BuyResourceConfirmationView(header, ok, close));
     }
 
-    private static StackLayout Buttons(params ReadOnlySpan<SceneObject> buttons) => Ui.Row(Theme.Gap, buttons).FillWidth();
+    private static StackLayout Buttons(params ReadOnlySpan<SceneObject> buttons) =>
+        Ui.Row(Theme.Gap, buttons).Padded(0, Theme.SmallGap, 0, 0).FillWidth();
 
     private static Image Showcase(Sprite goods, Color light) => Ui.Picture(Plates.CardOf(light)).FillWidth().Tall(380).Holding(
         Ui.Layer("Light", Ui.Rays(light.WithAlpha(0.55f), 860)).Stretch(4).Clipping(),

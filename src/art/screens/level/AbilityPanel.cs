@@ -47,7 +47,8 @@ public static class AbilityPanel
         var ring = Ui.Ring(color).Stretch(-11);
         var seconds = Ui.Text("", Theme.Number with { Size = 68 }).Inactive();
         var root = Ui.Box(ring, button, seconds).Sized(Side)
-            .Pin(Anchors.BottomLeft, Hud.Inset + 16 + place * (Side + 52), Bottom).With(new PopIn(0.5f));
+            .PinCenter(Anchors.BottomLeft, Hud.Inset + 16 + Side / 2 + place * (Side + 52), Bottom + Side / 2)
+            .With(new PopIn(0.5f));
         if (caption is not null)
             root.Holding(Ui.Text(caption, Theme.Heading with { Size = 32 }).PinCenter(Anchors.Bottom, 0, -38));
         return root.Node.Add(new AbilityButtonView(root, button, ring, seconds)

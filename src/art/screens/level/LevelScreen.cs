@@ -43,7 +43,7 @@ public static class LevelScreen
             tintLayer,
             hud,
             fade, softPause.Node, countdown.Node,
-            TutorialMarks.Overlay().Node, hint.Node,
+            hint.Node, TutorialMarks.Overlay().Node,
             pause.Node, settings.Node, revive.Node, finishing.Node, results.Node,
             dialogue.Node, shortage.Node, confirmation.Node);
         return root.With(new LevelUiViewsProvider

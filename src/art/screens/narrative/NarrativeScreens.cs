@@ -7,17 +7,19 @@ public static class NarrativeScreens
 
     private const float PanelHeight = 400;
     private const float PanelBottom = 150;
-    private const float HintTop = 330;
+    private const float HintTop = 136;
 
     private static readonly Vector2 PortraitSize = new(540, 648);
 
     public static DialogueSystemView Dialogue()
     {
-        var (left, center, right) = (Speaker(Anchors.BottomLeft, 50), Speaker(Anchors.Bottom, 0), Speaker(Anchors.BottomRight, -50));
+        var (left, center, right) =
+            (Speaker(Anchors.BottomLeft, 50), Speaker(Anchors.Bottom, 0), Speaker(Anchors.BottomRight, -50));
         var title = Ui.Text("", Theme.Heading);
         var header = Ui.Row(0, title).Padded(44, 0).Tall(84).On(Plates.Tag).Pin(Anchors.TopLeft, 36, 42);
         var words = Ui.Paragraph("", Theme.Body with { Size = 46 }).Aligned(Anchors.TopLeft).Stretch(52, 74, 52, 80);
-        var onward = Ui.Row(Theme.SmallGap / 2, Ui.Text("Click to continue", Theme.Caption), Ui.Icon(Icons.Forward, 36).Tinted(Theme.Amber))
+        var onward = Ui.Row(
+            Theme.SmallGap / 2, Ui.Text("Click to continue", Theme.Caption), Ui.Icon(Icons.Forward, 36).Tinted(Theme.Amber))
             .Pin(Anchors.BottomRight, -44, 30).With(new Sway(5, 0));
         var panel = Ui.Picture(Plates.Panel).Across(Anchors.Bottom, PanelBottom, inset: Theme.Margin).Tall(PanelHeight)
             .Holding(words, onward, header).With(new PopIn(0.94f));

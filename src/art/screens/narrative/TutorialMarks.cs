@@ -3,7 +3,7 @@ namespace Galewing.Art.Screens;
 /// <summary>What the tutorial points with. None of it blocks a finger.</summary>
 public static class TutorialMarks
 {
-    private const float SpotSide = 230;
+    private const float SpotSide = 220;
 
     /// <summary>The marks of a level's lessons.</summary>
     public static LevelTutorialView Overlay()
@@ -39,5 +39,6 @@ public static class TutorialMarks
             Arrow(130))
         .Named("Spot").Sized(SpotSide).Pin(Anchors.Center);
 
-    private static Image Arrow(float side) => Ui.Icon(Icons.Arrow, side).PinCenter(Anchors.Top, 0, side * 0.7f).With(new Sway(0, 14, 0.8f));
+    private static Image Arrow(float side) =>
+        Ui.Icon(Icons.Arrow, side).PinCenter(Anchors.Top, 0, side * 0.7f).With(new Sway(0, 14, 0.8f));
 }

@@ -28,10 +28,12 @@ public sealed class BankCard(Button buyButton) : ComponentDisposable
 
         foreach (var text in Node.GetAllInChildren<BankCardCurrencyText>())
         {
-            var amount = text.IsSpend ? slot.spend : slot.received.FirstOrDefault(goods => goods.currencyType == text.CurrencyType);
+            var amount =
+                text.IsSpend ? slot.spend : slot.received.FirstOrDefault(goods => goods.currencyType == text.CurrencyType);
             text.Text = amount is null
                 ? ""
-                : ctx.generator.GeneratePrice(amount.currencyType, text.IsSpend ? slot.originalProductId : null, amount.amount, text.AddIcon);
+                : ctx.generator.GeneratePrice(
+                    amount.currencyType, text.IsSpend ? slot.originalProductId : null, amount.amount, text.AddIcon);
         }
     }
 }

@@ -18,7 +18,8 @@ public sealed class BankPm : BaseDisposable
     public BankPm(Ctx ctx)
     {
         _ctx = ctx;
-        AddUnsafe(ctx.onSlotBuyClick.SubscribeWithSkip(slot => ctx.processSlotPurchase(slot, success => OnResult(slot, success))));
+        AddUnsafe(
+            ctx.onSlotBuyClick.SubscribeWithSkip(slot => ctx.processSlotPurchase(slot, success => OnResult(slot, success))));
     }
 
     private void OnResult(BankSlot slot, bool success)

@@ -4,8 +4,12 @@ namespace Galewing.Game.Progression;
 
 /// <summary>Lists the bank's offers as rows of cards, shelf by shelf. The list is built when the bank is first opened.</summary>
 public sealed class BankView(
-    Template<BankCategoryView> segmentPrototype, Button close, ScrollView scrollRect, SceneObject contentRoot, SceneObject noAdsContainer, Label noAdsText)
-    : ComponentDisposable
+    Template<BankCategoryView> segmentPrototype,
+    Button close,
+    ScrollView scrollRect,
+    SceneObject contentRoot,
+    SceneObject noAdsContainer,
+    Label noAdsText) : ComponentDisposable
 {
     public readonly record struct Ctx
     {

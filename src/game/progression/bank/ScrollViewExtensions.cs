@@ -6,8 +6,9 @@ public static class ScrollViewExtensions
     /// <summary>Brings the target as near to the middle of the view as the list's ends allow.</summary>
     public static void ScrollToCenter(this ScrollView scrollView, UiRect target)
     {
+        // A window that has only just opened has no size yet.
+        UiSystem.Current.LayOut();
         var viewport = scrollView.Rect;
-        viewport.LayOutNow();
         var distance = viewport.Bounds.Center.Y - target.RectBoundsTo(viewport).Center.Y;
         scrollView.NormalizedPosition =
             Scalar.Clamp01(scrollView.NormalizedPosition - scrollView.NormalizeScrollDistance(Axis.Vertical, distance));

@@ -62,7 +62,8 @@ public sealed class BuyPm(BuyPm.Ctx ctx)
     }
 
     private void ReportShortage(CurrencyType currency, long missing, RequiredItemGameState state) => ctx.onItemRequired.Notify(
-        new RequiredItemData(currency, missing, ctx.bankSlotGenerator.TryGenerateSlot(currency, state, missing), ctx.state.Value));
+        new RequiredItemData(
+            currency, missing, ctx.bankSlotGenerator.TryGenerateSlot(currency, state, missing), ctx.state.Value));
 
     private void RequireGrantable(BankSlot bankCard)
     {

@@ -5,7 +5,8 @@ public static class DialogueDataHelper
 {
     private static readonly HostLocal<Cache> Current = new(() => new Cache());
 
-    public static IReadOnlyDictionary<string, List<(string id, DialogueTrigger trigger)>> GetMap(IDataProvider<DialogueData> provider) =>
+    public static IReadOnlyDictionary<string, List<(string id, DialogueTrigger trigger)>> GetMap(
+        IDataProvider<DialogueData> provider) =>
         Current.Value.Map ??= provider.LoadAllDataInFolder()
             .GroupBy(dialogue => dialogue.locationId, dialogue => (dialogue.id, dialogue.trigger))
             .ToDictionary(location => location.Key, location => location.ToList());

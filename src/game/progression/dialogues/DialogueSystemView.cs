@@ -2,7 +2,8 @@ namespace Galewing.Game.Progression;
 
 /// <summary>The dialogue panel: a speaker in one of three places, their name on a coloured header, and their words.</summary>
 /// <param name="surface">Covers the whole panel, so that a click anywhere goes on.</param>
-public sealed class DialogueSystemView(Button surface, Image header, Label title, Label content, Image left, Image center, Image right)
+public sealed class DialogueSystemView(
+    Button surface, Image header, Label title, Label content, Image left, Image center, Image right)
     : ComponentDisposable
 {
     public readonly record struct Ctx

@@ -3,7 +3,8 @@ using static System.FormattableString;
 namespace Galewing.Game.Progression;
 
 /// <summary>A window with the player's energy and how fast it comes back.</summary>
-public sealed class EnergyScreenView(Label amountText, Label refillText, Button buyButton, Button closeButton) : ComponentDisposable
+public sealed class EnergyScreenView(
+    Label amountText, Label refillText, Button buyButton, Button closeButton) : ComponentDisposable
 {
     public readonly record struct Ctx
     {

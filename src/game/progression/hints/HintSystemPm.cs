@@ -2,7 +2,9 @@ using static Galewing.Game.Progression.HintSystemEntity;
 
 namespace Galewing.Game.Progression;
 
-/// <summary>Fades a hint in when asked, and out some time after it is asked to hide. Runs on real time, so in a pause too.</summary>
+/// <summary>
+/// Fades a hint in when asked, and out some time after it is asked to hide. Runs on real time, so in a pause too.
+/// </summary>
 public sealed class HintSystemPm : BaseDisposable
 {
     public readonly record struct Ctx
@@ -26,6 +28,8 @@ public sealed class HintSystemPm : BaseDisposable
         _change = AddUnsafe(new SerialDisposable());
         AddUnsafe(ctx.hintRequest.SubscribeWithSkip(OnHintRequested));
     }
+
+    private float FadeTime => _ctx.contentMap.UiSettings.NarrativeSettings.HintFadeTime;
 
     public void OnHintRequested(HintRequest request)
     {
@@ -53,8 +57,9 @@ public sealed class HintSystemPm : BaseDisposable
         Animate(from: 0, to: 1);
     }
 
-    private void HideHint() => _change.Disposable = Timers.AfterReal(_disappearDelay, () => Animate(from: _ctx.opacity.Value, to: 0));
+    private void HideHint() =>
+        _change.Disposable = Timers.AfterReal(_disappearDelay, () => Animate(from: _ctx.opacity.Value, to: 0));
 
     private void Animate(float from, float to) => _change.Disposable = RxAnimations.Animate(
-        opacity => _ctx.opacity.Value = opacity, from, to, _ctx.contentMap.UiSettings.NarrativeSettings.HintFadeTime, EasingType.Linear);
+        opacity => _ctx.opacity.Value = opacity, from, to, FadeTime, EasingType.Linear);
 }

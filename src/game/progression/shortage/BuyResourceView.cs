@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Galewing.Game.Progression;
 
-/// <summary>The window that offers what is missing. Each binding sets every part of it, so nothing is left of an earlier offer.</summary>
+/// <summary>
+/// The window that offers what is missing. Each binding sets every part of it, so nothing is left of an earlier offer.
+/// </summary>
 public sealed class BuyResourceView : ComponentDisposable
 {
     public readonly record struct Ctx
@@ -108,7 +110,8 @@ public sealed class BuyResourceView : ComponentDisposable
         };
     }
 
-    private static string Format(string mask, params object[] values) => string.Format(CultureInfo.InvariantCulture, mask, values);
+    private static string Format(string mask, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, mask, values);
 
     private static string Highlight(FormattableString text) => Color + FormattableString.Invariant(text) + "</color>";
 

@@ -2,7 +2,9 @@ using static Galewing.Game.Content.BankSegment;
 
 namespace Galewing.Game.Progression;
 
-/// <summary>Answers every shortage of a currency: with an offer in the current screen's window, or by sending for the bank.</summary>
+/// <summary>
+/// Answers every shortage of a currency: with an offer in the current screen's window, or by sending for the bank.
+/// </summary>
 public sealed class NeedResourcesObserver : BaseDisposable
 {
     public readonly record struct Ctx
@@ -59,7 +61,8 @@ public sealed class NeedResourcesObserver : BaseDisposable
                 _ctx.onErrorWithBuy.Notify(data);
                 break;
             case { CurrencyType: CurrencyType.Soft or CurrencyType.Energy, BankSlot: { spend: var price } slot }:
-                var priceText = _ctx.textGenerator.GeneratePrice(price.currencyType, slot.originalProductId, price.amount, addIcon: true);
+                var priceText =
+                    _ctx.textGenerator.GeneratePrice(price.currencyType, slot.originalProductId, price.amount, addIcon: true);
                 ShowOffer(data, slot, data.Count, priceText);
                 break;
             default:
@@ -69,7 +72,9 @@ public sealed class NeedResourcesObserver : BaseDisposable
         }
     }
 
-    /// <summary>The smallest that covers the need, or else the largest. Only the bank sells single-use offers: it keeps their record.</summary>
+    /// <summary>
+    /// The smallest that covers the need, or else the largest. Only the bank sells single-use offers: it keeps their record.
+    /// </summary>
     private BankSlot? FindGemPack(long needed)
     {
         var packs = _ctx.bankConfiguration.segments.SelectMany(segment => segment.slots)

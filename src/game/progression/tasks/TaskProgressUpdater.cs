@@ -52,7 +52,8 @@ public sealed class TaskProgressUpdater : BaseDisposable
         if (message is null || task.IsCompleted() || !Counts(task.goal, message))
             return;
 
-        task.progress.Value = message.UpdateMode == TaskMessage.UpdateType.Set ? message.Count : task.progress.Value + message.Count;
+        task.progress.Value =
+            message.UpdateMode == TaskMessage.UpdateType.Set ? message.Count : task.progress.Value + message.Count;
         if (!_ctx.profileState.taskStates.TryGetValue(task.id, out var state))
             _ctx.profileState.taskStates.Add(task.id, state = new TaskState(collected: false, progress: 0, used: false));
         state.Progress.Value = task.progress.Value;

@@ -1,6 +1,8 @@
 namespace Galewing.Game.Progression;
 
-/// <summary>Decides which tasks are on offer: draws a set for each refresh period, saves it, and serves it while it lasts.</summary>
+/// <summary>
+/// Decides which tasks are on offer: draws a set for each refresh period, saves it, and serves it while it lasts.
+/// </summary>
 public sealed class TasksStorage
 {
     public readonly record struct Ctx
@@ -46,7 +48,8 @@ public sealed class TasksStorage
         get
         {
             var periodStart = Profile.profileTasks.LastReloadDate.Value;
-            return periodStart != default && WallClock.Now - periodStart <= Configuration.GetInterval() && Profile.taskStates.Count > 0;
+            return periodStart != default && WallClock.Now - periodStart <= Configuration.GetInterval()
+                && Profile.taskStates.Count > 0;
         }
     }
 
@@ -74,7 +77,8 @@ public sealed class TasksStorage
 
     private bool WasDrawn(GameTask task) => StateOf(task) is { Used.Value: true };
 
-    private bool Holds(List<GameTask.TaskOpenCondition> conditions) => _ctx.openConditionsSequence.IsConditionCompleted(conditions);
+    private bool Holds(List<GameTask.TaskOpenCondition> conditions) =>
+        _ctx.openConditionsSequence.IsConditionCompleted(conditions);
 
     private GameTask? ChooseFirstPriorityTask() => Configuration.FirstPriorityTasks
         .Find(group => group.groupTasks is [var first, ..] && StateOf(first) is { } state
@@ -91,7 +95,8 @@ public sealed class TasksStorage
 
     private List<GameTask> Refresh()
     {
-        var forced = Configuration.ForcedTasks.Where(group => Holds(group.openConditions)).SelectMany(group => group.groupTasks).ToList();
+        var forced = Configuration.ForcedTasks.Where(group => Holds(group.openConditions)).SelectMany(group => group.groupTasks)
+            .ToList();
         var drawn = forced.Count > 0 ? forced : DrawSlots();
         Save(drawn, forced.Count > 0 ? ProfileTasks.TasksTypes.Forced : ProfileTasks.TasksTypes.Slot);
         _activeTasks?.ForEach(task => task.used = false);
@@ -103,7 +108,8 @@ public sealed class TasksStorage
         var drawn = new List<GameTask>();
         foreach (var category in Configuration.Slots.SelectMany(slot => slot.category))
         {
-            var candidates = _categories[category].Where(task => Holds(task.openConditions) && !task.used && !WasDrawn(task)).ToList();
+            var candidates = _categories[category].Where(task => Holds(task.openConditions) && !task.used && !WasDrawn(task))
+                .ToList();
             if (candidates.Count == 0)
                 continue;
 

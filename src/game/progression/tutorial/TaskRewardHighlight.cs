@@ -37,7 +37,8 @@ public sealed class TaskRewardHighlight : BaseDisposable
         if (_frame.Exists())
             return;
 
-        if (_profile.taskStates.Values.FirstOrDefault(task => task is { Progress.Value: >= 1, Collected.Value: false }) is not { } reward)
+        var reward = _profile.taskStates.Values.FirstOrDefault(task => task is { Progress.Value: >= 1, Collected.Value: false });
+        if (reward is null)
         {
             Log.Error("No rewards available");
             return;
@@ -46,7 +47,8 @@ public sealed class TaskRewardHighlight : BaseDisposable
         _rewardFollower.Disposable = reward.Collected.SubscribeOnceWithSkip(_ => OnRewardTaken());
         foreach (var list in Stage.FindAll<ScrollView>())
         {
-            if (list.Content.Node.GetAllInChildren<Button>().FirstOrDefault(each => each.Node.Name == CollectButtonName) is { } button)
+            var button = list.Content.Node.GetAllInChildren<Button>().FirstOrDefault(each => each.Node.Name == CollectButtonName);
+            if (button is not null)
             {
                 PutFrame(button, list);
                 return;

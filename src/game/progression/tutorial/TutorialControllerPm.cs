@@ -30,8 +30,10 @@ public sealed class TutorialControllerPm : BaseDisposable
     // By the level's place among the tutorial levels.
     private static readonly string[] LoadedSteps =
         [TutorialStage1LoadedKey, TutorialStage2LoadedKey, TutorialStage3LoadedKey, TutorialStage4LoadedKey];
-    private static readonly string[] CompleteSteps = [TutorialStage1CompleteKey, TutorialStage2CompleteKey, TutorialStage3CompleteKey];
-    private static readonly string[] NextSteps = [TutorialStage1NextButtonKey, TutorialStage2NextButtonKey, TutorialStage3NextButtonKey];
+    private static readonly string[] CompleteSteps =
+        [TutorialStage1CompleteKey, TutorialStage2CompleteKey, TutorialStage3CompleteKey];
+    private static readonly string[] NextSteps =
+        [TutorialStage1NextButtonKey, TutorialStage2NextButtonKey, TutorialStage3NextButtonKey];
 
     private readonly Ctx _ctx;
     private readonly SerialDisposable _upgradeFollower;

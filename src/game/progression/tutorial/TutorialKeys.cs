@@ -50,5 +50,6 @@ public static class TutorialKeys
     public static void SetPassed(string key) => Preferences.SetInt(key, Passed);
 
     public static void TrackStep(ReactiveEvent<string, Dictionary<string, object>?, IAnalyticsPayload?> track, string step) =>
-        track.Notify(TutorialTrackKey, new Dictionary<string, object> { [TutorialStepKey] = step }, new DesignEventPayload(step, 1));
+        track.Notify(
+            TutorialTrackKey, new Dictionary<string, object> { [TutorialStepKey] = step }, new DesignEventPayload(step, 1));
 }

@@ -71,7 +71,8 @@ public sealed class AircraftUpgradePm : BaseDisposable
         _ctx.track.Notify(PlaneLevelUpKey, data, new MultiAnalyticsPayload(
         [
             new DesignEventPayload(PlaneLevelUpKey, newLevel),
-            new ResourceEventPayload(ResourceFlowType.Sink, currency, "AircraftLevel", $"{intent.id}_levels_{intent.levelsCount}", price),
+            new ResourceEventPayload(
+                ResourceFlowType.Sink, currency, "AircraftLevel", $"{intent.id}_levels_{intent.levelsCount}", price),
         ]));
     }
 }

@@ -16,9 +16,10 @@ public static class UpgradeHelper
     public static float CalculateDamagePerSecond(
         IReadOnlyDictionary<WeaponSlot, string>? weapons, int level, float baseDamage, float grow, ContentMap contentMap) =>
         MathUtils.CalculateLeveledValue(baseDamage, grow, level)
-        * (weapons?.Values.CountBy(id => id).Sum(weapon => weapon.Value * CalculateDamagePerSecondRaw(weapon.Key, contentMap)) ?? 0);
+        * (weapons?.Values.Sum(id => CalculateDamagePerSecondRaw(id, contentMap)) ?? 0);
 
-    public static float CalculateDamagePerSecond(string weaponId, int level, float baseDamage, float grow, ContentMap contentMap) =>
+    public static float CalculateDamagePerSecond(
+        string weaponId, int level, float baseDamage, float grow, ContentMap contentMap) =>
         MathUtils.CalculateLeveledValue(baseDamage, grow, level) * CalculateDamagePerSecondRaw(weaponId, contentMap);
 
     public static float CalculateDamagePerSecondRaw(string weaponId, ContentMap contentMap) =>
@@ -32,7 +33,8 @@ public static class UpgradeHelper
             AmmoType.Projectile => DamageOfProjectile(pattern.ammoId, contentMap),
             AmmoType.ProjectileGroup => DamageOfGroup(pattern.ammoId, contentMap),
             AmmoType.Laser => DamageOfLaser(pattern.ammoId, contentMap),
-            _ => throw new ArgumentOutOfRangeException(nameof(patternId), patternId, "The pattern has no known kind of ammunition."),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(patternId), patternId, "The pattern has no known kind of ammunition."),
         });
     }
 

@@ -12,6 +12,7 @@ public sealed class MissionProgressTaskObserver : BaseDisposable
     public MissionProgressTaskObserver(Ctx ctx) => AddUnsafe(ctx.onLocationComplete.SubscribeWithSkip(result =>
     {
         ctx.onTaskUpdated.Notify(new TaskMessage { Type = GoalType.CompleteAnyStage, Count = 1 });
-        ctx.onTaskUpdated.Notify(new TaskMessageWithArgs { Type = GoalType.CompleteSpecificStage, Count = 1, args = [result.id] });
+        ctx.onTaskUpdated.Notify(
+            new TaskMessageWithArgs { Type = GoalType.CompleteSpecificStage, Count = 1, args = [result.id] });
     }));
 }

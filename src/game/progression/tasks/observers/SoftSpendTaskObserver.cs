@@ -8,6 +8,7 @@ public sealed class SoftSpendTaskObserver : BaseDisposable
         var spendings = profileState.currency[CurrencyType.Soft].Pairwise()
             .Select(change => change.Previous - change.Current)
             .Where(spent => spent > 0);
-        AddUnsafe(spendings.Subscribe(spent => onTaskUpdated.Notify(new TaskMessage { Type = GoalType.SpendSoft, Count = spent })));
+        AddUnsafe(
+            spendings.Subscribe(spent => onTaskUpdated.Notify(new TaskMessage { Type = GoalType.SpendSoft, Count = spent })));
     }
 }

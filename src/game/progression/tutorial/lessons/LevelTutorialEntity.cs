@@ -25,7 +25,8 @@ public sealed class LevelTutorialEntity : BaseDisposable
     {
         var finger = AddUnsafe(new ObservableValue<Vector2?>());
         var frame = AddUnsafe(new ObservableValue<Vector2?>());
-        AddUnsafe(new LevelTutorialPm(new LevelTutorialPm.Ctx { level = ctx, fingerMoveScreenPosition = finger, frameScreenPosition = frame }));
+        AddUnsafe(new LevelTutorialPm(
+            new LevelTutorialPm.Ctx { level = ctx, fingerMoveScreenPosition = finger, frameScreenPosition = frame }));
         Stage.Find<LevelTutorialView>(includeInactive: true)?.SetCtx(finger, frame);
     }
 }

@@ -3,7 +3,9 @@ using static Galewing.Game.Progression.TutorialKeys;
 
 namespace Galewing.Game.Progression;
 
-/// <summary>Teaches steering, the power-up and the bomb, each once. A lesson holds the game still until the player has tried it.</summary>
+/// <summary>
+/// Teaches steering, the power-up and the bomb, each once. A lesson holds the game still until the player has tried it.
+/// </summary>
 public sealed class LevelTutorialPm : BaseDisposable
 {
     public readonly record struct Ctx
@@ -59,7 +61,8 @@ public sealed class LevelTutorialPm : BaseDisposable
     {
         AddUnsafe(_level.onInstantPickup.Where(pickup => pickup is DamagePickupData).Take(1)
             .Subscribe(_ => Track(PowerupTutorialOnPickedKey)));
-        _level.onSpawnLootEventTriggered.Notify(new ItemSpawnInfo(position, count: 1, Settings.PowerupId, hasTutorialBehaviour: true));
+        _level.onSpawnLootEventTriggered.Notify(
+            new ItemSpawnInfo(position, count: 1, Settings.PowerupId, hasTutorialBehaviour: true));
         Track(PowerupTutorialOnDropKey);
         AddUnsafe(Timers.After(Settings.DelayAfterDrop, TeachPowerup));
     }
@@ -104,7 +107,8 @@ public sealed class LevelTutorialPm : BaseDisposable
         {
             var target = _level.playerMovementTargetLocal;
             var start = target.Value;
-            OnFirstFrame(() => Vector3.Distance(target.Value, start) > Settings.MinMovementDist, () => EndLesson(trackPassed, savePassed));
+            OnFirstFrame(
+                () => Vector3.Distance(target.Value, start) > Settings.MinMovementDist, () => EndLesson(trackPassed, savePassed));
         }));
     }
 

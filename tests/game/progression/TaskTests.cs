@@ -1,0 +1,116 @@
+namespace Galewing.Tests;
+
+public sealed class TaskTests : EconomyTest
+{
+    private const string Plan = """
+        { "RefreshTime": "1.00:00:00", "Slots": [{ "category": ["daily", "lone", "none"] }, { "category": ["daily"] }],
+          "FirstPriorityTasks": [{ "conditions": "true", "tasks": ["missing", "first"] },
+              { "conditions": "true", "tasks": ["second"] }],
+          "ForcedTasks": [{ "conditions": "HaveStars(5)", "tasks": ["forced"] }] }
+        """;
+
+    public TaskTests() => Setup.WithText("Tasks/TasksSettings", Plan).WithText("Tasks/Tasks", $$"""
+        { "Tasks": [
+          { "id": "aimless", "conditions": "false" },
+          {{Record("first", "story", "CompleteAnyStage")}}, {{Record("second", "story", "CompleteSpecificStage", "1_2_easy")}},
+          {{Record("forced", "story", "SpendSoft")}}, {{Record("lone", "lone", "KillAny")}},
+              {{Record("far", "story", "Distance")}},
+          {{Record("air", "story", "KillKeyword", "air")}},
+          {{string.Join(", ", "abcd".Select(letter => Record($"daily_{letter}", "daily", "UseAbility")))}} ] }
+        """);
+
+    [Fact]
+    public void Messages_add_to_or_replace_the_progress_of_the_goals_that_they_match_until_those_are_reached()
+    {
+        Send(GoalType.KillKeyword, 1, ["boss", "air"]);
+        Send(GoalType.KillKeyword, 1, ["Air"]);
+        Send(GoalType.KillKeyword, 1, []);
+        Send(GoalType.KillKeyword, 1);
+        foreach (var distance in (int[])[7, 3])
+            Game.Bus.onTaskUpdated.Notify(
+                new TaskMessage { Type = GoalType.Distance, Count = distance, UpdateMode = TaskMessage.UpdateType.Set });
+        foreach (var kills in (int[])[9, 5, 1])
+            Send(GoalType.KillAny, kills);
+
+        Assert.Equal((1, 3, 14), (Progress("air"), Progress("far"), Progress("lone")));
+        Assert.Equal(["lone"], Game.Game.Services.CompletedTaskIds);
+    }
+
+    [Fact]
+    public void Spent_coins_and_every_kind_of_ending_are_counted()
+    {
+        Coins.Value = 100;
+        Coins.Value = 150;
+        Coins.Value = 146;
+        foreach (var id in (string[])["1_1_easy", "1_2_easy"])
+        {
+            Game.EnterLevel(id);
+            ((GameState)Game.Game.CurrentState!).Location.Level.Channels.onQuitConfirmed.Notify();
+        }
+
+        Assert.Equal((4, 2, 1), (Progress("forced"), Progress("first"), Progress("second")));
+    }
+
+    [Fact]
+    public void A_restart_serves_the_drawn_and_first_priority_tasks_with_their_progress_even_with_the_clock_set_back()
+    {
+        var drawn = Offered();
+        Assert.Matches("^first daily_(.) lone daily_(?!\\1).$", drawn);
+        Send(GoalType.KillAny, 4);
+        Send(GoalType.Distance, 4);
+        Game.Profile.currencyHidden[HiddenCurrencyType.Star].Value = 5;
+
+        Game.Restart(TimeSpan.FromDays(-3));
+        Send(GoalType.KillAny, 1);
+        Assert.Equal(drawn.Replace("first", "first second"), Offered());
+        Assert.Equal(5, Progress("lone"));
+    }
+
+    [Fact]
+    public void A_collected_task_leaves_the_list_and_the_next_first_priority_task_moves_up()
+    {
+        Game.Profile.taskStates["first"].Collected.Value = Game.Profile.taskStates["lone"].Collected.Value = true;
+        Assert.Matches("^second daily_. daily_.$", Offered());
+        Assert.Matches("^second ", OfferedNextDay());
+    }
+
+    [Fact]
+    public void A_task_sits_out_one_draw_and_then_starts_over_in_the_same_run()
+    {
+        var today = Offered().Split(' ');
+        Send(GoalType.KillAny, 10);
+        Send(GoalType.CompleteAnyStage, 3);
+        Assert.Equal(["first"], OfferedNextDay().Split(' ').Intersect(today));
+
+        Assert.Contains("lone", OfferedNextDay());
+        Send(GoalType.KillAny, 2);
+        Assert.Equal((2, 3), (Progress("lone"), Progress("first")));
+    }
+
+    [Fact]
+    public void A_forced_group_takes_the_place_of_the_draw()
+    {
+        Game.Profile.currencyHidden[HiddenCurrencyType.Star].Value = 5;
+        Assert.Equal("first forced", OfferedNextDay());
+        Assert.Equal(ProfileTasks.TasksTypes.Forced, Game.Profile.profileTasks.tasksTypes);
+    }
+
+    private static string Record(string id, string category, string goal, string? keyword = null) => $$"""
+        { "id": "{{id}}", "category": "{{category}}", "conditions": "true",
+          "goal": { "type": "{{goal}}", "count": 10{{(keyword is null ? "" : $", \"keywords\": [\"{keyword}\"]")}} } }
+        """;
+
+    private void Send(GoalType type, float count, string[]? keywords = null) => Game.Bus.onTaskUpdated.Notify(keywords is null
+        ? new TaskMessage { Type = type, Count = count }
+        : new TaskMessageWithArgs { Type = type, Count = count, args = keywords });
+
+    private float Progress(string id) => Game.Profile.taskStates[id].Progress.Value;
+
+    private string Offered() => string.Join(' ', Game.Game.Services.TasksStorage.GenerateRandomQuests().Select(task => task.id));
+
+    private string OfferedNextDay()
+    {
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        return Offered();
+    }
+}
