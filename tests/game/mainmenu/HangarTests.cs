@@ -2,7 +2,14 @@ namespace Galewing.Tests;
 
 public sealed class HangarTests : IDisposable
 {
-    private readonly GameDriver _game = new GameSetup().WithoutTutorial().Start();
+    // Level 2 costs 100, and each one after it 50 more.
+    private static readonly string Prices = string.Join(',', Enumerable.Range(1, 40).Select(level => 50 * level));
+
+    private readonly GameDriver _game = new GameSetup().WithoutTutorial()
+        .WithPatch("GameSettings/DefaultSettings",
+            $$"""{ "UpgradeSettings": { "Prices": [{{Prices}}], "HardToSoftRatio": 60, "DefaultHardLevelsToUpgrade": 3 } }""")
+        .WithPatch("Aircrafts/kestrel", """{ "healthBase": 100, "healthGrowRate": 0.02 }""")
+        .Start();
 
     private ObservableValue<long> Coins => _game.Profile.currency[CurrencyType.Soft];
 
@@ -37,9 +44,9 @@ public sealed class HangarTests : IDisposable
         Assert.Equal((2, 900, 1), (KestrelLevel.Value, Coins.Value, counted));
         Assert.Equal(("102", "+2", "150"), (View.Health.Value.Text, View.Health.Delta.Text, View.SoftUpgrade.Price.Text));
 
-        // Three levels for (150 + 200 + 250) / 50 gems.
+        // Three levels for (150 + 200 + 250) / 60 gems.
         _game.Tap(HangarScreen.HardUpgradeName);
-        Assert.Equal((5, 88, 2), (KestrelLevel.Value, Gems.Value, counted));
+        Assert.Equal((5, 90, 2), (KestrelLevel.Value, Gems.Value, counted));
         Assert.Contains("LVL 5", _game.Texts);
     }
 
@@ -49,11 +56,11 @@ public sealed class HangarTests : IDisposable
         (KestrelLevel.Value, Gems.Value) = (38, 200);
         _game.Tap("Hangar");
 
-        // (4470 + 4660) / 50, rounded up.
-        Assert.Equal(("+2LVL", "183"), (View.HardUpgrade.Levels.Text, View.HardUpgrade.Price.Text));
+        // (1950 + 2000) / 60, rounded up.
+        Assert.Equal(("+2LVL", "66"), (View.HardUpgrade.Levels.Text, View.HardUpgrade.Price.Text));
         _game.Tap(HangarScreen.HardUpgradeName);
 
-        Assert.Equal((40, 17), (KestrelLevel.Value, Gems.Value));
+        Assert.Equal((40, 134), (KestrelLevel.Value, Gems.Value));
         Assert.True(_game.Shows("Fully upgraded"));
         Assert.False(_game.CanTap(HangarScreen.SoftUpgradeName) || _game.CanTap(HangarScreen.HardUpgradeName));
         Assert.False(View.Power.Delta.IsRunning);
@@ -73,13 +80,13 @@ public sealed class HangarTests : IDisposable
     }
 
     [Theory]
-    [InlineData("harrier", 0, null, CurrencyType.Soft, 2500)]
-    [InlineData("bastion", 6, "Complete Ember Canyon", CurrencyType.Soft, 5000)]
-    [InlineData("lancer", 15, "Collect 15 stars", CurrencyType.Hard, 120)]
-    public void An_aircraft_is_sold_once_its_condition_holds_and_is_flown_from_then_on(
-        string id, int stars, string? lockText, CurrencyType currency, int price)
+    [InlineData("harrier", 0, null)]
+    [InlineData("bastion", 6, "Complete Ember Canyon")]
+    [InlineData("lancer", 15, "Collect 15 stars")]
+    public void An_aircraft_is_sold_once_its_condition_holds_and_is_flown_from_then_on(string id, int stars, string? lockText)
     {
-        _game.Profile.currency[currency].Value = price;
+        var price = _game.Content.AircraftsContent.RequireData(id).buyData;
+        _game.Profile.currency[price.buyItem].Value = price.buyCost;
 
         // Or this many stars would bring up the offer to break a wall.
         _game.Profile.modalWindowDate.Value = WallClock.Now.AddDays(1);
@@ -99,14 +106,14 @@ public sealed class HangarTests : IDisposable
         Assert.True(_game.CanTap(HangarScreen.SoftUpgradeName));
         Assert.Equal(id, Row.Single(icon => icon.ActivatedView.IsActive).Id);
         _game.Restart();
-        Assert.Equal((id, 0), (_game.Profile.selectedAircraftId.Value, _game.Profile.currency[currency].Value));
+        Assert.Equal((id, 0), (_game.Profile.selectedAircraftId.Value, _game.Profile.currency[price.buyItem].Value));
         Assert.True(_game.Profile.aircraftStates[id].isPurchased.Value);
     }
 
     [Fact]
     public void An_aircraft_that_costs_too_much_asks_for_the_difference_and_changes_nothing()
     {
-        Coins.Value = 2200;
+        var coins = Coins.Value = _game.Content.AircraftsContent.RequireData("harrier").buyData.buyCost - 300;
         RequiredItemData? asked = null;
         using var asking = _game.Bus.onItemRequired.SubscribeWithSkip(shortage => asked = shortage);
         Focus("harrier");
@@ -114,7 +121,7 @@ public sealed class HangarTests : IDisposable
         _game.Tap("Buy");
 
         Assert.Equal((CurrencyType.Soft, 300, RequiredItemGameState.Bank), (asked!.CurrencyType, asked.Count, asked.State));
-        Assert.Equal(("kestrel", 2200), (_game.Profile.selectedAircraftId.Value, Coins.Value));
+        Assert.Equal(("kestrel", coins), (_game.Profile.selectedAircraftId.Value, Coins.Value));
     }
 
     [Theory]

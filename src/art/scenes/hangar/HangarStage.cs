@@ -80,7 +80,7 @@ public sealed class HangarStage
     private static SceneObject Exhibit(Shape shape, params SceneObject[] children)
     {
         var reach = shape.Facets.Max(facet => facet.A.Position.Length());
-        return new SceneObject("Model", children).Scaled(AircraftReach / reach).Turned(13, 210, 5)
+        return new SceneObject("Model", children).Scaled(AircraftReach / reach).Turned(10, 210, 5)
             .With(new MeshRenderer(shape, Polished)).Inactive();
     }
 

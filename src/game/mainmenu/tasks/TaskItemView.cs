@@ -45,7 +45,7 @@ public sealed class TaskItemView : ComponentDisposable
 
         CounterPrice.Text = task.reward.rewardCount.ToString(CultureInfo.InvariantCulture);
         ProgressBar.FillAmount = progress / task.goal.count;
-        ProgressText.Text = FormattableString.Invariant($"{progress}/{task.goal.count}");
+        ProgressText.Text = FormattableString.Invariant($"{progress:0.#}/{task.goal.count}");
 
         var isCompleted = task.IsCompleted();
         ProgressObject.SetActive(!isCompleted);
