@@ -2,22 +2,25 @@ namespace Galewing.Art.Scenes;
 
 /// <summary>
 /// The scenes that levels are played in. "Islands" starts on that place's first tile and "Islands2" to "Islands6" on the
-/// later ones, so that each level of a chapter can open on different ground; likewise "Canyon" and "Arctic".
+/// later ones, so that each level of a chapter can open on different ground, in its own light; likewise "Canyon" and "Arctic".
 /// </summary>
 public static class LevelScenes
 {
     private static readonly Mesh TileSize =
         Solids.Box(Color.White, 2f * Strip.HalfWidth, 1f, Strip.TileLength).At(0f, 0f, Strip.TileLength / 2f);
 
-    public static IReadOnlyList<Place> Places { get; } = [new Islands(), new Canyon(), new Arctic()];
+    public static IReadOnlyList<Place> Places { get; } = [new Islands(IslandWeather.Noon), new Canyon(), new Arctic()];
 
     public static void Register(ResourceStore store)
     {
         foreach (var place in Places)
         {
             foreach (var tile in Enumerable.Range(0, Strip.TileCount))
+            {
                 store.AddScene(
-                    tile == 0 ? place.Name : $"{place.Name}{tile + 1}", () => [CreateLevel(place, tile), SceneEntry.Create()]);
+                    tile == 0 ? place.Name : $"{place.Name}{tile + 1}",
+                    () => [CreateLevel(place.InSlot(tile), tile), SceneEntry.Create()]);
+            }
         }
     }
 
@@ -35,7 +38,7 @@ public static class LevelScenes
         behind.Node.At(0f, 0f, -Strip.TileLength);
         TileBounds[] tiles = [.. Enumerable.Range(1, Strip.TileCount).Select(Tile)];
         var ground = new SceneObject("Ground", [behind.Node, start.Node, .. tiles.Select(tile => tile.Node.Inactive())]);
-        return new SceneObject($"{place.Name} Level", playerArea, ground, CreateWater(place, ground))
+        return new SceneObject($"{place.Name} Level", [playerArea, ground, CreateWater(place, ground), .. place.CreateGarrison()])
             .With(new Level(playerArea, camera, start, tiles));
 
         TileBounds Tile(int offset)

@@ -26,6 +26,12 @@ public abstract class Place
     /// <summary>Says what is built, painted and planted where.</summary>
     public abstract void Dress(Plan plan);
 
+    /// <summary>The place as one level of its chapter sees it, counted from 0. A slot always gives the same object.</summary>
+    public virtual Place InSlot(int slot) => this;
+
+    /// <summary>Enemies that stand in the scene from its start.</summary>
+    public virtual SceneObject[] CreateGarrison() => [];
+
     /// <summary>What travels with the camera.</summary>
     public virtual SceneObject? CreateWeather() => null;
 

@@ -3,8 +3,8 @@ using static Galewing.Art.Scenes.IslandProps;
 
 namespace Galewing.Art.Scenes;
 
-/// <summary>Turquoise islands at noon. A highway hops from island to island on the left of the shipping channel.</summary>
-public sealed class Islands : Place
+/// <summary>Turquoise islands. A highway hops from island to island on the left of the shipping channel.</summary>
+public sealed class Islands(IslandWeather weather) : Place
 {
     private const float RoadX = -8f;
     private const float SpanLength = 4f;
@@ -27,26 +27,27 @@ public sealed class Islands : Place
     /// <summary>Where each bridge starts, and how many spans it has.</summary>
     private static readonly (float Z, int Spans)[] Bridges = [(20f, 7), (77f, 9), (131f, 7), (165f, 6), (210f, 5)];
 
+    private static readonly Islands[] Slots =
+    [
+        new(IslandWeather.Morning),
+        new(IslandWeather.Noon) { GunSites = [new(7.8f, 0f, 100f), new(7.8f, 0f, 140f)] },
+        new(IslandWeather.Mist),
+        new(IslandWeather.Overcast),
+        new(IslandWeather.Afternoon),
+        new(IslandWeather.Storm),
+    ];
+
+    private Vector3[] GunSites { get; init; } = [];
+
     public override string Name => "Islands";
     public override Lanes Lanes { get; } = new(Water: (-3f, 3f), Land: (-9.5f, -6.5f), Pad: (6f, 9.5f));
-    public override float CausticsStrength => 0.5f;
+    public override float CausticsStrength => weather.CausticsStrength;
+    public override Lighting Lighting => weather.Lighting;
+    public override Gradient WaterColors => weather.WaterColors;
 
-    public override Lighting Lighting { get; } = new()
-    {
-        ToSun = new Vector3(-0.52f, 0.8f, 0.22f),
-        Sun = new Color(0.56f, 0.5f, 0.36f),
-        Sky = new Color(0.54f, 0.6f, 0.7f),
-        Bounce = new Color(0.46f, 0.5f, 0.54f),
-        Fill = new Color(0.08f, 0.07f, 0.06f),
-        Shadow = new Color(0.5f, 0.58f, 0.7f),
-        Haze = Color.Hex(0xB5E0F0, 0.2f),
-        HazeStart = 62f,
-        HazeEnd = 80f,
-    };
+    public override Place InSlot(int slot) => Slots[slot];
 
-    public override Gradient WaterColors { get; } = new(
-        (0f, Color.Hex(0x7FE6D8, 0.3f)), (0.2f, Color.Hex(0x2CBAB8, 0.6f)), (0.5f, Color.Hex(0x128CA8, 0.75f)),
-        (1f, Color.Hex(0x0B5C8E, 0.84f)));
+    public override SceneObject[] CreateGarrison() => [.. GunSites.Select(site => EnemyTemplates.Place("emplacement", site))];
 
     public override float HeightAt(Vector2 point)
     {
