@@ -50,7 +50,7 @@ internal static class BossPart
         };
     }
 
-    public static SceneObject Blast(float width) => Explosions.Blast(width).With(new BlastSound(isBig: width > 4f));
+    public static SceneObject Blast(float width) => Explosions.Blast(width).With(SoundCue.Blast(isBig: width > 4f));
 
     private static SceneObject Stump(Shape shape, float blast, float fire) =>
         Piece(shape.Wreck, Blast(blast), Trails.Fire(fire).At(0f, 0.5f, 0f));

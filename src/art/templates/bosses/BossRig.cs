@@ -68,7 +68,7 @@ internal sealed class BossRig
     {
         var ring = Particles.Wave with { Size = 4f, Growth = 6f, Life = 0.6f, Color = energy.Body, FollowsObject = true };
         var scream = Particles.Emitter("Scream", ring, ring with { Delay = 0.14f, Color = energy.Core })
-            .At(0f, 2f, 0f).With(new BlastSound(isBig: false)).Inactive();
+            .At(0f, 2f, 0f).With(SoundCue.Blast(isBig: false)).Inactive();
         Hull.With(scream);
         return clip.Show(scream, (0f, false), (time, true));
     }
@@ -76,8 +76,8 @@ internal sealed class BossRig
     /// <summary>Runs explosions over the hull from the start of a clip.</summary>
     public Clip Blasts(Clip clip, float seconds)
     {
-        var blasts = Explosions.Chain(9f, 8f, seconds).At(0f, 1.5f, 0f).With(new BlastSound(isBig: true)).Inactive();
-        var lastBoom = new SceneObject("Boom").With(new BlastSound(isBig: true)).Inactive();
+        var blasts = Explosions.Chain(9f, 8f, seconds).At(0f, 1.5f, 0f).With(SoundCue.Blast(isBig: true)).Inactive();
+        var lastBoom = new SceneObject("Boom").With(SoundCue.Blast(isBig: true)).Inactive();
         Hull.With(blasts, lastBoom);
         return clip.Show(blasts, (0f, false), (0.05f, true)).Show(lastBoom, (0f, false), (seconds, true));
     }

@@ -16,7 +16,10 @@ internal static class Hazards
     public static SceneObject CreateMortarMine()
     {
         var puck = Spinning(Ordnance.MortarMine, Vector3.Zero, speed: 4f).With(new SizeOverLifetime(0.3f, new Vector3(0.4f)));
-        var mine = new Part(1.6f, puck, Beacon(Paints.Crimson, 1.2f, 2f), Mount(Vector3.Zero)) { Wreck = Explosions.Blast(2f) };
+        var mine = new Part(1.6f, puck, Beacon(Paints.Crimson, 1.2f, 2f), Mount(Vector3.Zero))
+        {
+            Wreck = Explosions.Blast(2f).With(new SoundCue(AudioEventsType.EnemyDeadSmall)),
+        };
         return EnemyRig.Hovering(Group(mine), Explosions.Blast(1.3f), lean: 0f);
     }
 
@@ -49,7 +52,8 @@ internal static class Hazards
             Spinning(Ordnance.Rocket, Vector3.Zero, speed: 7f, Vectors.Forward),
             Exhausts(1.1f, Ordnance.RocketExhaust),
             Trails.RocketSmoke(0.6f, Color.White.WithAlpha(0.7f)).At(Ordnance.RocketExhaust));
-        var look = Group(new Part(1.5f, rocket) { Hitbox = new BoxCollider(new(0.9f, 1f, 3f)) });
+        var look = Group(new Part(1.5f, rocket) { Hitbox = new BoxCollider(new(0.9f, 1f, 3f)) })
+            .With(new SoundCue(AudioEventsType.RocketStart));
         return EnemyRig.Plane(look, Explosions.Blast(2.6f), bank: 0f);
     }
 

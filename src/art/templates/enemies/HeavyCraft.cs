@@ -35,7 +35,8 @@ internal static class HeavyCraft
             ModelId = $"container_{i + 1}",
             Pivot = mount,
             Hitbox = new BoxCollider(new(2.2f, 1.6f, 1.9f)),
-            Wreck = Group(Explosions.Blast(2f), Trails.Fire(0.8f), Piece(Freighter.Container.Wreck).Scaled(flattened)),
+            Wreck = Group(Explosions.Blast(2f), Trails.Fire(0.8f), Piece(Freighter.Container.Wreck).Scaled(flattened))
+                .With(new SoundCue(AudioEventsType.EnemyDeadSmall)),
         });
         var bridge = GunPart("body", Freighter.Turret, 3.2f, Freighter.TurretPivot) with { Hull = hull };
         return EnemyRig.Plane(Group([hull, bridge, .. containers]), Wrecks.Foundering(Freighter.Hull, 5f, 8.5f), Stately);

@@ -46,7 +46,7 @@ internal static class Pieces
 
     /// <summary>A gun that is a part of its own, and burns where it stood.</summary>
     public static Part GunPart(string modelId, Gun gun, float width, Vector3 pivot) =>
-        new(width, Turret(gun)) { ModelId = modelId, Pivot = pivot, Wreck = Wrecks.Burning(gun.Housing, width * 0.7f) };
+        new(width, Turret(gun)) { ModelId = modelId, Pivot = pivot, Wreck = Wrecks.KnockedOut(gun.Housing, width * 0.7f) };
 
     /// <summary>A light that throbs so many times a second.</summary>
     public static SceneObject Beacon(Color color, float width, float rate) => new SceneObject("Beacon").With(

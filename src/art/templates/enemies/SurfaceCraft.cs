@@ -67,7 +67,7 @@ internal static class SurfaceCraft
             .. Battleship.SideGunPivots.Select(SceneObject (pivot, i) => GunPart($"flak_{i + 1}", Gun.Light, 1.9f, pivot)),
             HiddenRack("rack", Battleship.LauncherPivot),
             new Part(2.6f, funnel)
-                { ModelId = "funnel", Pivot = Battleship.FunnelMount, Wreck = Wrecks.Burning(Battleship.Funnel, 2.8f) },
+                { ModelId = "funnel", Pivot = Battleship.FunnelMount, Wreck = Wrecks.KnockedOut(Battleship.Funnel, 2.8f) },
             new Part(3.6f, bridge) { ModelId = "bridge", Pivot = Battleship.BridgeMount, Hull = hull },
         ]);
         return EnemyRig.Surface(look.Scaled(Size), Wrecks.Sinking(Battleship.Whole, 7f, 21f).Scaled(Size));

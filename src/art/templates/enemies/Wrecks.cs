@@ -21,6 +21,9 @@ internal static class Wrecks
     public static SceneObject Burning(Shape shape, float width) =>
         Piece(shape.Wreck, Explosions.Blast(width).At(0f, 0.6f, 0f), Trails.Fire(width * 0.45f).At(0f, 0.6f, 0f));
 
+    /// <summary>A part that burns on an enemy which fights on.</summary>
+    public static SceneObject KnockedOut(Shape part, float width) => Burning(part, width).With(SoundCue.Blast(isBig: false));
+
     /// <summary>A ship that settles by the stern, and burns on.</summary>
     public static SceneObject Sinking(Shape ship, float width, float length)
     {
