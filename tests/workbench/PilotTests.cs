@@ -3,7 +3,8 @@ namespace Galewing.Tests;
 public sealed class PilotTests
 {
     private static RangeSetup Ambush => Parade.Of(
-        Parade.Hold("gunship", -5, 8), Parade.Hold("stinger", 5, 8), Parade.Hold("laser_cutter", 0, 10), Parade.Hold("helicopter", 8, 5));
+        Parade.Hold("gunship", -5, 8), Parade.Hold("stinger", 5, 8),
+        Parade.Hold("laser_cutter", 0, 10), Parade.Hold("helicopter", 8, 5));
 
     [Fact]
     public void The_ace_flies_through_an_ambush_that_shoots_down_a_plane_that_holds_still()

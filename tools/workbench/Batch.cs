@@ -11,7 +11,9 @@ public sealed record Outcome(string Line, IReadOnlyList<string> Faults)
     public IReadOnlyList<string> Notes { get; init; } = [];
 }
 
-/// <summary>Runs a verb's jobs and prints their lines in order. A process has one host, so jobs are shared among processes.</summary>
+/// <summary>
+/// Runs a verb's jobs and prints their lines in order. A process has one host, so jobs are shared among processes.
+/// </summary>
 public sealed class Batch
 {
     private readonly Option<int> _processes = new("--processes")

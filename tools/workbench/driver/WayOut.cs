@@ -30,7 +30,8 @@ public static class WayOut
     public static bool TapAny(this GameDriver game, params string[] names)
     {
         var reachable = UiInspector.ReachableButtons();
-        var button = names.Select(name => reachable.LastOrDefault(each => each.Node.Name == name)).FirstOrDefault(each => each is not null);
+        var button = names.Select(name => reachable.LastOrDefault(each => each.Node.Name == name))
+            .FirstOrDefault(each => each is not null);
         if (button is not null)
             game.Tap(button);
         return button is not null;

@@ -15,7 +15,9 @@ public sealed record HeadStart(string Name, int Wins, long Coins = 0, long Gems 
         new("the end", 54, Coins: 20_000, Gems: 150),
     ];
 
-    /// <summary>The tutorial is really played, for its steps depend on each other. Later progress is written into the profile.</summary>
+    /// <summary>
+    /// The tutorial is really played, for its steps depend on each other. Later progress is written into the profile.
+    /// </summary>
     public GameDriver Launch(int seed)
     {
         var isInTutorial = Wins < TutorialControllerPm.TutorialLevelsCount;

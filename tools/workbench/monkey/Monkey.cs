@@ -61,7 +61,7 @@ public sealed class Monkey
 
             FindWayOut();
             if (IsInFlight)
-                FlyToEnd(PilotStyle.Ace);
+                FlyToEnd();
             Restart();
         }
         catch (GameFault fault)
@@ -196,11 +196,18 @@ public sealed class Monkey
     private void FindWayOut()
     {
         Tell("looking for a way out");
-        _game.CloseWindowsUntil(() => _game.IsAtHome() || IsFlyable(), "Give up", "Menu", "Continue", "Next");
-
-        bool IsFlyable() => IsInFlight && !_game.CanTap("Close") && new Cockpit(_game).Channels is { isPlayerUnderControl.Value: true } level
-            && (level.isPausedByTutorial.Value || Time.Scale > 0f || !level.pauseState.Value.HasFlag(PauseEntity.State.UI));
+        _game.CloseWindowsUntil(() => _game.IsAtHome() || IsFlyable() || IsAskedToFlyAgain(), "Give up", "Menu", "Continue");
+        if (_game.IsInMenu && Time.Scale != 1f)
+            throw new GameFault($"The menu runs at a time scale of {Time.Scale}.");
     }
+
+    private bool IsFlyable() => IsInFlight && !_game.CanTap("Close")
+        && new Cockpit(_game).Channels is { isPlayerUnderControl.Value: true } level
+        && (level.isPausedByTutorial.Value || Time.Scale > 0f || !level.pauseState.Value.HasFlag(PauseEntity.State.UI));
+
+    /// <summary>Early in the tutorial there is no menu to go back to.</summary>
+    private bool IsAskedToFlyAgain() => _game.Profile.tutorialState.status.Value.HasFlag(TutorialStatus.LobbyUnavailable)
+        && (_game.CanTap("Next") || _game.CanTap("Play"));
 
     /// <summary>Random drags seldom win or lose a level, so a pilot takes over, until the plane is lost or for a while.</summary>
     private void Fly()
@@ -220,10 +227,10 @@ public sealed class Monkey
             pilot.Play();
     }
 
-    private void FlyToEnd(PilotStyle style)
+    private void FlyToEnd()
     {
         Tell("flying to the end");
-        using var flight = new Flight(_game, style, _random.Next());
+        using var flight = new Flight(_game, PilotStyle.Ace, _random.Next());
         flight.FlyToEnd();
     }
 

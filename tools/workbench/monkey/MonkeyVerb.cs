@@ -9,7 +9,7 @@ public static class MonkeyVerb
     {
         var seed = Verb.SeedOption();
         var seeds = new Option<int>("--seeds") { Description = "How many, from --seed on.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<float>("--minutes") { Description = "Of game time, for each seed.", DefaultValueFactory = _ => 10f };
+        var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10f };
         var verb = new Command("monkey", "Taps, drags, pauses, moves the clock and restarts at random.") { seed, seeds, minutes };
         var batch = new Batch(verb);
         verb.SetAction(given => batch.Run(
@@ -28,15 +28,14 @@ public static class MonkeyVerb
         var monkey = new Monkey(game, seed);
         monkey.Play(TimeSpan.FromMinutes(minutes));
         var log = monkey.Screens;
-        return new Outcome($"{seed,5}  {start.Name,-15} {monkey.Deeds,6} {monkey.Restarts,9} {log.LevelEnds,11} {log.Seen.Count,8}", [])
-        {
-            Notes = [.. log.Seen],
-        };
+        var line = $"{seed,5}  {start.Name,-15} {monkey.Deeds,6} {monkey.Restarts,9} {log.LevelEnds,11} {log.Seen.Count,8}";
+        return new Outcome(line, []) { Notes = [.. log.Seen] };
     }
 
     private static string Summarise(List<Outcome> outcomes)
     {
         var missed = ScreenLog.All.Except(outcomes.SelectMany(outcome => outcome.Notes)).ToList();
-        return $"monkey: {outcomes.Count} seeds, " + (missed.Count == 0 ? "every screen seen" : $"not seen: {string.Join(' ', missed)}");
+        var reach = missed.Count == 0 ? "every screen seen" : $"not seen: {string.Join(' ', missed)}";
+        return $"monkey: {outcomes.Count} seeds, {reach}";
     }
 }

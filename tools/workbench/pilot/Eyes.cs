@@ -1,6 +1,8 @@
 namespace Galewing.Workbench;
 
-/// <summary>Sees what is on the screen and nothing else, and tells how things move by comparing one glance with the last.</summary>
+/// <summary>
+/// Sees what is on the screen and nothing else, and tells how things move by comparing one glance with the last.
+/// </summary>
 public sealed class Eyes : IDisposable
 {
     /// <summary>Whatever seems to be faster is a pooled object that has begun a new life elsewhere.</summary>
@@ -55,6 +57,8 @@ public sealed class Eyes : IDisposable
     private static bool IsHostile(LineRenderer line) => line.Node.GetInParent<LaserObjectView>() is not null
         || (line.Node.GetInParent<LaserShotView>() is not null && line.Node.GetInParent<PlayerView>() is null);
 
+    private static float WorthOf(SceneObject pickup) => pickup.Name.Contains("powerup") ? PowerupWorth : 1f;
+
     private static bool HoldsUpBeam(Sighting target, Glance glance)
     {
         foreach (var beam in glance.Beams)
@@ -70,7 +74,8 @@ public sealed class Eyes : IDisposable
     {
         var from = new Sighting { Place = _cockpit.PlaceOf(rocket.worldFrom) };
         var to = new Sighting { Place = _cockpit.PlaceOf(rocket.worldTo) };
-        _rocketLanes.Add((new BeamSighting(from, to, RocketHalfWidth, WarningHarm), Time.Now + rocket.time + RocketFlightSeconds));
+        var lane = new BeamSighting(from, to, RocketHalfWidth, WarningHarm);
+        _rocketLanes.Add((lane, Time.Now + rocket.time + RocketFlightSeconds));
     }
 
     private void SeeBeams(Glance glance)
@@ -99,7 +104,8 @@ public sealed class Eyes : IDisposable
     private void SeeEnemiesAndShots(Glance glance)
     {
         var camera = _cockpit.Level.Camera;
-        foreach (var collider in _colliders.AsSpan(0, Collisions.OverlapSphere(camera.Node.Position, camera.Far, Hostile, _colliders)))
+        var count = Collisions.OverlapSphere(camera.Node.Position, camera.Far, Hostile, _colliders);
+        foreach (var collider in _colliders.AsSpan(0, count))
         {
             var (bounds, layer) = (collider.Bounds, collider.Node.Layer);
             if (!_cockpit.IsInView(bounds))
@@ -121,7 +127,9 @@ public sealed class Eyes : IDisposable
         }
     }
 
-    /// <summary>A target that never flashes under fire is shielded or out of reach, and the pilot loses interest for a time.</summary>
+    /// <summary>
+    /// A target that never flashes under fire is shielded or out of reach, and the pilot loses interest for a time.
+    /// </summary>
     private void SeeTarget(Collider collider, Sighting target, Glance glance)
     {
         var memory = _seen[(collider, 0)];
@@ -149,7 +157,7 @@ public sealed class Eyes : IDisposable
                 continue;
 
             if (thing.Get<PickupView>() is { } pickup && IsInView(thing))
-                glance.Loot.Add(Follow(pickup, thing.Position) with { Weight = thing.Name.Contains("powerup") ? PowerupWorth : 1f });
+                glance.Loot.Add(Follow(pickup, thing.Position) with { Weight = WorthOf(thing) });
             else if (thing.Get<HumanView>() is { } human && IsInView(thing))
                 glance.Humans.Add(Follow(human, thing.Position));
         }
@@ -163,7 +171,9 @@ public sealed class Eyes : IDisposable
         var isKnown = _seenBefore.TryGetValue((thing, part), out var memory)
             && Vector2.Distance(position, memory.Position) < FastestSpeed * _elapsed;
         var velocity = isKnown ? (position - memory.Position) / _elapsed * _cockpit.ScaleAt(point.Y) : Vector2.Zero;
-        _seen[(thing, part)] = (isKnown ? memory : new Memory { Conspicuity = _random.NextSingle() }) with { Position = position };
+        if (!isKnown)
+            memory = new Memory { Conspicuity = _random.NextSingle() };
+        _seen[(thing, part)] = memory with { Position = position };
         return new Sighting(_cockpit.PlaceOf(point), velocity, Vector2.Zero, Weight: 1f);
     }
 

@@ -94,7 +94,8 @@ public sealed class Flight : IDisposable
 
     private string DescribeStandstill()
     {
-        var enemies = Stage.FindAll<EnemyView>().Select(enemy => $"{enemy.Node.Name} at {Pilot.Cockpit.PlaceOf(enemy.Node.Position):0}");
+        var enemies = Stage.FindAll<EnemyView>()
+            .Select(enemy => $"{enemy.Node.Name} at {Pilot.Cockpit.PlaceOf(enemy.Node.Position):0}");
         return $"In play: {string.Join(", ", enemies.Take(8))}. The screen shows: {string.Join(" | ", _game.Texts)}";
     }
 }

@@ -1,6 +1,8 @@
 namespace Galewing.Workbench;
 
-/// <summary>Something seen: its place and velocity in the <see cref="Cockpit"/>'s terms, half its size, and how much it matters.</summary>
+/// <summary>
+/// Something seen: its place and velocity in the <see cref="Cockpit"/>'s terms, half its size, and how much it matters.
+/// </summary>
 public readonly record struct Sighting(Vector2 Place, Vector2 Velocity, Vector2 Extents, float Weight)
 {
     public Vector2 After(float seconds) => Place + Velocity * seconds;

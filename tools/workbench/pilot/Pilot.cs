@@ -10,7 +10,9 @@ public sealed class Pilot : IDisposable
     private const int FramesPerTap = 20;
     private const int Crowd = 8;
 
-    /// <summary>The last charge of super mode is kept for the end of a level, which is taken to be after this many seconds.</summary>
+    /// <summary>
+    /// The last charge of super mode is kept for the end of a level, which is taken to be after this many seconds.
+    /// </summary>
     private const float LateInLevel = 50f;
 
     private readonly GameDriver _game;

@@ -28,7 +28,8 @@ public sealed class PopInWatch(Cockpit cockpit, ContentMap content)
         var things = cockpit.Level.Node.Children;
         for (var i = 0; i < things.Count; i++)
         {
-            if (things[i] is { IsActive: true, Source: { } template } thing && _latestRequests.TryGetValue(template, out var request)
+            if (things[i] is { IsActive: true, Source: { } template } thing
+                && _latestRequests.TryGetValue(template, out var request)
                 && (_shownBefore.Contains(thing) || TryGreet(thing, request)))
                 _shown.Add(thing);
         }
@@ -44,9 +45,9 @@ public sealed class PopInWatch(Cockpit cockpit, ContentMap content)
         var meshes = enemy.GetAllInChildren<MeshRenderer>().Select(mesh => mesh.Bounds).ToList();
         if (MustEnter(request) && meshes.Any(bounds => cockpit.IsInView(bounds with { Size = bounds.Size * SolidShare })))
         {
-            var place = cockpit.Unscrolled(enemy.Position);
+            var (place, trigger) = (cockpit.Unscrolled(enemy.Position), cockpit.Channels.triggerPos.Value);
             _found.Add(FormattableString.Invariant(
-                $"{request.enemyId} appears in view at x {place.X:0}, z {place.Y:0}, trigger line {cockpit.Channels.triggerPos.Value:0}"));
+                $"{request.enemyId} appears in view at x {place.X:0}, z {place.Y:0}, trigger line {trigger:0}"));
         }
 
         return meshes.Count > 0;

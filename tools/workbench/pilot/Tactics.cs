@@ -87,7 +87,8 @@ public sealed class Tactics(Rect area, PilotStyle style)
         {
             var reach = hazard.Extents + new Vector2(PlaneRadius);
             var onTheWay = RiskOfPass(hazard.After(_age) - _plane, hazard.Velocity - velocity, reach, 0f, travelTime);
-            var onArrival = RiskOfPass(hazard.After(_age + travelTime) - goal, hazard.Velocity, reach, travelTime, style.Foresight);
+            var onArrival =
+                RiskOfPass(hazard.After(_age + travelTime) - goal, hazard.Velocity, reach, travelTime, style.Foresight);
             risk += hazard.Weight * MathF.Max(onTheWay, onArrival);
         }
 
@@ -163,7 +164,9 @@ public sealed class Tactics(Rect area, PilotStyle style)
         return RescueWorth * best;
     }
 
-    /// <summary>What drifts down the screen is left until it has come into the plane's area, and is lost once it has passed.</summary>
+    /// <summary>
+    /// What drifts down the screen is left until it has come into the plane's area, and is lost once it has passed.
+    /// </summary>
     private float Ripeness(Sighting thing) =>
         thing.Place.Y < area.YMin - PickupReach ? 0f : Scalar.InverseLerp(area.YMax + PickupReach, area.Center.Y, thing.Place.Y);
 }

@@ -25,7 +25,8 @@ public sealed class ContactSheet(Studio studio, float interval) : IDisposable
     public void Save(string name)
     {
         var cell = new SKSizeI(PictureHeight * Screen.Width / Screen.Height + 2, PictureHeight + CaptionHeight);
-        using var sheet = new SKBitmap(cell.Width * Columns, cell.Height * Math.Max(1, (_pictures.Count + Columns - 1) / Columns));
+        var rows = Math.Max(1, (_pictures.Count + Columns - 1) / Columns);
+        using var sheet = new SKBitmap(cell.Width * Columns, cell.Height * rows);
         using var canvas = new SKCanvas(sheet);
         using var font = Typefaces.CreateFont(default, CaptionHeight * 0.7f);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };

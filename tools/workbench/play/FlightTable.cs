@@ -9,7 +9,8 @@ public static class FlightTable
     {
         var (lull, trigger) = flight.LongestLull;
         return FormattableString.Invariant($"{flight.LocationId,-11} {aircraftLevel,5}  {(flight.IsWon ? "won" : "LOST"),-6} ")
-            + FormattableString.Invariant($"{flight.Seconds,4:0} s {flight.Kills,6} {flight.Escapes,8} {flight.LowestHealth,7:0%} ")
-            + FormattableString.Invariant($"{flight.Coins,6} {flight.Rescues,8}  {lull:0.0} s from {trigger:0}");
+            + FormattableString.Invariant($"{flight.Seconds,4:0} s {flight.Kills,6} {flight.Escapes,8} ")
+            + FormattableString.Invariant($"{flight.LowestHealth,7:0%} {flight.Coins,6} {flight.Rescues,8}  ")
+            + FormattableString.Invariant($"{lull:0.0} s from {trigger:0}");
     }
 }

@@ -16,7 +16,7 @@ public sealed class PlayVerb
 
     private readonly Option<int> _seed = Verb.SeedOption();
     private readonly Option<string?> _aircraft = new("--aircraft") { Description = "In place of the first aircraft." };
-    private readonly Option<int?> _level = new("--level") { Description = "In place of the level that the campaign has paid for." };
+    private readonly Option<int?> _level = new("--level") { Description = "In place of the one that the campaign pays for." };
 
     private readonly Option<string> _pilot = new Option<string>("--pilot")
     {
@@ -57,7 +57,8 @@ public sealed class PlayVerb
             return Verb.Finish("play: nothing flown", [$"No location's id starts or ends with \"{unknown}\"."]);
 
         var missions = all.Where(mission => parts.Any(part => Names(part, mission))).ToList();
-        return batch.Run(given, FlightTable.Header, missions, mission => Fly(mission, given), _ => $"play: {missions.Count} flights");
+        return batch.Run(
+            given, FlightTable.Header, missions, mission => Fly(mission, given), _ => $"play: {missions.Count} flights");
     }
 
     private PilotStyle StyleOf(ParseResult given) => PilotStyle.All.Single(style => style.Name == given.GetValue(_pilot));
@@ -95,7 +96,8 @@ public sealed class PlayVerb
             AircraftId = given.GetValue(_aircraft),
         };
         var flight = given.GetValue(_sheets) is { } folder ? Photograph(sortie, folder, given.GetValue(_every)) : sortie.Fly();
-        var faults = flight.IsWon || sortie.Style != PilotStyle.Ace ? flight.PopIns : flight.PopIns.Append("the ace was shot down");
+        var isAceDown = !flight.IsWon && sortie.Style == PilotStyle.Ace;
+        var faults = isAceDown ? flight.PopIns.Append("the ace was shot down") : flight.PopIns;
         return new Outcome(
             FlightTable.Row(flight, sortie.Mission.AircraftLevel), [.. faults.Select(fault => $"{mission.LocationId}: {fault}")]);
     }
