@@ -4,7 +4,7 @@ using static Galewing.Art.Scenes.CommonProps;
 namespace Galewing.Art.Scenes;
 
 /// <summary>A red river canyon at sunset. The river keeps to the left wall, and a service road to the right.</summary>
-public sealed class Canyon : Place
+public sealed class Canyon(CanyonWeather weather) : Place
 {
     private const float RoadX = 3.75f;
     private const int BridgeBeds = 5;
@@ -18,25 +18,23 @@ public sealed class Canyon : Place
 
     private static readonly Bay[] RightBays = [new(12f, 9f, 4f), new(78f, 15f, 7f), new(135f, 9f, 4f), new(195f, 13f, 6f)];
 
+    private static readonly Canyon[] Slots =
+    [
+        new(CanyonWeather.Sunset),
+        new(CanyonWeather.Afternoon),
+        new(CanyonWeather.Golden),
+        new(CanyonWeather.Dust),
+        new(CanyonWeather.Dusk),
+        new(CanyonWeather.Embers),
+    ];
+
     public override string Name => "Canyon";
     public override Lanes Lanes { get; } = new(Water: (-5.5f, -2f), Land: (1.5f, 6f), Pad: (-9.5f, -7.5f));
-    public override float CausticsStrength => 0.7f;
+    public override float CausticsStrength => weather.CausticsStrength;
+    public override Lighting Lighting => weather.Lighting;
+    public override Gradient WaterColors => weather.WaterColors;
 
-    public override Lighting Lighting { get; } = new()
-    {
-        ToSun = new Vector3(-0.66f, 0.56f, -0.42f),
-        Sun = new Color(0.88f, 0.66f, 0.4f),
-        Sky = new Color(0.45f, 0.43f, 0.62f),
-        Bounce = new Color(0.46f, 0.33f, 0.38f),
-        Fill = new Color(0.14f, 0.22f, 0.24f),
-        Shadow = new Color(0.5f, 0.52f, 0.7f),
-        Haze = Color.Hex(0xE89A78, 0.24f),
-        HazeStart = 62f,
-        HazeEnd = 80f,
-    };
-
-    public override Gradient WaterColors { get; } = new(
-        (0f, Color.Hex(0x4E9C94, 0.42f)), (0.2f, Color.Hex(0x147488, 0.68f)), (0.55f, Color.Hex(0x064878, 0.76f)));
+    public override Place InSlot(int slot) => Slots[slot];
 
     public override float HeightAt(Vector2 point)
     {
