@@ -15,7 +15,12 @@ public static class SceneEntry
 
     public static SceneObject Create(MainMenuViewsProvider? menu = null)
     {
-        var views = new ViewProvider { VibrationPatterns = Patterns, AudioEventsMap = new AudioEventsMap(), MainMenuViewsProvider = menu };
+        var views = new ViewProvider
+        {
+            VibrationPatterns = Patterns,
+            AudioEventsMap = new AudioEventsMap(),
+            MainMenuViewsProvider = menu,
+        };
         return new SceneObject("Entry").With(views).With(new EntryPoint(views));
     }
 }

@@ -40,7 +40,8 @@ public sealed class ChapterMapTests : MenuTest
                   "firstRewards": { "Soft": 222 },
                   "goals": [{
                     "id": "castaways",
-                    "rewards": [{ "type": "Item", "id": "medal", "count": 333 }, { "type": "Currency", "id": "Hard", "count": 444 }],
+                    "rewards": [{ "type": "Item", "id": "medal", "count": 333 },
+                        { "type": "Currency", "id": "Hard", "count": 444 }],
                     "rewardsFirst": [{ "type": "Currency", "id": "Soft", "count": 555 }],
                     "rewardsSecond": [{ "type": "Currency", "id": "Soft", "count": 666 }]
                   }]

@@ -1,13 +1,14 @@
 namespace Galewing.Tests;
 
-/// <summary>A player past the tutorial, in the main menu.</summary>
+/// <summary>A player past the tutorial, in a main menu where no offer or prompt opens by itself.</summary>
 public abstract class MenuTest : IDisposable
 {
     private GameDriver? _game;
 
     /// <summary>Can be amended until the game is first asked for.</summary>
     protected GameSetup Setup { get; } = new GameSetup().WithoutTutorial()
-        .WithPatch("UISettings/DefaultSettings", """{ "RateUsShowRules": "false" }""");
+        .WithPatch("UISettings/DefaultSettings", """{ "RateUsShowRules": "false" }""")
+        .WithPatch("UISettings/LimitedTimeOffers", """{ "offers": [] }""");
 
     protected GameDriver Game => _game ??= Setup.Start();
 

@@ -16,6 +16,7 @@ public static class BenchVerb
         new("physics", _ => PhysicsBench.Measure()),
         new("drawing", DrawingBench.Measure),
         new("interface", InterfaceBench.Measure),
+        new("menu", MenuBench.Measure),
         new("crossfire", CrossfireBench.Measure),
     ];
 

@@ -14,5 +14,6 @@ public static class Careers
     }
 
     /// <summary>The first Easy levels of the campaign, six to a chapter.</summary>
-    public static IEnumerable<string> EasyLevels(int count) => Enumerable.Range(0, count).Select(i => $"{i / 6 + 1}_{i % 6 + 1}_easy");
+    public static IEnumerable<string> EasyLevels(int count) =>
+        Enumerable.Range(0, count).Select(i => $"{i / 6 + 1}_{i % 6 + 1}_easy");
 }

@@ -27,7 +27,8 @@ public static class MenuShots
     {
         using var game = new GameSetup().WithoutTutorial()
             .WithPatch("Locations/1_2_normal", """
-                { "goals": [{ "id": "castaways", "completeCount": 3, "rewards": [{ "type": "Currency", "id": "Hard", "count": 5 }] }] }
+                { "goals": [{ "id": "castaways", "completeCount": 3,
+                    "rewards": [{ "type": "Currency", "id": "Hard", "count": 5 }] }] }
                 """)
             .Start();
         Snap(studio, game, "Map", "menu/map_new");

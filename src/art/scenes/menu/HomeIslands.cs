@@ -23,14 +23,18 @@ public static class HomeIslands
             .At(0, 0, float.Lerp(70, 185, MathF.Sqrt(Noise.Hash(index, 1)))).Yaw(index * GoldenAngle)));
 
     private static Shape Mountain => field ??=
-        Shore(42, seed: 1) + Hill(27, 33, seed: 2).Paint(Rock, facet => facet.A.Position.Y + facet.B.Position.Y + facet.C.Position.Y > 60) + Hill(19, 20, seed: 3).At(17, 0, 9) + Hill(17, 14, seed: 4).At(-16, 0, -12);
+        Shore(42, seed: 1)
+        + Hill(27, 33, seed: 2).Paint(Rock, facet => facet.A.Position.Y + facet.B.Position.Y + facet.C.Position.Y > 60)
+        + Hill(19, 20, seed: 3).At(17, 0, 9)
+        + Hill(17, 14, seed: 4).At(-16, 0, -12);
 
     private static Shape[] Islets => field ??=
     [
         Islet(7, seed: 5) + IslandProps.Lighthouse.Scale(1.8f).At(0, 1, 0),
         Islet(5, seed: 6),
         Islet(9, seed: 7) + Hill(5.5f, 7, seed: 7),
-        Islet(8, seed: 8) + Shape.Join(IslandProps.Houses.Take(3).Select((house, i) => house.Scale(1.4f).At(2.3f, 1.2f, 0).Yaw(i * 120))),
+        Islet(8, seed: 8) + Shape.Join(IslandProps.Houses.Take(3)
+            .Select((house, i) => house.Scale(1.4f).At(2.3f, 1.2f, 0).Yaw(i * 120))),
         Shore(3.4f, seed: 9) + Hill(2.6f, 6, seed: 9).BandY(Rock, -1, 4) + IslandProps.Skiff.Scale(2.4f).At(8, 0.2f, 0),
     ];
 
@@ -40,7 +44,8 @@ public static class HomeIslands
         Piece("Whitecaps", Whitecaps),
         Piece("Mountain", Mountain),
         .. Enumerable.Range(0, IsletCount).Select(index => Piece("Islet", Islets[index % Islets.Length])
-            .At(Rotations.Yaw(index * GoldenAngle).Rotate(Vector3.UnitZ) * float.Lerp(66, 176, MathF.Pow((float)index / IsletCount, 0.7f)))
+            .At(Rotations.Yaw(index * GoldenAngle).Rotate(Vector3.UnitZ)
+                * float.Lerp(66, 176, MathF.Pow((float)index / IsletCount, 0.7f)))
             .Turned(0, index * 67, 0)),
     ]);
 
@@ -54,18 +59,21 @@ public static class HomeIslands
         Shore(radius, seed),
         Uneven(Lathe(Grass, 14, (radius * 0.76f, 0.4f), (radius * 0.68f, 1.1f), (0, 1.4f)), seed).Mottled(0.05f),
         .. Enumerable.Range(0, (int)radius).Select(i =>
-            (i % 3 == 2 ? IslandProps.Trees[i % 4] : IslandProps.Palms[i % 3]).Scale(1.9f).At(radius * 0.58f, 0.9f, 0).Yaw(i * GoldenAngle)),
+            (i % 3 == 2 ? IslandProps.Trees[i % 4] : IslandProps.Palms[i % 3]).Scale(1.9f).At(radius * 0.58f, 0.9f, 0)
+                .Yaw(i * GoldenAngle)),
     ]);
 
     /// <summary>Shallows, surf and a beach.</summary>
     private static Shape Shore(float radius, int seed) => Uneven(
-        Disc(0x16B6F4, radius * 1.2f + 4.2f, 0.05f) + Disc(0x30D6F2, radius * 1.1f + 2.4f, 0.1f) + Disc(0x8CF6F0, radius + 1.3f, 0.15f)
+        Disc(0x16B6F4, radius * 1.2f + 4.2f, 0.05f) + Disc(0x30D6F2, radius * 1.1f + 2.4f, 0.1f)
+        + Disc(0x8CF6F0, radius + 1.3f, 0.15f)
         + Disc(0xFFFFFF, radius + 0.35f, 0.2f) + Lathe(Sand, 20, (radius, 0.2f), (radius * 0.8f, 0.6f), (0, 0.7f)), seed);
 
     private static Shape Disc(uint rgb, float radius, float y) => Lathe(Color.Hex(rgb), 20, (radius, y), (0, y));
 
     private static Shape Hill(float radius, float height, int seed) =>
-        Lathe(Color.Hex(0x58BC48), 9, (radius, 0), (radius * 0.72f, height * 0.3f), (radius * 0.42f, height * 0.62f), (radius * 0.2f, height * 0.92f), (0, height))
+        Lathe(Color.Hex(0x58BC48), 9, (radius, 0), (radius * 0.72f, height * 0.3f), (radius * 0.42f, height * 0.62f),
+            (radius * 0.2f, height * 0.92f), (0, height))
             .Rough(radius * 0.1f, seed).Mottled(0.07f, seed);
 
     private static Shape Uneven(Shape round, int seed) => round.Warp(point =>

@@ -24,7 +24,8 @@ public static class HomePatrol
     {
         var (far, near) = (Ink.Down(0xFFF6E6, 0xF4DCD0), Ink.Down(0xFFFFFF, 0xFFF0DC, 0xC8DCF0));
         pen.Fill(Figure.Box(0, 0, width, height), Ink.Down(0x123E9C, 0x1F68CE, 0x4AA2EA, 0xA6DCF4, Horizon, Horizon))
-            .Fill(Figure.Circle(70, height * 0.72f, 260), Ink.Outward(Ink.White(1), Color.Hex(0xFFF0B8, 0.45f), Color.Hex(0xFFF0B8, 0)))
+            .Fill(Figure.Circle(70, height * 0.72f, 260),
+                Ink.Outward(Ink.White(1), Color.Hex(0xFFF0B8, 0.45f), Color.Hex(0xFFF0B8, 0)))
             .Cumulus(230, height * 0.85f, 110, far).Cumulus(520, height * 0.85f, 170, far)
             .Cumulus(20, height * 0.87f, 120, near).Cumulus(370, height * 0.87f, 80, near).Cumulus(600, height * 0.87f, 100, near)
             .Cumulus(560, height * 0.58f, 60, Ink.White(0.5f)).Cumulus(60, height * 0.3f, 70, Ink.White(0.16f));
@@ -46,7 +47,8 @@ public static class HomePatrol
     {
         var frame = Airframe.Of(id);
         var size = frame.Whole.Bounds.Size;
-        var craft = new SceneObject("Craft").With(new MeshRenderer(frame.Whole, Material.Lit with { CastsShadows = false }), new Bob(0));
+        var craft = new SceneObject("Craft")
+            .With(new MeshRenderer(frame.Whole, Material.Lit with { CastsShadows = false }), new Bob(0));
         foreach (var side in new[] { new Vector3(-1, 1, 1), Vector3.One })
             craft.With(DawnFlight.Trail(frame.WingTip * side), Trails.PlasmaJet(0.45f, 1.6f).At(frame.Exhaust * side));
 

@@ -1,6 +1,6 @@
 namespace Galewing.Art.Screens;
 
-/// <summary>The main screen: the game's name above the aircraft, and below it the chapter, Play and the ways to the windows.</summary>
+/// <summary>The main screen: the game's name, the chapter, Play and the ways to the windows.</summary>
 public static class HomeScreen
 {
     private const float TileHeight = 196;
@@ -49,8 +49,8 @@ public static class HomeScreen
         var style = ButtonLook.Main.Text;
         var price = Ui.Amount(Icons.Energy, cost = Ui.Text("", Theme.Number with { Size = height * 0.28f }))
             .Padded(14, 6, 28, 6).On(Plates.Pill, style.OutlineColor.WithAlpha(0.55f));
-        return Ui.Button(ButtonLook.Main, Ui.Text("Play", style with { Size = height * 0.54f }), Ui.Box().Wide(Theme.SmallGap), price)
-            .Named("Play").Tall(height);
+        var caption = Ui.Text("Play", style with { Size = height * 0.54f });
+        return Ui.Button(ButtonLook.Main, caption, Ui.Box().Wide(Theme.SmallGap), price).Named("Play").Tall(height);
     }
 
     private static Sprite Deep => field ??= Pen.Plate("deep", (pen, width, height) => pen.Fill(

@@ -27,7 +27,8 @@ public static class MenuScreen
 
         var canvas = Ui.Canvas("Menu", SortOrders.Screen,
             home.Node, map.Node, bank.Node, hangar.View.Node, tasks.Node, bar.Node,
-            mission.Node, wallOffer.Node, settings.Node, energyStore.Node, buyResource.Node, confirmation.Node, progress.Node).Node;
+            mission.Node, wallOffer.Node, settings.Node, energyStore.Node,
+            buyResource.Node, confirmation.Node, progress.Node).Node;
         return canvas.Add(new MainMenuViewsProvider
         {
             MainMenuView = home,

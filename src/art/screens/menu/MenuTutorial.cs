@@ -10,15 +10,18 @@ public static class MenuTutorial
     private const TutorialStatus Errands = TutorialStatus.HasHangarInvitation | TutorialStatus.HasTasksInvitation;
 
     public static SceneObject Hangar() => Invite(TutorialStatus.HasHangarInvitation, TutorialStatus.HasTasksInvitation,
-        Advice(Portraits.Mechanic, "Bring her into the hangar. Your coins will buy some real firepower!").Pin(Anchors.TopLeft, 0, 590));
+        Advice(Portraits.Mechanic, "Bring her into the hangar. Your coins will buy some real firepower!")
+            .Pin(Anchors.TopLeft, 0, 590));
 
     public static SceneObject Upgrade() => Invite(TutorialStatus.HasHangarInvitation, TutorialStatus.None);
 
     /// <summary>The upgrades are bought, but the invitation to play waits until the hangar is left.</summary>
-    public static SceneObject LeaveHangar() => Invite(TutorialStatus.HasMainMenuInvitation, Errands | TutorialStatus.HasPlayInvitation);
+    public static SceneObject LeaveHangar() =>
+        Invite(TutorialStatus.HasMainMenuInvitation, Errands | TutorialStatus.HasPlayInvitation);
 
     public static SceneObject Tasks() => Invite(TutorialStatus.HasTasksInvitation, TutorialStatus.None,
-        Advice(Portraits.Commander, "Headquarters pays for good work. Open your tasks and collect the reward.").Pin(Anchors.TopRight, 256, 590));
+        Advice(Portraits.Commander, "Headquarters pays for good work. Open your tasks and collect the reward.")
+            .Pin(Anchors.TopRight, 256, 590));
 
     public static SceneObject LeaveTasks() => Invite(TutorialStatus.HasPlayInvitation, Errands);
 

@@ -9,7 +9,8 @@ public static class MissionScreen
     private static readonly Template<AdditionalRewardView> GoalRow = new(() =>
     {
         var rewards = Rewards(112);
-        return Ui.Row(Theme.Gap, Ui.Icon(Icons.Rescue, 88), Ui.Text("Rescue bonus", Theme.Heading with { Size = 36 }), Ui.Spacer())
+        var caption = Ui.Text("Rescue bonus", Theme.Heading with { Size = 36 });
+        return Ui.Row(Theme.Gap, Ui.Icon(Icons.Rescue, 88), caption, Ui.Spacer())
             .Holding([.. rewards.Select(reward => reward.Node)]).Padded(Theme.Gap, 0).FillWidth().Tall(164).On(Plates.Well)
             .With(new AdditionalRewardView(rewards));
     });
@@ -48,7 +49,8 @@ public static class MissionScreen
     {
         var rewards = Rewards(RewardIcon.UsualSide);
         var goals = Ui.Column(Theme.SmallGap).FillWidth();
-        var pay = Ui.Well(Ui.Text("Rewards", Theme.Caption), Ui.Row(Theme.WideGap, [.. rewards.Select(each => each.Node)]).Tall(220));
+        var pay = Ui.Well(Ui.Text("Rewards", Theme.Caption),
+            Ui.Row(Theme.WideGap, [.. rewards.Select(each => each.Node)]).Tall(220));
         return new(CreateCard(name, color, emblem), Ui.Column(Theme.SmallGap, pay, goals).FillWidth(), rewards, goals);
     }
 
@@ -61,7 +63,8 @@ public static class MissionScreen
         var toWin = Ui.Icon(Icons.EmptyStar, 76).Pin(Anchors.Bottom, 0, 20);
         var frame = Ui.Picture(Plates.Frame).Tinted(Theme.Gold).Stretch();
         var card = Ui.Picture(Plates.Card).Named(name).FillWidth().Tall(340)
-            .Holding(lit, Ui.Text(name, Theme.Heading).Pin(Anchors.Top, 0, -Theme.Gap), open, locked, won, toWin, frame).Clickable();
+            .Holding(lit, Ui.Text(name, Theme.Heading).Pin(Anchors.Top, 0, -Theme.Gap), open, locked, won, toWin, frame)
+            .Clickable();
         return card.Node.Add(new CardDifficultView
         {
             SelectButton = card,
@@ -73,5 +76,6 @@ public static class MissionScreen
         });
     }
 
-    private static RewardIconView[] Rewards(float side) => [.. Enumerable.Range(0, RewardsShown).Select(_ => RewardIcon.Create(side))];
+    private static RewardIconView[] Rewards(float side) =>
+        [.. Enumerable.Range(0, RewardsShown).Select(_ => RewardIcon.Create(side))];
 }

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Galewing.Game.MainMenu;
 
 /// <summary>A compact map of one chapter at a time: a header to step through the chapters, over a strip of level marks.</summary>
-public sealed class LevelMapView(SceneObject lockContainer, Label neededText, ChapterHeaderView headerView, LevelMarksView levelMarksView)
+public sealed class LevelMapView(
+    SceneObject lockContainer, Label neededText, ChapterHeaderView headerView, LevelMarksView levelMarksView)
     : ComponentDisposable
 {
     public readonly record struct Ctx

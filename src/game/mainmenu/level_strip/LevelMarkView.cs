@@ -20,8 +20,16 @@ public sealed class LevelMarkView(IReadOnlyDictionary<LevelMarkState, SceneObjec
     public void UpdateProgress(int progress)
     {
         details.SetActive(false);
-        if (_state != LevelMarkState.Selected && progress is >= 0 and <= 3)
-            UpdateViewState(progress switch { 0 => LevelMarkState.Locked, 3 => LevelMarkState.Completed, _ => LevelMarkState.NoSelected });
+        if (_state == LevelMarkState.Selected)
+            return;
+
+        UpdateViewState(progress switch
+        {
+            0 => LevelMarkState.Locked,
+            1 or 2 => LevelMarkState.NoSelected,
+            3 => LevelMarkState.Completed,
+            _ => _state,
+        });
     }
 
     public void ResetView() => Show(LevelMarkState.Locked);

@@ -48,7 +48,12 @@ public sealed class ChapterMapState : BaseDisposable, IMainMenuState
             var onClose = AddUnsafe(new ReactiveTrigger());
             var onCloseMissionWindow = AddUnsafe(new ReactiveTrigger());
             _missionStart = AddUnsafe(new MissionStartEntity(ctx.provider.MissionStartView));
-            AddUnsafe(new TipEntity(new() { showTime = ctx.uiSettings.TipShowTime, onError = onErrorInfoShow, provider = ctx.provider }));
+            AddUnsafe(new TipEntity(new TipEntity.Ctx
+            {
+                showTime = ctx.uiSettings.TipShowTime,
+                onError = onErrorInfoShow,
+                provider = ctx.provider,
+            }));
             AddUnsafe(onClose.Subscribe(ctx.onDeactivate));
             AddUnsafe(onCloseMissionWindow.Subscribe(_missionStart.Dispose));
             AddUnsafe(onLevelClick.SubscribeWithSkip(slot => OpenMission(slot, onCloseMissionWindow)));
@@ -101,7 +106,7 @@ public sealed class ChapterMapState : BaseDisposable, IMainMenuState
             }
         }
 
-        private void OpenMission(LevelClickedInfo slot, ReactiveTrigger onBackClick) => _missionStart.SetCtx(new MissionStartEntity.Ctx
+        private void OpenMission(LevelClickedInfo slot, ReactiveTrigger onBackClick) => _missionStart.SetCtx(new()
         {
             onBackClick = onBackClick,
             slot = slot,

@@ -8,7 +8,7 @@ public sealed class ChapterPm(ProfileState profileState, ChapterData chapterData
     public string?[] CreateLevelsId(int index) =>
         [.. Enumerable.Range(0, DifficultyCount).Select(difficulty => chapterData.levels.ElementAtOrDefault(difficulty)?[index])];
 
-    /// <summary>Easy opens after the Easy level before it, and a harder level after the next easier one of its own slot.</summary>
+    /// <summary>Easy opens after the Easy level before it; a harder one after the next easier of its slot.</summary>
     public LevelStanding[] ConstructParameters(string?[] ids, LevelStanding[]? prevLevelDataSet, bool previousChapterCompleted)
     {
         var standings = new LevelStanding[DifficultyCount];

@@ -18,7 +18,8 @@ public sealed class LevelIconEntity : BaseDisposable
 
     public LevelIconEntity(Ctx ctx)
     {
-        LocationData?[] locations = [.. ctx.levelIds.Select(id => id is null ? null : ctx.contentMap.LocationContent.LoadData(id))];
+        LocationData?[] locations =
+            [.. ctx.levelIds.Select(id => id is null ? null : ctx.contentMap.LocationContent.LoadData(id))];
         var shown = locations[ctx.difficult];
         AddUnsafe(ctx.view).SetCtx(ctx.common with
         {

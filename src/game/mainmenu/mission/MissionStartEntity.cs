@@ -23,7 +23,8 @@ public sealed class MissionStartEntity(MissionStartView view) : IDisposable
             onBackClick = ctx.onBackClick,
             dataSet = dataSet,
             levelIds = levelIds,
-            rewards = [.. locations.Zip(dataSet, (location, state) => state.notCompleted ? location?.firstRewards : location?.secondRewards)],
+            rewards = [.. locations.Zip(dataSet, (location, state) =>
+                state.notCompleted ? location?.firstRewards : location?.secondRewards)],
             goals = [.. locations.Select(location => location?.goals)],
             levelName = locations[difficult]?.name ?? "",
             difficult = difficult,

@@ -7,6 +7,7 @@ public sealed class QuestModuleAvailableChecker(ContentMap contentMap, ProfileSt
     {
         var index = contentMap.TasksConfiguration.OpenTaskModuleLevelsIndex;
         return index == 0
-            || (contentMap.MapData.locations.ElementAtOrDefault(index + 1) is { } id && profileState.locationStates.IsCompleted(id));
+            || (contentMap.MapData.locations.ElementAtOrDefault(index + 1) is { } id
+                && profileState.locationStates.IsCompleted(id));
     }
 }

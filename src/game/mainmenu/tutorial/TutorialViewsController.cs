@@ -1,7 +1,8 @@
 namespace Galewing.Game.MainMenu;
 
-/// <summary>Objects to switch while the status has a flag of <paramref name="status"/> and none of <paramref name="without"/>.</summary>
-public sealed record TutorialRules(TutorialStatus status, TutorialStatus without, SceneObject[] activate, SceneObject[] deactivate);
+/// <summary>What to switch under any flag of <paramref name="status"/> and none of <paramref name="without"/>.</summary>
+public sealed record TutorialRules(
+    TutorialStatus status, TutorialStatus without, SceneObject[] activate, SceneObject[] deactivate);
 
 /// <summary>Shows and hides parts of the menu as the tutorial goes on. Nothing is undone when a rule stops matching.</summary>
 public sealed class TutorialViewsController(IReadOnlyList<TutorialRules> tutorialRules, Template frameContainerTemplate)

@@ -43,7 +43,8 @@ public sealed class CompleteChapterChecker : BaseDisposable
             return;
 
         var chapters = _ctx.chapterData;
-        Offer(chapters.Where((chapter, index) => CanBreak(chapter) && (index == 0 || IsCompleted(chapters[index - 1]))).FirstOrDefault());
+        Offer(chapters.Where((chapter, index) => CanBreak(chapter) && (index == 0 || IsCompleted(chapters[index - 1])))
+            .FirstOrDefault());
     }
 
     private bool CanBreak(ChapterData chapter) => Stars.Value >= chapter.completeStarsCount && !IsCompleted(chapter);
@@ -52,8 +53,10 @@ public sealed class CompleteChapterChecker : BaseDisposable
 
     private void Offer(ChapterData? chapter)
     {
-        if (chapter is not null)
-            _ctx.modalInfo.Value = new ModalInfo(() => Accept(chapter), Decline, Header, DescriptionText, chapter.completeStarsCount);
+        if (chapter is null)
+            return;
+
+        _ctx.modalInfo.Value = new(() => Accept(chapter), Decline, Header, DescriptionText, chapter.completeStarsCount);
     }
 
     private void Accept(ChapterData chapter)

@@ -37,14 +37,16 @@ public sealed class TaskRewardHighlight : BaseDisposable
         if (_frame.Exists())
             return;
 
-        var reward = _profile.taskStates.Values.FirstOrDefault(task => task is { Progress.Value: >= 1, Collected.Value: false });
-        if (reward is null)
+        var rewards = _profile.taskStates.Values.Where(task => task is { Progress.Value: >= 1, Collected.Value: false }).ToList();
+        if (rewards.Count == 0)
         {
             Log.Error("No rewards available");
             return;
         }
 
-        _rewardFollower.Disposable = reward.Collected.SubscribeOnceWithSkip(_ => OnRewardTaken());
+        // Any reward ends the lesson: the window's order is not the profile's, so the framed one need not be the first here.
+        _rewardFollower.Disposable =
+            new CompositeDisposable(rewards.Select(task => task.Collected.SubscribeOnceWithSkip(_ => OnRewardTaken())));
         foreach (var list in Stage.FindAll<ScrollView>())
         {
             var button = list.Content.Node.GetAllInChildren<Button>().FirstOrDefault(each => each.Node.Name == CollectButtonName);
@@ -89,6 +91,7 @@ public sealed class TaskRewardHighlight : BaseDisposable
 
     private void OnRewardTaken()
     {
+        _rewardFollower.Disposable = null;
         TutorialKeys.SetPassed(TutorialKeys.TutorialRewardTaken);
         if (Status.Value != TutorialStatus.Complete)
             Status.Value = (Status.Value & ~TutorialStatus.HasTasksInvitation) | TutorialStatus.HasPlayInvitation;

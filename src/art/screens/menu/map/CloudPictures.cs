@@ -22,6 +22,7 @@ public static class CloudPictures
     }
 
     private static Figure Puffs(float width, float y, int seed) => Enumerable.Range(0, 17)
-        .Select(i => Oval(width * i / 16, y + (Noise.Hash(i, seed) - 0.5f) * 44, 58 + Noise.Hash(i, seed + 1) * 34, 40 + Noise.Hash(i, seed + 1) * 24))
+        .Select(i => Oval(width * i / 16, y + (Noise.Hash(i, seed) - 0.5f) * 44, 58 + Noise.Hash(i, seed + 1) * 34,
+            40 + Noise.Hash(i, seed + 1) * 24))
         .Aggregate((bank, puff) => bank + puff);
 }

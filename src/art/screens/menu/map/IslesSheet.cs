@@ -34,7 +34,8 @@ public sealed class IslesSheet : MapSheet
                 .Fill(Blob(x, y, width, depth, seed), Ink.Down(0xFFF3C8, 0xF8E2A6))
                 .Raised(Blob(x, y - depth * 0.2f, width * 0.8f, depth * 0.7f, seed), depth * 0.17f,
                     Ink.Down(0x9BDB5C, 0x58B648), 0xB6EA74, 0x3C8E3E, 0xA87A48, 0x8A6038)
-                .Glow(Blob(x - width * 0.2f, y - depth * 0.35f, width * 0.35f, depth * 0.25f, seed + 3), Color.Hex(0xC8F078, 0.5f), 8);
+                .Glow(Blob(x - width * 0.2f, y - depth * 0.35f, width * 0.35f, depth * 0.25f, seed + 3),
+                    Color.Hex(0xC8F078, 0.5f), 8);
         }
     }
 
@@ -46,14 +47,15 @@ public sealed class IslesSheet : MapSheet
         Sprite[] rocks = [Prop(IslandProps.Boulders[0]), Prop(IslandProps.Boulders[2])];
         pen.Peak(820, 370, 230, 0x6DBE5A, 0x1F5E4A, 0x9A8A7A).Peak(715, 315, 130, 0x7CC860, 0x2A6E4C, 0x9BDB5C)
             .Peak(150, 1040, 150, 0x6DBE5A, 0x1F5E4A, 0x9BDB5C)
-            .Grove(trees, 58, (520, 340), (560, 320), (900, 420), (860, 440), (210, 590), (170, 610), (230, 1030), (880, 1225), (790, 815))
+            .Grove(trees, 58, (520, 340), (560, 320), (900, 420), (860, 440), (210, 590), (170, 610), (230, 1030), (880, 1225),
+                (790, 815))
             .Stand(Prop(IslandProps.Lighthouse), 900, 910, 220)
             .Stand(Prop(IslandProps.Fort), 165, 700, 140)
             .Stand(Prop(IslandProps.QuayCrane, 60), 945, 1300, 130).Stand(Prop(IslandProps.Warehouse, 60), 880, 1345, 110)
             .Grove(houses, 76, (150, 1450), (200, 1425), (180, 1500))
             .Grove([Prop(IslandProps.Hut)], 70, (215, 1120), (935, 1620))
-            .Grove(palms, 104, (85, 280), (150, 295), (480, 440), (790, 480), (90, 670), (1015, 680), (625, 880), (965, 935), (465, 1060),
-                (120, 1110), (625, 1275), (835, 1245), (100, 1490), (425, 1455), (990, 1620), (50, 1750), (105, 1765))
+            .Grove(palms, 104, (85, 280), (150, 295), (480, 440), (790, 480), (90, 670), (1015, 680), (625, 880), (965, 935),
+                (465, 1060), (120, 1110), (625, 1275), (835, 1245), (100, 1490), (425, 1455), (990, 1620), (50, 1750), (105, 1765))
             .Grove(rocks, 50, (400, 250), (70, 900), (110, 915), (1020, 1110), (600, 690), (640, 705))
             .Grove([Prop(IslandProps.Skiff, 70), Prop(IslandProps.Skiff, -60)], 76, (130, 1290), (930, 1490), (330, 880))
             .Stamp(Prop(Battleship.Whole, -65), 720, 1550, 240);

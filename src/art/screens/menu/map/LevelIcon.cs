@@ -54,7 +54,8 @@ public static class LevelIcon
     private static SceneObject[] Stars(Sprite star) =>
     [
         .. Enumerable.Range(-1, 3).Select(side =>
-            Ui.Icon(star, StarSide).PinCenter(Anchors.Bottom, side * 56, Math.Abs(side) * 16 - 8).Turned(side * 14).Inactive().Node),
+            Ui.Icon(star, StarSide).PinCenter(Anchors.Bottom, side * 56, Math.Abs(side) * 16 - 8).Turned(side * 14).Inactive()
+                .Node),
     ];
 
     private static Sprite Medal(uint top, uint bottom, uint edge) => Pen.Plate("medal", (pen, side, _) =>

@@ -10,31 +10,34 @@ public static class MapBrush
     private const float Slant = 52;
 
     /// <summary>A rounded, uneven patch. One seed gives one outline at any size.</summary>
-    public static Figure Blob(float x, float y, float radiusX, float radiusY, int seed) => Around(x, y, radiusX, radiusY, 72, (_, angle) =>
-        1 + 0.09f * MathF.Sin(2 * angle + seed * 1.7f) + 0.08f * MathF.Sin(3 * angle + seed * 4.1f) + 0.045f * MathF.Sin(7 * angle + seed));
+    public static Figure Blob(float x, float y, float radiusX, float radiusY, int seed) =>
+        Around(x, y, radiusX, radiusY, 72, (_, angle) => 1
+            + 0.09f * MathF.Sin(2 * angle + seed * 1.7f)
+            + 0.08f * MathF.Sin(3 * angle + seed * 4.1f)
+            + 0.045f * MathF.Sin(7 * angle + seed));
 
     /// <summary>A patch with straight, broken edges.</summary>
     public static Figure Crag(float x, float y, float radiusX, float radiusY, int seed, int corners = 13) =>
         Around(x, y, radiusX, radiusY, corners, (corner, _) => 0.82f + 0.3f * Noise.Hash(corner, seed));
 
     /// <summary>Points strewn evenly over the sheet, from the top down, each with a number from 0 to 1.</summary>
-    public static IEnumerable<(float X, float Y, float Chance)> Strewn(int count, int seed) => Enumerable.Range(0, count).Select(i =>
-        ((i * 0.618f + Noise.Hash(i, seed) * 0.3f) % 1 * MapSheet.Width, MapSheet.Height * i / count, Noise.Hash(i, seed + 1)));
+    public static IEnumerable<(float X, float Y, float Chance)> Strewn(int count, int seed) =>
+        Enumerable.Range(0, count).Select(i =>
+            ((i * 0.618f + Noise.Hash(i, seed) * 0.3f) % 1 * MapSheet.Width, MapSheet.Height * i / count, Noise.Hash(i, seed + 1)));
 
     /// <summary>One of the levels' own models, as a small picture to stand on the map.</summary>
-    public static Sprite Prop(Shape model, float yaw = 30) => ShapePictures.Of("map_prop", () => model.Yaw(yaw).Pitch(Slant), PropPixels);
+    public static Sprite Prop(Shape model, float yaw = 30) =>
+        ShapePictures.Of("map_prop", () => model.Yaw(yaw).Pitch(Slant), PropPixels);
 
     /// <summary>A plateau on a cliff, whose beds of rock are given from the top down.</summary>
     public static Pen Raised(this Pen pen, Figure plateau, float height, Ink top, Ink rim, params uint[] beds)
     {
         pen.Glow(plateau.Moved(height * 0.35f, height * 1.2f), Ink.Shade(0.35f), 7);
         for (var drop = height; drop > 0; drop -= 2)
-        {
-            var bed = Color.Hex(beds[(int)((drop - 1) / height * beds.Length)]);
-            pen.Fill(plateau.Moved(0, drop), Ink.Across(bed.Shade(1.12f), bed, bed.Shade(0.72f)));
-        }
+            pen.Fill(plateau.Moved(0, drop), beds[(int)((drop - 1) / height * beds.Length)]);
 
-        return pen.Edged(plateau, top, rim, 2);
+        var cliff = plateau + plateau.Moved(0, height / 2) + plateau.Moved(0, height);
+        return pen.Fill(cliff, Ink.Across(Ink.White(0.12f), Ink.Shade(0), Ink.Shade(0.32f))).Edged(plateau, top, rim, 2);
     }
 
     /// <summary>Stands a prop on a point, over its shadow.</summary>
@@ -64,13 +67,11 @@ public static class MapBrush
             .Fill(Placed("M-4-90 2-58-6-40 10-16 4 20H80V-90Z"), Color.Hex(shaded).WithAlpha(0.62f)));
     }
 
-    private static Figure Around(float x, float y, float radiusX, float radiusY, int corners, Func<int, float, float> reach) => Polygon(
-    [
-        .. Enumerable.Range(0, corners).Select(corner =>
+    private static Figure Around(float x, float y, float radiusX, float radiusY, int corners, Func<int, float, float> reach) =>
+        Polygon([.. Enumerable.Range(0, corners).Select(corner =>
         {
             var angle = corner * MathF.Tau / corners;
             var share = reach(corner, angle);
             return new SKPoint(x + MathF.Cos(angle) * radiusX * share, y + MathF.Sin(angle) * radiusY * share);
-        }),
-    ]);
+        })]);
 }

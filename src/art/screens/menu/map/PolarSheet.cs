@@ -9,7 +9,8 @@ public sealed class PolarSheet : MapSheet
     public const float SkyHeight = 520;
 
     /// <summary>Lies above the sheet, and ends the map.</summary>
-    public static readonly Sprite Sky = Pen.Plate("polar_sky", (pen, width, height) => pen.Within(Box(0, 0, width, height), PaintSky));
+    public static readonly Sprite Sky = Pen.Plate("polar_sky", (pen, width, height) =>
+        pen.Within(Box(0, 0, width, height), PaintSky));
 
     private static readonly Color Snowfield = Color.Hex(0xA8C2EE);
 
@@ -39,7 +40,8 @@ public sealed class PolarSheet : MapSheet
         foreach (var (seed, (x, y, width, depth)) in Shelves.Index())
         {
             pen.Glow(Crag(x, y + 50, width + 26, depth + 20, seed + 40), Color.Hex(0x38D8E8, 0.5f), 18)
-                .Raised(Crag(x, y, width, depth, seed + 40), 44, Ink.Down(0xDCEAFF, 0x9FBCEA), 0xF4FAFF, 0x86C4F0, 0x58A0DE, 0x3C7CC4)
+                .Raised(Crag(x, y, width, depth, seed + 40), 44, Ink.Down(0xDCEAFF, 0x9FBCEA), 0xF4FAFF,
+                    0x86C4F0, 0x58A0DE, 0x3C7CC4)
                 .Fill(Blob(x + width * 0.1f, y + depth * 0.2f, width * 0.6f, depth * 0.45f, seed), Color.Hex(0x7C9CDC, 0.28f));
         }
     }
@@ -48,7 +50,8 @@ public sealed class PolarSheet : MapSheet
     {
         (float X, float Y)[] lamps = [(430, 560), (690, 570), (215, 800), (850, 975), (235, 1160), (830, 1260), (215, 1520)];
         foreach (var (x, y) in lamps)
-            pen.Fill(Oval(x + 10, y - 6, 110, 60), Ink.Outward(Color.Hex(0xFFDC8A, 0.9f), Color.Hex(0xFFDC8A, 0.3f), Color.Hex(0xFFDC8A, 0)));
+            pen.Fill(Oval(x + 10, y - 6, 110, 60),
+                Ink.Outward(Color.Hex(0xFFDC8A, 0.9f), Color.Hex(0xFFDC8A, 0.3f), Color.Hex(0xFFDC8A, 0)));
 
         var runway = Box(800, 1305, 240, 52, 6).Turned(-10, 920, 1330);
         pen.Edged(runway, 0x34446C, 0xE6F0FF, 2);
@@ -64,8 +67,8 @@ public sealed class PolarSheet : MapSheet
             .Grove([Prop(ArcticProps.FuelTank)], 84, (110, 1100), (180, 1085), (145, 1145))
             .Stand(Prop(ArcticProps.Hangar, 60), 915, 1275, 130)
             .Grove([Prop(ArcticProps.Cabin, 60)], 96, (130, 1460), (190, 1440))
-            .Grove([.. ArcticProps.Firs.Select(fir => Prop(fir))], 84, (60, 770), (95, 805), (450, 760), (820, 860), (455, 1110), (605, 1290),
-                (85, 1500), (440, 1470), (980, 1660), (1035, 1650), (1010, 1690))
+            .Grove([.. ArcticProps.Firs.Select(fir => Prop(fir))], 84, (60, 770), (95, 805), (450, 760), (820, 860), (455, 1110),
+                (605, 1290), (85, 1500), (440, 1470), (980, 1660), (1035, 1650), (1010, 1690))
             .Grove([.. ArcticProps.Icebergs.Select(berg => Prop(berg))], 120, (960, 740), (80, 1340), (740, 1590), (90, 1760))
             .Grove([Prop(ArcticProps.LampPost, 0)], 84, lamps);
         foreach (var (x, y, chance) in Strewn(150, seed: 13))

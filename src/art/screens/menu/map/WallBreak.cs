@@ -8,7 +8,8 @@ public static class WallBreak
     private const float Span = MapSheet.Width - 80;
 
     private static readonly Sprite Blast = Pen.Picture("blast", 100, 100, 0, pen => pen
-        .Edged(Star(50, 50, 46, 29, 10), Ink.Outward(0xFFE45C, 0xFFB020, 0xFF5A1E), 0xC8341A, 1.5f).Fill(Star(50, 50, 27, 17, 8), 0xFFFBE0));
+        .Edged(Star(50, 50, 46, 29, 10), Ink.Outward(0xFFE45C, 0xFFB020, 0xFF5A1E), 0xC8341A, 1.5f)
+        .Fill(Star(50, 50, 27, 17, 8), 0xFFFBE0));
 
     private static readonly Sprite Stone = Pen.Icon("stone", pen => pen
         .Fill("M10 34 62 16 90 36 84 72 34 86 14 68Z", Ink.Down(0x8C98BC, 0x525C86)).Fill("M10 34 62 16 90 36 36 52Z", 0xBCC6E0));
@@ -24,7 +25,8 @@ public static class WallBreak
         .. Pieces(30, Stone, 84, (chance, side) =>
             new(fuseSeconds, 1.3f, new(side * 380, 350 + chance * 800), Gravity: 2200, Spin: chance * 700 - 350)),
         .. Pieces(5, Blast, 360, (chance, _) => new(fuseSeconds + chance * 0.08f, 0.4f, Vector2.Zero, Growth: 1.4f)),
-        .. Pieces(9, Icons.Star, 80, (chance, side) => new(fuseSeconds, 1.4f, new(side * 160, 600 + chance * 400), Gravity: 1200, Spin: 200)),
+        .. Pieces(9, Icons.Star, 80, (chance, side) =>
+            new(fuseSeconds, 1.4f, new(side * 160, 600 + chance * 400), Gravity: 1200, Spin: 200)),
     ]).With(new Bang(fuseSeconds));
 
     /// <param name="flight">Is given a number from 0 to 1, and the piece's place from -1 at the left to 1 at the right.</param>

@@ -39,7 +39,8 @@ public static class WallScreens
         var seal = Ui.Icon(Icons.Lock, 92).Pin(Anchors.Center, 0, -56);
         var button = Ui.Layer(name).Clickable();
         var effect = WallBreak.Create(FuseSeconds).Inactive();
-        var wall = Ui.Box(picture, counter, call, seal, button, effect).Sized(MapSheet.Width, WallHeight).PinCenter(Anchors.Top, 0, -y);
+        var wall = Ui.Box(picture, counter, call, seal, button, effect).Sized(MapSheet.Width, WallHeight)
+            .PinCenter(Anchors.Top, 0, -y);
         return wall.Node.Add(new ChapterFinishView
         {
             Counter = counter,
