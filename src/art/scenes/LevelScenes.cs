@@ -9,7 +9,8 @@ public static class LevelScenes
     private static readonly Mesh TileSize =
         Solids.Box(Color.White, 2f * Strip.HalfWidth, 1f, Strip.TileLength).At(0f, 0f, Strip.TileLength / 2f);
 
-    public static IReadOnlyList<Place> Places { get; } = [new Islands(IslandWeather.Noon), new Canyon(CanyonWeather.Sunset), new Arctic()];
+    public static IReadOnlyList<Place> Places { get; } =
+        [new Islands(IslandWeather.Noon), new Canyon(CanyonWeather.Sunset), new Arctic(ArcticWeather.Moonlit)];
 
     public static void Register(ResourceStore store)
     {

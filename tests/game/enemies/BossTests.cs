@@ -53,6 +53,38 @@ public sealed class BossTests
         Assert.Equal(error is not null, fight.Range.Game.Logged.Any(message => message.Kind == LogKind.Error));
     }
 
+    [Theory]
+    [InlineData("1_6_easy", "condor_challenge condor_escape")]
+    [InlineData("3_6_easy", "dread_condor_return dread_condor_last_stand")]
+    [InlineData("3_6_hard", "dread_condor_return dread_condor_last_stand")]
+    public void A_pilot_shot_down_as_the_boss_speaks_reads_every_line_revives_and_wins(string locationId, string dialogues)
+    {
+        using var game = new Sortie(Campaign.ReadMissions().Single(mission => mission.LocationId == locationId)).Launch();
+        using var flight = new Flight(game, PilotStyle.Ace);
+        var (channels, read, deathsDue, revives) = (flight.Pilot.Cockpit.Channels, new HashSet<string>(), 0, 0);
+        channels.externalDialogueRequest.SubscribeWithSkip(_ => deathsDue++);
+
+        flight.FlyToEnd(_ =>
+        {
+            if (Time.Scale == 0f)
+                read.UnionWith(game.Texts);
+            if (revives == deathsDue)
+                return;
+
+            channels.onPlayerDamageTaken.Notify(10_000f);
+            if (UiInspector.FindButton(ReviveScreen.GemsButtonName) is { } revive)
+            {
+                game.Tap(revive);
+                revives++;
+            }
+        });
+
+        var lines = dialogues.Split(' ').SelectMany(id => game.Content.Dialogues.LoadData(id)?.messages ?? []).ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Contains(line.text, read));
+        Assert.Equal((2, true), (revives, flight.IsWon));
+    }
+
     [Fact]
     public void The_first_boss_calls_one_wave_however_many_optional_parts_fall_after_it_is_beaten()
     {

@@ -1,9 +1,16 @@
 namespace Galewing.Workbench;
 
-/// <summary>Every stage of both bosses.</summary>
+/// <summary>Every stage of both bosses, and every line spoken in their levels.</summary>
 public static class BossShots
 {
-    public static IEnumerable<Shot> All => [new("boss/condor", Condor), new("boss/dread_condor", DreadCondor)];
+    public static IEnumerable<Shot> All =>
+    [
+        new("boss/condor", Condor),
+        new("boss/dread_condor", DreadCondor),
+        .. Campaign.ReadMissions()
+            .Where(mission => mission.LocationId is "1_6_easy" or "3_6_easy" or "3_6_hard")
+            .Select(mission => new Shot($"boss/lines_{mission.LocationId}", studio => Lines(studio, mission))),
+    ];
 
     private static void Condor(Studio studio)
     {
@@ -32,6 +39,23 @@ public static class BossShots
         snap(() => fight.Destroyed.Contains("core"), 2.3f, "strongboxes");
         snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.Destruction, 1.8f, "destruction");
         snap(() => fight.IsOver, 1f, "fall");
+    }
+
+    private static void Lines(Studio studio, Mission mission)
+    {
+        using var game = new Sortie(mission).Launch();
+        using var flight = new Flight(game, PilotStyle.Ace);
+        var count = 0;
+        flight.FlyToEnd(_ =>
+        {
+            studio.KeepTrails();
+            while (Stage.Find<DialogueSystemView>() is not null)
+            {
+                game.RunFrames(60);
+                studio.Snap($"boss/lines_{mission.LocationId}_{++count:00}");
+                game.Tap(Screen.Rect.Center);
+            }
+        });
     }
 
     /// <summary>Gives a function that waits for a moment and some seconds more, and saves the next numbered picture.</summary>

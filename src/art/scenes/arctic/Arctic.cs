@@ -6,7 +6,7 @@ namespace Galewing.Art.Scenes;
 /// <summary>
 /// A polar base at night. An ice road and two runways follow the coast, with a lead of open water on their right.
 /// </summary>
-public sealed class Arctic : Place
+public sealed class Arctic(ArcticWeather weather) : Place
 {
     private const float RoadX = -2f;
     private const float RunwayWidth = 5.2f;
@@ -17,27 +17,25 @@ public sealed class Arctic : Place
     private static readonly Color WarmPool = new(1.1f, 0.72f, 0.18f);
     private static readonly (float From, float To)[] Runways = [(34f, 102f), (164f, 208f)];
 
+    private static readonly Arctic[] Slots =
+    [
+        new(ArcticWeather.Moonlit),
+        new(ArcticWeather.Moonless),
+        new(ArcticWeather.NorthernLights),
+        new(ArcticWeather.Twilight),
+        new(ArcticWeather.Blizzard),
+        new(ArcticWeather.FirstLight),
+    ];
+
     public override string Name => "Arctic";
     public override Lanes Lanes { get; } = new(Water: (5f, 9f), Land: (-7f, 1.5f));
     public override float CausticsStrength => 0.35f;
+    public override Lighting Lighting => weather.Lighting;
+    public override Gradient WaterColors => weather.WaterColors;
 
-    public override Lighting Lighting { get; } = new()
-    {
-        ToSun = new Vector3(0.6f, 0.62f, 0.25f),
-        Sun = new Color(0.36f, 0.44f, 0.46f),
-        Sky = new Color(0.16f, 0.22f, 0.39f),
-        Bounce = new Color(0.15f, 0.21f, 0.36f),
-        Fill = new Color(0.66f, 0.56f, 0.42f),
-        Shadow = new Color(0.52f, 0.56f, 0.7f),
-        Haze = Color.Hex(0x1E5A6E, 0.3f),
-        HazeStart = 62f,
-        HazeEnd = 80f,
-    };
+    public override Place InSlot(int slot) => Slots[slot];
 
-    public override Gradient WaterColors { get; } = new(
-        (0f, Color.Hex(0x2C86A0, 0.5f)), (0.22f, Color.Hex(0x0E4064, 0.76f)), (0.6f, Color.Hex(0x06162F, 0.86f)));
-
-    public override SceneObject CreateWeather() => CreateSnowfall();
+    public override SceneObject CreateWeather() => weather.IsStormy ? CreateBlizzard() : CreateSnowfall();
 
     public override float HeightAt(Vector2 point)
     {
@@ -87,11 +85,11 @@ public sealed class Arctic : Place
     }
 
     /// <summary>The northern lights, as a winding band of colour on the ice and the water.</summary>
-    private static void CastAurora(Plan plan)
+    private void CastAurora(Plan plan)
     {
         for (var z = 0f; z < Strip.Length; z += 2f)
         {
-            var strength = Scalar.SmoothStep(-0.6f, 0.8f, MathF.Sin(z * MathF.Tau / 60f));
+            var strength = weather.Aurora * Scalar.SmoothStep(-0.6f, 0.8f, MathF.Sin(z * MathF.Tau / 60f));
             var x = 7.2f + MathF.Sin(z * MathF.Tau / 30f) * 1.8f;
             plan.Glimmer(x, z, 4.2f, new Color(0.02f, 0.5f, 0.14f).Shade(strength));
             plan.Glimmer(x + 2f, z, 3.4f, new Color(0.16f, 0.02f, 0.16f).Shade(strength));

@@ -58,7 +58,17 @@ public static class ArcticProps
     public static SceneObject CreateDish() => new SceneObject("Dish").With(
         new MeshRenderer(Dish, Material.Scenery with { CastsShadows = true }), new Rotator(new Vector3(0f, 0.5f, 0f)));
 
-    public static SceneObject CreateSnowfall() => new SceneObject("Snowfall").At(0f, 14f, 8f).With(new ParticleSystem(new()
+    public static SceneObject CreateSnowfall() => new SceneObject("Snowfall").At(0f, 14f, 8f).With(new ParticleSystem(Flakes));
+
+    public static SceneObject CreateBlizzard() => new SceneObject("Blizzard").At(-8f, 14f, 8f).With(new ParticleSystem(Flakes with
+    {
+        Burst = 44,
+        Life = (1.2f, 1.8f),
+        Drift = new Vector3(13f, -5f, -3f),
+        Size = (0.18f, 0.42f),
+    }));
+
+    private static ParticleStyle Flakes => new()
     {
         Loops = true,
         Burst = 6,
@@ -72,7 +82,7 @@ public static class ArcticProps
         Color = Color.Hex(0xD0E0FF, 0.7f),
         ColorOverLife =
             new((0f, Color.White.WithAlpha(0f)), (0.2f, Color.White), (0.8f, Color.White), (1f, Color.White.WithAlpha(0f))),
-    }));
+    };
 
     private static Outline Ragged(int corners, int seed) => Outline.Of([.. Enumerable.Range(0, corners).Select(corner =>
     {
