@@ -35,34 +35,34 @@ public sealed record CanyonWeather(Lighting Lighting, Gradient WaterColors, floa
         Sunset.Lighting with
         {
             ToSun = new Vector3(0.56f, 0.66f, -0.4f),
-            Sun = new Color(0.86f, 0.72f, 0.34f),
-            Sky = new Color(0.42f, 0.45f, 0.56f),
-            Haze = Color.Hex(0xF2C070, 0.22f),
+            Sun = new Color(0.9f, 0.64f, 0.34f),
+            Sky = new Color(0.47f, 0.46f, 0.62f),
+            Haze = Color.Hex(0xF2B070, 0.2f),
         },
-        River(0x62AC8C, 0x1A8478, 0x085460),
+        River(0x52B0A0, 0x108488, 0x065470),
         CausticsStrength: 0.65f);
 
     public static CanyonWeather Dust { get; } = new(
         Sunset.Lighting with
         {
             ToSun = new Vector3(-0.4f, 0.78f, 0.36f),
-            Sun = new Color(0.44f, 0.38f, 0.26f),
-            Sky = new Color(0.54f, 0.54f, 0.56f),
+            Sun = new Color(0.5f, 0.38f, 0.3f),
+            Sky = new Color(0.58f, 0.56f, 0.66f),
             Fill = new Color(0.18f, 0.2f, 0.24f),
             Shadow = new Color(0.62f, 0.6f, 0.66f),
-            Haze = Color.Hex(0xD2B48C, 0.44f),
+            Haze = Color.Hex(0xE0B8A4, 0.5f),
             HazeStart = 56f,
         },
-        River(0x7CA08C, 0x3E7C78, 0x24545C),
+        River(0x6CA4A0, 0x347C8C, 0x1C5470),
         CausticsStrength: 0.35f);
 
     public static CanyonWeather Dusk { get; } = new(
         Sunset.Lighting with
         {
             ToSun = new Vector3(-0.62f, 0.58f, 0.36f),
-            Sun = new Color(0.42f, 0.32f, 0.3f),
-            Sky = new Color(0.36f, 0.4f, 0.72f),
-            Fill = new Color(0.32f, 0.34f, 0.2f),
+            Sun = new Color(0.62f, 0.42f, 0.32f),
+            Sky = new Color(0.38f, 0.41f, 0.72f),
+            Fill = new Color(0.24f, 0.3f, 0.2f),
             Shadow = new Color(0.58f, 0.6f, 0.78f),
             Haze = Color.Hex(0x6C64B0, 0.3f),
             HazeStart = 58f,
@@ -74,14 +74,14 @@ public sealed record CanyonWeather(Lighting Lighting, Gradient WaterColors, floa
         Sunset.Lighting with
         {
             ToSun = new Vector3(-0.4f, 0.52f, 0.72f),
-            Sun = new Color(0.92f, 0.48f, 0.26f),
-            Sky = new Color(0.33f, 0.32f, 0.48f),
+            Sun = new Color(0.88f, 0.54f, 0.3f),
+            Sky = new Color(0.3f, 0.35f, 0.52f),
             Fill = new Color(0.24f, 0.38f, 0.4f),
             Shadow = new Color(0.52f, 0.54f, 0.72f),
-            Haze = Color.Hex(0xB0584C, 0.28f),
+            Haze = Color.Hex(0x98605C, 0.28f),
             HazeStart = 60f,
         },
-        River(0x48808C, 0x1C4C74, 0x14285C),
+        River(0x388894, 0x105478, 0x08305C),
         CausticsStrength: 0.6f);
 
     private static Gradient River(uint bank, uint shallows, uint channel) =>
