@@ -14,19 +14,20 @@ public static class LevelScenes
 
     public static void Register(ResourceStore store)
     {
-        foreach (var place in Places)
+        foreach (var (chapter, place) in Places.Index())
         {
             foreach (var tile in Enumerable.Range(0, Strip.TileCount))
             {
                 store.AddScene(
                     tile == 0 ? place.Name : $"{place.Name}{tile + 1}",
-                    () => [CreateLevel(place.InSlot(tile), tile), SceneEntry.Create()]);
+                    () => [CreateLevel(place.InSlot(tile), tile, $"level_{chapter + 1}_{tile + 1}"), SceneEntry.Create()]);
             }
         }
     }
 
     /// <summary>The level's root: its rig, the ground under its start, and the tiles that are laid beyond that.</summary>
-    public static SceneObject CreateLevel(Place place, int firstTile = 0)
+    /// <param name="layoutId">What is played when the game starts in this scene.</param>
+    public static SceneObject CreateLevel(Place place, int firstTile = 0, string layoutId = "")
     {
         var landscape = Landscape.Of(place);
         var camera = LevelCamera.Create(place.Lighting);
@@ -40,7 +41,7 @@ public static class LevelScenes
         TileBounds[] tiles = [.. Enumerable.Range(1, Strip.TileCount).Select(Tile)];
         var ground = new SceneObject("Ground", [behind.Node, start.Node, .. tiles.Select(tile => tile.Node.Inactive())]);
         return new SceneObject($"{place.Name} Level", [playerArea, ground, CreateWater(place, ground), .. place.CreateGarrison()])
-            .With(new Level(playerArea, camera, start, tiles));
+            .With(new Level(playerArea, camera, start, tiles) { Filename = layoutId });
 
         TileBounds Tile(int offset)
         {

@@ -22,7 +22,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
 
-        Gather(renderers, view);
+        Gather(renderers, view, camera.TargetTexture);
         _shadows.Draw();
         _meshes.Upload();
         _quads.Upload(camera);
@@ -34,24 +34,29 @@ internal sealed class WorldRenderer(Gpu gpu)
         _shadows.Casters.Clear();
     }
 
-    private void Gather(List<Renderer> renderers, in ViewUniforms view)
+    private void Gather(List<Renderer> renderers, in ViewUniforms view, RenderTexture? picture)
     {
         var (seen, shadowed) = (new Frustum(view.ViewProjection), new Frustum(view.ShadowProjection));
         foreach (var renderer in renderers)
         {
             if (renderer is MeshRenderer meshes)
-                Gather(meshes, seen, shadowed);
+                Gather(meshes, seen, shadowed, picture);
             else if (renderer is QuadRenderer quads)
                 _quads.Add(quads);
         }
     }
 
-    private void Gather(MeshRenderer renderer, in Frustum seen, in Frustum shadowed)
+    private void Gather(MeshRenderer renderer, in Frustum seen, in Frustum shadowed, RenderTexture? picture)
     {
         var pose = renderer.Node.WorldMatrix;
         for (var i = 0; i < renderer.MaterialCount; i++)
         {
             var (mesh, material) = (renderer.MeshAt(i), renderer.SharedMaterial(i));
+
+            // Water would hide its own bed in the picture that it refracts.
+            if (picture is not null && material.GetTexture(WaterShader.RefractionTexture) == picture)
+                continue;
+
             var bounds = mesh.Bounds.Transformed(pose);
             if (seen.Touches(bounds))
                 _meshes.Add(mesh, material, pose, renderer.Tint, material.CanFlash ? renderer.Flash : Color.Clear);

@@ -1,5 +1,9 @@
 namespace Galewing.Engine.Graphics;
 
+/// <summary>What a camera's picture must come with, besides its colours.</summary>
+[Flags]
+public enum DepthTextureMode { None = 0, Depth = 1, DepthNormals = 2 }
+
 /// <summary>A perspective view along its object's +z. Screen points are pixels with y up.</summary>
 public sealed class Camera : Component
 {
@@ -37,6 +41,9 @@ public sealed class Camera : Component
 
     /// <summary>Whether the finished picture's edges are smoothed.</summary>
     public bool PostProcessing { get; set; } = true;
+
+    /// <summary>A request to the renderer. The desktop's keeps depth for every camera, and has no shader that reads it.</summary>
+    public DepthTextureMode DepthTextureMode { get; set; }
 
     /// <summary>When set, the camera draws into all of this in place of the screen.</summary>
     public RenderTexture? TargetTexture { get; set; }

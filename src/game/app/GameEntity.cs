@@ -161,15 +161,14 @@ public sealed class GameEntity : BaseDisposable
         Bus.buyResourceConfirmationView.Value = views?.ConfirmationView;
     }
 
-    /// <summary>A scene that names no layout serves several; the first location that uses it is then played.</summary>
+    /// <summary>Plays the first location whose layout the scene names.</summary>
     private void CreateTestGameState()
     {
         var (scene, layout) = (Stage.Active.Name, Stage.Find<Level>()?.Filename);
         CreateGameState(ContentMap.MapData.locations.FirstOrDefault(IsPlayedHere)
             ?? throw new InvalidOperationException($"No location is played in the scene \"{scene}\"."));
 
-        bool IsPlayedHere(string id) => ContentMap.LocationContent.LoadData(id) is { } location
-            && (string.IsNullOrEmpty(layout) ? location.sceneId == scene : location.levelDataId == layout);
+        bool IsPlayedHere(string id) => ContentMap.LocationContent.LoadData(id) is { } location && location.levelDataId == layout;
     }
 
     /// <summary>The old state is gone before the new one is built.</summary>

@@ -72,7 +72,7 @@ public sealed class LevelEntity : BaseDisposable
         _level = Stage.Find<Level>() ?? throw new InvalidOperationException($"The scene \"{Stage.Active.Name}\" has no Level.");
         _levelDistanceController = new LevelDistanceController(_data.speed);
         Channels = AddUnsafe(new LevelChannels(_data));
-        _objectPoolController = AddUnsafe(CreateObjectPoolController());
+        _objectPoolController = AddUnsafe(new ObjectPoolController(null, new PoolControllerWarmupConfig(CreateWarmups(), Root)));
         _planeProjector = new PlaneProjector(_level.Camera, _data.flyHeight);
 
         // Channels deliver in the order of subscription, so the order of these steps is a rule of the game.
@@ -88,14 +88,14 @@ public sealed class LevelEntity : BaseDisposable
         CreateAmmoSpawnerEntity();
         CreatePickupsSpawnerEntity();
         CreateExplosionSpawnerEntity();
-        CreateHumanSpawnerEntity();
         CreateMissionGoalsEntity();
+        CreateHumanSpawner();
         CreateScoreEntity();
         CreateFeedbackEntity();
         When(Channels.isStartEffectEnded, CreateAbilitiesEntity);
         CreateCameraEntity();
         CreateLevelTilingPm();
-        CreateLevelUIEntity(TryGetLevelIdx());
+        CreateUIEntity(TryGetLevelIdx());
         When(Channels.isLevelComplete, StopPlay);
         CreateLevelAnalyticsPm();
         CreateLevelTasksObserverPm();
@@ -112,8 +112,7 @@ public sealed class LevelEntity : BaseDisposable
 
     private LevelIndex TryGetLevelIdx() => LevelIndex.Find(_ctx.contentMap.Chapters, _ctx.profileState.selectedLocationId.Value);
 
-    private void When(ReadOnlyObservableValue<bool> condition, Action action) =>
-        AddUnsafe(condition.Where(isMet => isMet).Subscribe(_ => action()));
+    private void When(ReadOnlyObservableValue<bool> condition, Action action) => AddUnsafe(condition.WhenFirstTrue(action));
 
     private void ReactToPlayer()
     {
@@ -167,20 +166,17 @@ public sealed class LevelEntity : BaseDisposable
         _ctx.onLevelEnded.Notify(new LevelEndInfo(mode, Channels.revivesCount.Value, _ctx.firstRewards, _ctx.secondRewards));
     }
 
-    private ObjectPoolController CreateObjectPoolController()
+    /// <summary>The enemies that the layout lists, and its bosses. One without a template is reported when it spawns.</summary>
+    private IEnumerable<PoolWarmup> CreateWarmups()
     {
-        var content = _ctx.contentMap;
-        var enemies =
-            _data.unitsWarmupData.Select(entry => (Template: content.EnemiesContent.GetTemplate(entry.Key), entry.Value));
-        var bosses = _data.events.OfType<BossSpawnEvent>()
-            .Select(boss => content.BossContent.LoadData(boss.BossId ?? "")?.prefabId).Distinct()
-            .Select(prefabId => (Template: content.BossContent.GetTemplate(prefabId ?? ""), Value: 1));
-
-        // An enemy without a template is reported when it spawns.
-        var warmups = enemies.Concat(bosses)
-            .Where(entry => entry.Template is not null)
-            .Select(entry => new PoolWarmup(entry.Template, typeof(EnemyView), entry.Value));
-        return new ObjectPoolController(null, new PoolControllerWarmupConfig(warmups, Root));
+        var (enemies, bosses) = (_ctx.contentMap.EnemiesContent, _ctx.contentMap.BossContent);
+        var bossWarmups = _data.events.OfType<BossSpawnEvent>()
+            .Select(boss => new PoolWarmup(bosses, typeof(EnemyView), bosses.LoadData(boss.BossId ?? "")?.prefabId ?? "", 1))
+            .Distinct();
+        return _data.unitsWarmupData
+            .Select(entry => new PoolWarmup(enemies, typeof(EnemyView), entry.Key, entry.Value))
+            .Concat(bossWarmups)
+            .Where(warmup => warmup.Provider.GetTemplate(warmup.Id) is not null);
     }
 
     private void CreateLevelPm() => AddUnsafe(new LevelPm(new LevelPm.Ctx
@@ -359,7 +355,17 @@ public sealed class LevelEntity : BaseDisposable
         onExplosion = Channels.onExplosion,
     }));
 
-    private void CreateHumanSpawnerEntity() => AddUnsafe(new HumanSpawnerEntity(new HumanSpawnerEntity.Ctx
+    private void CreateMissionGoalsEntity() => AddUnsafe(new MissionGoalsEntity(new MissionGoalsEntity.Ctx
+    {
+        goals = _ctx.goals,
+        profileState = _ctx.profileState,
+        onCollect = _ctx.onCollect,
+        progressMap = Channels.progressMap,
+        onMissionGoalEvent = Channels.onMissionGoalEvent,
+        onMissionGoalUpdated = Channels.onMissionGoalUpdated,
+    }));
+
+    private void CreateHumanSpawner() => AddUnsafe(new HumanSpawnerEntity(new HumanSpawnerEntity.Ctx
     {
         levelData = _data,
         parent = Root,
@@ -372,16 +378,6 @@ public sealed class LevelEntity : BaseDisposable
         destructionLineDist = Channels.destructionLineDist,
         playerPosition = Channels.playerPosWorld,
         onMissionGoalEvent = Channels.onMissionGoalEvent,
-    }));
-
-    private void CreateMissionGoalsEntity() => AddUnsafe(new MissionGoalsEntity(new MissionGoalsEntity.Ctx
-    {
-        goals = _ctx.goals,
-        profileState = _ctx.profileState,
-        onCollect = _ctx.onCollect,
-        progressMap = Channels.progressMap,
-        onMissionGoalEvent = Channels.onMissionGoalEvent,
-        onMissionGoalUpdated = Channels.onMissionGoalUpdated,
     }));
 
     private void CreateScoreEntity() => AddUnsafe(new ScoreEntity(new ScoreEntity.Ctx
@@ -452,7 +448,7 @@ public sealed class LevelEntity : BaseDisposable
         }));
     }
 
-    private void CreateLevelUIEntity(LevelIndex index) => AddUnsafe(new LevelUIEntity(new LevelUIEntity.Ctx
+    private void CreateUIEntity(LevelIndex index) => AddUnsafe(new LevelUIEntity(new LevelUIEntity.Ctx
     {
         uiRoot = _uiRoot,
         camera = _level.Camera,
@@ -513,14 +509,6 @@ public sealed class LevelEntity : BaseDisposable
         onQuitConfirmed = Channels.onQuitConfirmed,
     }));
 
-    private void CreateLevelTasksObserverPm() => AddUnsafe(new LevelTasksObserverPm(new LevelTasksObserverPm.Ctx
-    {
-        onTaskUpdate = _ctx.onTaskUpdate,
-        profileState = _ctx.profileState,
-        onPickup = _ctx.onPickup,
-        triggerDist = Channels.triggerPos,
-    }));
-
     private void CreateLevelAnalyticsPm() => AddUnsafe(new LevelAnalyticsPm(new LevelAnalyticsPm.Ctx
     {
         profileState = _ctx.profileState,
@@ -529,6 +517,14 @@ public sealed class LevelEntity : BaseDisposable
         triggerDist = Channels.triggerPos,
         data = _data,
         index = TryGetLevelIdx().levelNumber,
+    }));
+
+    private void CreateLevelTasksObserverPm() => AddUnsafe(new LevelTasksObserverPm(new LevelTasksObserverPm.Ctx
+    {
+        onTaskUpdate = _ctx.onTaskUpdate,
+        profileState = _ctx.profileState,
+        onPickup = _ctx.onPickup,
+        triggerDist = Channels.triggerPos,
     }));
 
     private void CreateCoinTaskObserver() => AddUnsafe(new SoftCurrencyPickupTaskObserver(new SoftCurrencyPickupTaskObserver.Ctx

@@ -12,8 +12,7 @@ public sealed class ObjectPoolTests : HostTest
     [Fact]
     public void Warmed_up_instances_wait_inactive_and_are_used_before_any_new_one()
     {
-        var warmup = new PoolControllerWarmupConfig([new PoolWarmup(_template, typeof(BasePoolable), 2)], _root);
-        var pool = new ObjectPoolController(null, warmup).GetPool(Prototype);
+        var pool = new ObjectPool<BasePoolable>(Prototype, null, new PoolWarmupConfig(2, _root));
         Assert.Equal([false, false], _root.Children.Select(child => child.IsActive));
 
         pool.Spawn(_root);

@@ -35,6 +35,17 @@ public sealed class LevelAnalyticsTests : HostTest
         Assert.Equal(["Level_Start 1 0", "Level_Win 1 0", "Level_Start 1 1", "Level_Fail 1 ReviveDenied 12 1"], _events);
     }
 
+    [Fact]
+    public void A_level_that_ends_in_the_background_leaves_no_pause_record()
+    {
+        using var level = StartLevel(1);
+        Host.SetPaused(true);
+
+        _onLevelEnded.Notify(new LevelEndInfo { mode = EndOfLevelMode.LevelComplete });
+
+        Assert.False(Preferences.HasKey(LevelAnalyticsPm.LevelPauseInfoKey));
+    }
+
     [Theory]
     [InlineData("[1]")]
     [InlineData("{\"idx\":")]

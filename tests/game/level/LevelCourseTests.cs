@@ -70,6 +70,28 @@ public sealed class LevelCourseTests : RangeTest
     }
 
     [Fact]
+    public void The_X_key_wins_a_level_in_debug_builds_only()
+    {
+        Play();
+
+        Game.Hit(Key.X);
+
+#if DEBUG
+        Assert.True(Channels.isLevelComplete.Value);
+#else
+        Assert.False(Channels.isLevelComplete.Value);
+#endif
+    }
+
+    [Fact]
+    public void The_enemies_that_a_layout_lists_are_built_ahead_and_wait_inactive()
+    {
+        Start(new RangeSetup { LevelJson = """ "unitsWarmupData": { "dart": 3, "no_such_enemy": 1 } """ });
+
+        Assert.Equal([false, false, false], Stage.FindAll<EnemyView>(includeInactive: true).Select(view => view.Node.IsActive));
+    }
+
+    [Fact]
     public void A_frame_of_plain_flight_allocates_nothing()
     {
         Play();

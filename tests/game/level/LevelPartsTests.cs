@@ -43,6 +43,81 @@ public sealed class LevelPartsTests : HostTest
     }
 
     [Fact]
+    public void Health_warnings_come_at_67_and_34_points_whatever_the_maximum()
+    {
+        var data = new AircraftData
+        {
+            healthBase = 400,
+            middleHpVibrationConfiguration = new(),
+            lowHpVibrationConfiguration = new(),
+        };
+        var (onDamageTaken, onVibrationPlay) = (new ReactiveEvent<float>(), new ReactiveEvent<VibrationPlayConfiguration?>());
+        var warnings = new List<string>();
+        var health = new ObservableValue<RangedFloat>();
+        onVibrationPlay.SubscribeWithSkip(cue =>
+            warnings.Add($"{(ReferenceEquals(cue, data.lowHpVibrationConfiguration) ? "low" : "middle")} {health.Value.Value}"));
+        using var rules = new PlayerHealthPm(new PlayerHealthPm.Ctx
+        {
+            data = data,
+            aircraftState = new AircraftState(),
+            playerHealth = health,
+            onDamageTaken = onDamageTaken,
+            onDeath = new ReactiveTrigger(),
+            onHealthPickup = Observable.Never<HealthPickupData>(),
+            onVibrationPlay = onVibrationPlay,
+            onAudioPlay = new ReactiveEvent<AudioContext>(),
+        });
+
+        foreach (var damage in new[] { 332, 1, 32, 1 })
+            onDamageTaken.Notify(damage);
+
+        Assert.Equal(["middle 67", "middle 35", "low 34"], warnings);
+    }
+
+    [Fact]
+    public void On_a_narrow_screen_the_camera_keeps_its_width_and_sees_further_than_enemies_may_fire_from()
+    {
+        var camera = new Camera { FieldOfView = 90, PixelRect = new Rect(0, 0, 50, 100) };
+        var rig = Stage.Add(new SceneObject("Rig", new SceneObject("Camera").At(0, 20, 0).Turned(90, 0, 0).With(camera)));
+        var (expanded, topPlane) = (new CameraFrustum(), new CameraTopPlane());
+
+        using var entity = new CameraEntity(new CameraEntity.Ctx
+        {
+            playerLocalPos = new ObservableValue<Vector3>(new Vector3(15, 0, 0)),
+            playerAreaSettings = new PlayerAreaSettings { controlRect = new Rect(0, 0, 60, 10) },
+            viewTransform = rig,
+            camera = camera,
+            playerModelFlyHeight = 0,
+            cameraReferenceAspect = 1,
+            expandedCameraFrustum = expanded,
+            topPlaneCameraFrustum = topPlane,
+        });
+
+        // The view is 40 wide and 80 tall, so the rig slides from -10 to 10.
+        Assert.Equal(5, rig.Position.X, 0.001f);
+        Assert.Equal((false, true), (expanded.IsInside(new Vector3(0, 0, 39)), topPlane.IsInside(new Vector3(0, 0, 39))));
+    }
+
+    [Fact]
+    public void An_undo_restores_the_branches_whose_state_has_changed_or_gone()
+    {
+        var history = Stage.Add(new SceneObject("History")).Add(new History());
+        var restored = new List<string>();
+        foreach (var name in new[] { "same", "changed", "gone" })
+        {
+            history.CreateHistoryBranch(name, null, text => restored.Add($"{name}={text}"));
+            history.state[name] = "1";
+        }
+
+        history.CheckStateForChange();
+        history.state["changed"] = "2";
+        history.state.Remove("gone");
+        history.CheckStateForChange();
+
+        Assert.Equal(["changed=2", "gone="], restored);
+    }
+
+    [Fact]
     public void Tiles_are_laid_end_to_end_in_turn_wherever_their_origins_are()
     {
         var tiles = new[] { Tile(meshZ: 0), Tile(meshZ: 7) };

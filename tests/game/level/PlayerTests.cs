@@ -15,6 +15,7 @@ public sealed class PlayerTests : RangeTest
                 """{ "$type": "SuperModeAbilityData", "timeActive": 6, "cooldown": 1, "initialCount": 2 }""",
             ["Pickups/powerup_damage"] = """{ "$type": "DamagePickupData", "time": 4, "damageBoost": 2, "rateOfFireBoost": 1 }""",
             ["Pickups/powerup_health"] = """{ "$type": "HealthPickupData", "healAmount": 0.25 }""",
+            ["Pickups/powerup_magnet"] = """{ "$type": "LootMagnetPickupData", "time": 2, "newLootRadius": 50 }""",
         },
     };
 
@@ -61,6 +62,19 @@ public sealed class PlayerTests : RangeTest
         Assert.Equal(20, DamageOfOneShot());
         Game.RunSeconds(2);
         Assert.Equal(10, DamageOfOneShot());
+    }
+
+    [Fact]
+    public void A_magnet_widens_the_loot_radius_for_its_time()
+    {
+        Play(Armed);
+
+        Collect("powerup_magnet");
+        Game.RunSeconds(1.9f);
+        Assert.Equal(50, Game.Profile.lootRadius.Value);
+
+        Game.RunSeconds(0.2f);
+        Assert.Equal(Settings.LootRadius, Game.Profile.lootRadius.Value);
     }
 
     [Fact]

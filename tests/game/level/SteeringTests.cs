@@ -45,6 +45,18 @@ public sealed class SteeringTests : RangeTest
     }
 
     [Fact]
+    public void A_finger_dragged_above_the_horizon_leaves_the_plane_where_it_is()
+    {
+        Play();
+        Range.FlyTo(3, -8);
+
+        Range.MoveFinger(new Vector2(0, 50_000));
+        Game.RunSeconds(0.5f);
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(3, -8), Range.Position), 0.05f);
+    }
+
+    [Fact]
     public void A_finger_that_came_down_on_a_button_never_steers()
     {
         Play();

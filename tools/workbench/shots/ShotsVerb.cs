@@ -11,6 +11,7 @@ public static class ShotsVerb
     private static IEnumerable<Shot> Catalogue =>
     [
         .. PlaceShots.All,
+        .. RefractionShots.All,
         .. AircraftShots.All,
         .. EnemyShots.All,
         .. ShellShots.All,

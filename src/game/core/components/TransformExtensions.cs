@@ -16,4 +16,8 @@ public static class TransformExtensions
         for (var i = transform.Children.Count - 1; i >= 0; i--)
             transform.Children[i].Destroy();
     }
+
+    /// <summary>As many children as there are now, each fetched in its turn, so that more may be added on the way.</summary>
+    public static IEnumerable<SceneObject> Children(this SceneObject transform) =>
+        Enumerable.Range(0, transform.Children.Count).Select(index => transform.Children[index]);
 }

@@ -22,4 +22,10 @@ public static class Layers
 
     /// <summary>The mask of the layers that meet this one.</summary>
     public static int GetCollisionMatrix(int layer) => Table.CollisionMask(layer);
+
+    /// <summary>The same mask, worked out pair by pair.</summary>
+    public static int CalculateCollisionMatrix(int layer) =>
+        Enumerable.Range(0, LayerTable.Capacity)
+            .Where(other => Table.Collide(layer, other))
+            .Aggregate(0, (mask, other) => mask | 1 << other);
 }

@@ -3,7 +3,8 @@ namespace Galewing.Game.Core;
 /// <summary>Gives the one pool of each template.</summary>
 public interface IObjectPoolController
 {
-    /// <summary>Takes the component on a template's prototype. A template is pooled as one component type only.</summary>
+    /// <summary>Takes the component on a template's prototype.</summary>
+    /// <remarks>A template is pooled as one type: asking for another gives null, whatever the annotation says.</remarks>
     IObjectPool<T> GetPool<T>(T template) where T : Component, IPoolable;
 }
 
@@ -16,11 +17,11 @@ public sealed class ObjectPoolController : BaseDisposable, IObjectPoolController
     public ObjectPoolController(SceneObject? parent, IPoolControllerWarmupConfig? warmupConfig)
     {
         _parent = parent;
-        foreach (var (template, type, count) in warmupConfig?.Warmups ?? [])
+        foreach (var (provider, type, id, count) in warmupConfig?.Warmups ?? [])
         {
-            var prototype = template?.Prototype ?? throw new NullReferenceException("prefab");
-            _pools.Add(
-                prototype, AddUnsafe(CreatePoolOfType(type, prototype, new PoolWarmupConfig(count, warmupConfig?.Parent))));
+            var prototype = provider.GetTemplate(id)?.Prototype ?? throw new NullReferenceException("prefab");
+            var pool = CreatePoolOfType(type, prototype, new PoolWarmupConfig(count, warmupConfig?.Parent));
+            _pools.Add(prototype, AddUnsafe(pool));
         }
     }
 
@@ -35,12 +36,8 @@ public sealed class ObjectPoolController : BaseDisposable, IObjectPoolController
         return (pool as IObjectPool<T>)!;
     }
 
-    private BaseDisposable CreatePoolOfType(Type type, SceneObject prototype, PoolWarmupConfig config)
-    {
-        if (!type.IsAssignableTo(typeof(Component)) || !type.IsAssignableTo(typeof(IPoolable)))
-            throw new ArgumentException($"Unknown type by ObjectPoolController: {type.Name}");
-
-        var template = prototype.Components.FirstOrDefault(type.IsInstanceOfType) ?? throw new NullReferenceException("prefab");
-        return (BaseDisposable)Activator.CreateInstance(typeof(ObjectPool<>).MakeGenericType(type), template, _parent, config)!;
-    }
+    private ObjectPool<EnemyView> CreatePoolOfType(Type type, SceneObject prototype, PoolWarmupConfig config) =>
+        type == typeof(EnemyView)
+            ? new ObjectPool<EnemyView>(prototype.Get<EnemyView>(), _parent, config)
+            : throw new ArgumentException($"Unknown type by ObjectPoolController: {type.Name}");
 }

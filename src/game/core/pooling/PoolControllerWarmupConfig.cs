@@ -11,5 +11,5 @@ public interface IPoolControllerWarmupConfig
 public sealed record PoolControllerWarmupConfig(IEnumerable<PoolWarmup>? Warmups, SceneObject? Parent)
     : IPoolControllerWarmupConfig;
 
-/// <summary>One pool to fill: its template, the type of the pooled component, and the number of instances.</summary>
-public readonly record struct PoolWarmup(Template? Template, Type Type, int Count);
+/// <summary>One pool to fill: where its template is, the type of the pooled component, and the number of instances.</summary>
+public readonly record struct PoolWarmup(ITemplateProvider Provider, Type Type, string Id, int Count);

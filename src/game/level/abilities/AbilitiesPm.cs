@@ -46,6 +46,8 @@ public sealed class AbilitiesPm : BaseDisposable
 
         OfferBomb(isPlayerClose);
         OfferSuperMode(isPlayerClose);
+
+        // Read anew: an appearance that completes the level takes control back before its own notice has arrived.
         AddUnsafe(ctx.isPlayerUnderControl
             .CombineLatest(_isAbilityActive, (_, isActive) => ctx.isPlayerUnderControl.Value && !isActive)
             .Subscribe(isEnabled => ctx.isButtonsEnabled.Value = isEnabled));

@@ -87,7 +87,6 @@ public sealed class AbilityButtonView(SceneObject root, Button button, Image pro
         var isShown = Counter is not null && count > 1;
         Counter?.Text = count.ToString(CultureInfo.InvariantCulture);
         Counter?.Node.SetActive(isShown);
-        foreach (var background in CounterBgs)
-            background.SetActive(isShown);
+        CounterBgs.SetActive(isShown);
     }
 }

@@ -28,7 +28,7 @@ public sealed class ProjectileImpactSpawnerEntity : BaseDisposable
 
     private void Show(string? fxId, Vector3 position)
     {
-        if (string.IsNullOrEmpty(fxId))
+        if (fxId.IsNullOrEmpty())
             return;
         if (!_dictionary.TryGetValue(fxId, out var info))
             _dictionary[fxId] = info = CreateVfxInfo(fxId);

@@ -72,7 +72,7 @@ public sealed class PlayerEntity : BaseDisposable
         CreatePickupFx();
         CreateShield();
         CreateTurrets();
-        AddUnsafe(ctx.isLevelComplete.Where(isComplete => isComplete).Subscribe(_ => CreateLeavingState()));
+        AddUnsafe(ctx.isLevelComplete.WhenFirstTrue(CreateLeavingState));
     }
 
     private GameSettings GameSettings => _ctx.contentMap.GameSettings;
@@ -110,9 +110,9 @@ public sealed class PlayerEntity : BaseDisposable
             else
                 CreateAwaitingState();
         }));
-        AddUnsafe(_ctx.isStartEffectEnded.SubscribeWithSkip(hasEnded =>
+        AddUnsafe(_ctx.isStartEffectEnded.WhenFirstTrue(() =>
         {
-            if (hasEnded && _currentState is PlayerAwaitingStartState)
+            if (_currentState is PlayerAwaitingStartState)
                 CreateAliveState();
         }));
         AddUnsafe(_ctx.onPlayerLeft.Subscribe(Dispose));
@@ -228,6 +228,8 @@ public sealed class PlayerEntity : BaseDisposable
                 .Select(_ => _ctx.playerPosLocal.Value)
                 .Pairwise()
                 .Select(position => (position.Current - position.Previous) / Time.Delta),
+
+            // Read anew: an appearance that completes the level takes control back before its own notice has arrived.
             hasShootingAnimation = _ctx.isPlayerUnderControl.CombineLatest(_ctx.superModeState,
                 (_, state) => _ctx.isPlayerUnderControl.Value && state is SuperModeState.None or SuperModeState.SuperMode),
             playerPosWorld = _ctx.playerPosWorld,

@@ -56,25 +56,27 @@ public sealed class LevelAnalyticsPm : BaseDisposable
         }
     }
 
+    private static void ClearPauseInfo() => Preferences.DeleteKey(LevelPauseInfoKey);
+
     private void CheckUntrackedEvent()
     {
         if (ReadPauseInfo() is not { } abandoned)
             return;
 
         TrackLevelEnded("AppClosed", abandoned.idx, abandoned.percentPassed, abandoned.successfulCount);
-        Preferences.DeleteKey(LevelPauseInfoKey);
+        ClearPauseInfo();
     }
 
     private void OnLevelEnded(LevelEndInfo info)
     {
-        // A level that has ended can no longer be abandoned.
+        // A level that has ended can no longer be abandoned, also one that ends in the background.
         _pauses?.Dispose();
+        ClearPauseInfo();
         switch (info.mode)
         {
             case EndOfLevelMode.LevelComplete:
                 TrackProgress(LevelFinishedKey, ProgressionStatus.Complete);
-                Preferences.SetInt(SuccessfulCountKey, _successfulCount + 1);
-                Preferences.Save();
+                SaveSuccessfulCount(_successfulCount + 1);
                 break;
             case EndOfLevelMode.IntendedQuit or EndOfLevelMode.ReviveDenied:
                 TrackLevelEnded(info.mode.ToString(), _ctx.index, PercentPassed, _successfulCount);
@@ -84,14 +86,22 @@ public sealed class LevelAnalyticsPm : BaseDisposable
         }
     }
 
+    private void SaveSuccessfulCount(int count)
+    {
+        Preferences.SetInt(SuccessfulCountKey, count);
+        Preferences.Save();
+    }
+
     private void OnPause(bool isPaused)
     {
-        if (!isPaused)
-        {
-            Preferences.DeleteKey(LevelPauseInfoKey);
-            return;
-        }
+        if (isPaused)
+            SavePauseInfo();
+        else
+            ClearPauseInfo();
+    }
 
+    private void SavePauseInfo()
+    {
         var record = new LevelPauseData(_ctx.index, _successfulCount, PercentPassed, WallClock.UtcNow.ToFileTimeUtc());
         Preferences.SetString(LevelPauseInfoKey, JsonConvert.SerializeObject(record));
         Preferences.Save();

@@ -79,8 +79,7 @@ public sealed class LevelPm : BaseDisposable
         AddUnsafe(_ctx.isFinishLineReached
             .CombineLatest(_ctx.isPlayerUnderControl, _activeEnemies,
                 (isFinished, isUnderControl, enemies) => isFinished && isUnderControl && enemies == 0)
-            .Where(isComplete => isComplete)
-            .Subscribe(_ => _ctx.isLevelComplete.Value = true));
+            .WhenFirstTrue(() => _ctx.isLevelComplete.Value = true));
     }
 
     private void PrepareEvents()

@@ -66,7 +66,7 @@ public sealed class ProjectileEntity : BaseDisposable
         if (IsDisposed)
             return;
 
-        var prefabId = string.IsNullOrEmpty(data.prefabId) ? _ctx.ammoId : data.prefabId;
+        var prefabId = data.prefabId.NullIfEmpty() ?? _ctx.ammoId;
         AddUnsafe(_ctx.projectileContent.LoadView<ProjectileViewBase>(prefabId, _ctx.ammoId, view => CreateView(view, pm)));
     }
 
@@ -137,9 +137,9 @@ public sealed class ProjectileEntity : BaseDisposable
 
     private void End(ProjectileDestructionReason reason)
     {
-        if (reason == ProjectileDestructionReason.EndOfLifetime && !string.IsNullOrEmpty(_data.onDestroyPattern))
+        if (reason == ProjectileDestructionReason.EndOfLifetime && _data.onDestroyPattern.IsNotEmpty())
             _ctx.weaponPm?.FireOnce(_data.onDestroyPattern, _position.Value, _viewRotation.Value);
-        if (!string.IsNullOrEmpty(_data.onDestroyExplosion))
+        if (_data.onDestroyExplosion.IsNotEmpty())
             _ctx.onExplosion.Notify(_position.Value, _data.onDestroyExplosion);
         _ctx.onProjectileDisposed.Notify(new ProjectileDisposeInfo(_position.Value, _data, reason));
         Dispose();

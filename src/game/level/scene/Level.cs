@@ -10,8 +10,11 @@ public sealed class Level(SceneObject playerArea, Camera camera, TileBounds? lev
     private WaterVFXController? _waterVFXController;
     private SceneObject[] _disabledTerrains = [];
 
-    /// <summary>The id of the level that is played when the game starts in this scene.</summary>
+    /// <summary>The id of the layout that is played when the game starts in this scene.</summary>
     public string Filename { get; set; } = "";
+
+    /// <summary>The layout that an editing tool has open in this scene. The game loads its own.</summary>
+    public LevelData? Data { get; init; }
 
     /// <summary>Carries the camera's rig along the level.</summary>
     public SceneObject PlayerArea => playerArea;
@@ -43,7 +46,6 @@ public sealed class Level(SceneObject playerArea, Camera camera, TileBounds? lev
     {
         if (!isShown)
             _disabledTerrains = [.. Stage.FindAll<Terrain>().Select(terrain => terrain.Node)];
-        foreach (var terrain in _disabledTerrains)
-            terrain.SetActive(isShown);
+        _disabledTerrains.SetActive(isShown);
     }
 }

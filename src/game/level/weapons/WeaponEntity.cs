@@ -49,7 +49,7 @@ public sealed class WeaponEntity : BaseDisposable
 
         var patterns = data.patternIds.Select(_ctx.contentMap.WeaponPatternsContent.LoadDataAsync).ToArray();
         AddUnsafe(Observable.Zip(patterns).Subscribe(CreatePm));
-        if (!string.IsNullOrEmpty(data.prefabId))
+        if (data.prefabId.IsNotEmpty())
             AddUnsafe(_ctx.contentMap.WeaponsContent.GetTemplateAsync(data.prefabId).Subscribe(CreateView));
     }
 

@@ -43,7 +43,7 @@ public sealed class WeaponPm : BaseDisposable
         AddUnsafe(Frames.Step.Subscribe(Step));
         AddUnsafe(ctx.isShooting.SubscribeWithSkip(OnPermissionChanged));
         if (ctx.weaponState is { } weaponState)
-            AddUnsafe(_weaponInfo.state.Subscribe(state => weaponState.Value = new(state == WeaponInfo.State.BurstShooting)));
+            AddUnsafe(_weaponInfo.state.Subscribe(_ => weaponState.Value = new WeaponState(_weaponInfo.IsFiring)));
     }
 
     private float SlotForward => -Scalar.Repeat(-_ctx.slotView.Node.Rotation.Rotate(Vectors.Forward).Yaw(), 360f);
@@ -66,7 +66,7 @@ public sealed class WeaponPm : BaseDisposable
     {
         if (isShooting)
             _weaponInfo.lastTimestamp = Time.Now;
-        else if (_weaponInfo.state.Value is WeaponInfo.State.BeforeBurst or WeaponInfo.State.BurstShooting)
+        else if (_weaponInfo.state.Value == WeaponInfo.State.BeforeBurst || _weaponInfo.IsFiring)
             Enter(WeaponInfo.State.Init, _ctx.onBurstEnd);
         else
             _weaponInfo.state.Value = WeaponInfo.State.Init;
@@ -102,6 +102,7 @@ public sealed class WeaponPm : BaseDisposable
                 Enter(WeaponInfo.State.BurstShooting, _ctx.onBurstStart);
                 return true;
             case WeaponInfo.State.BurstShooting when _weaponInfo.activeWeaponShotsCount == 0 || TryWait(pattern.shotInterval):
+            case WeaponInfo.State.BurstOnShot:
                 FireVolley(pattern);
                 return true;
             case WeaponInfo.State.AfterBurst when TryWait(pattern.afterBurstDelay):
@@ -186,10 +187,12 @@ public sealed class WeaponPm : BaseDisposable
             Init,
             BeforeBurst,
             BurstShooting,
+            BurstOnShot,
             AfterBurst,
         }
 
         public ObservableValue<State> state { get; } = new(State.Init);
+        public bool IsFiring => state.Value is State.BurstShooting or State.BurstOnShot;
         public int activeWeaponShotsCount { get; set; }
         public int activeWeaponIdx { get; set; }
 

@@ -2,7 +2,7 @@ namespace Galewing.Game.Levels;
 
 /// <summary>The mount of a weapon, which fires along this object's forward.</summary>
 /// <param name="canRotate">Whether shots follow the mount's own movement, as on a turret.</param>
-/// <param name="rootTransform">What a fixed mount's shots move with; by default the unit's body.</param>
+/// <param name="rootTransform">What a fixed mount's shots move with; by default the enemy or the plane that carries it.</param>
 public sealed class WeaponSlotView(WeaponSlot slot, bool canRotate = false, SceneObject? rootTransform = null) : Component
 {
     private SceneObject? _source;
@@ -22,7 +22,7 @@ public sealed class WeaponSlotView(WeaponSlot slot, bool canRotate = false, Scen
             return Node;
 
         var source = new SceneObject("");
-        source.SetParent(rootTransform ?? Node.GetInParent<Body>()?.Node ?? Node);
+        source.SetParent(rootTransform ?? Node.GetInParent<EnemyView>()?.Node ?? Node.GetInParent<PlayerView>()?.Node ?? Node);
         source.Position = Node.Position;
         return source;
     }

@@ -73,6 +73,19 @@ public sealed class LaserTests : CombatTest
         Assert.Null(ShownLine);
     }
 
+    [Fact]
+    public void A_beam_ends_with_a_unit_that_is_destroyed()
+    {
+        var target = Range.AddDummy(Aloft(3f, 4f));
+        Fire(Beam);
+        RunSeconds(0.2f);
+
+        _gun.Destroy();
+        RunSeconds(1f);
+
+        Assert.Equal(12f, target.Lost);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

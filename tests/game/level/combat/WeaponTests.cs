@@ -18,7 +18,7 @@ public sealed class WeaponTests : CombatTest
         Range.DefineProjectile("bullet", Bullet);
         Range.OnAmmo.SubscribeWithSkip(_shots.Add);
         _unit = Range.AddDummy(Aloft(0f, 0f), layer: Layers.Player);
-        _unit.Node.With(_mount);
+        _unit.Node.With(_mount).Add(new PlayerView(_unit.Node.Require<Body>()));
     }
 
     [Fact]

@@ -10,15 +10,3 @@ public sealed class WaterGridGenerator : Component
     public float sectionLength { get; init; } = 40;
     public Material? waterMaterial { get; init; }
 }
-
-/// <summary>The settings from which a tool would bake the water's textures. The game runs nothing of it.</summary>
-public sealed record WaterTextureBaker(
-    float lightElevationAngle,
-    float lightRotationAngle,
-    float viewElevationAngle,
-    float glitterThreshold,
-    Texture normalMap,
-    Curve ReflectionCoeffByAngle,
-    int reflectionTextureWidth,
-    Gradient ColorByDepthGradient,
-    int waterColorTextureWidth);
