@@ -57,10 +57,13 @@ public static class Impacts
         }));
 
     /// <summary>The steady blaze at either end of a beam.</summary>
-    public static SceneObject Flare(Energy energy, float width, DrawLayer layer = DrawLayer.Effects) =>
-        new SceneObject("Flare").With(
-        new SpriteRenderer(FxTextures.Burst, width) { Color = energy.Body, Spin = 500f, Pulse = 0.15f, Layer = layer, Order = 2 },
-        new SpriteRenderer(FxTextures.Burst, width * 0.65f) { Color = energy.Core, Spin = -700f, Layer = layer, Order = 3 });
+    public static SceneObject Flare(Energy energy, float width, DrawLayer layer = DrawLayer.Effects)
+    {
+        var burst = FxTextures.Burst;
+        return new SceneObject("Flare").With(
+            new SpriteRenderer(burst, width) { Color = energy.Body, Spin = 500f, Pulse = 0.15f, Layer = layer, Order = 2 },
+            new SpriteRenderer(burst, width * 0.65f) { Color = energy.Core, Spin = -700f, Layer = layer, Order = 3 });
+    }
 
     private static ParticleStyle OnCue(ParticleStyle style) => style with { PlaysOnEnable = false, FollowsObject = true };
 }

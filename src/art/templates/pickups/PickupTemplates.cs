@@ -18,11 +18,13 @@ public static class PickupTemplates
         Add("powerup_magnet", () => PowerUp(PickupModels.Magnet, PickupModels.MagnetColor));
 
         void Add(string id, Func<SceneObject> look) =>
-            store.AddTemplate($"{ResourcesContent.PickupsSubfolder}/Prefabs/{id}", () =>
-        {
-            var body = new Body { Drag = 1.5f };
-            return new SceneObject(id, look()).With(body, new PickupView(body));
-        });
+            store.AddTemplate($"{ResourcesContent.PickupsSubfolder}/Prefabs/{id}", () => Pickup(id, look()));
+    }
+
+    private static SceneObject Pickup(string id, SceneObject look)
+    {
+        var body = new Body { Drag = 1.5f };
+        return new SceneObject(id, look).With(body, new PickupView(body));
     }
 
     private static SceneObject Coin(float scale) =>
