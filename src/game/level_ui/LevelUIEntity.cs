@@ -81,6 +81,7 @@ public sealed class LevelUIEntity : BaseDisposable
     private readonly Ctx _ctx;
     private readonly LevelUiViewsProvider _views;
     private readonly ObservableValue<float> _targetAlpha;
+    private readonly ObservableValue<bool> _isDialogueActive;
     private readonly ReactiveTrigger _onContinueStart;
     private readonly ReactiveTrigger _onContinueEnd;
     private LocationCompleteData? _locationCompleteData;
@@ -92,6 +93,7 @@ public sealed class LevelUIEntity : BaseDisposable
     {
         _ctx = ctx;
         _targetAlpha = AddUnsafe(new ObservableValue<float>());
+        _isDialogueActive = AddUnsafe(new ObservableValue<bool>());
         _onContinueStart = AddUnsafe(new ReactiveTrigger());
         _onContinueEnd = AddUnsafe(new ReactiveTrigger());
         ctx.levelUiViewsProvider.Value = _views = ctx.uiRoot.Require<LevelUiViewsProvider>();
@@ -206,7 +208,7 @@ public sealed class LevelUIEntity : BaseDisposable
             onLevelBegin = Observable.ReturnUnit(),
             onLevelEnd = _ctx.isLevelComplete.Where(isComplete => isComplete).AsUnitObservable(),
             onExternalDialogueRequest = _ctx.externalDialogueRequest,
-            isDialogueActive = AddUnsafe(new ObservableValue<bool>()),
+            isDialogueActive = _isDialogueActive,
         }));
 
         string? FirstOn(DialogueTrigger trigger) => dialogues.FirstOrDefault(dialogue => dialogue.trigger == trigger).id;
@@ -262,6 +264,7 @@ public sealed class LevelUIEntity : BaseDisposable
         targetAlpha = _targetAlpha,
         isInputActive = _ctx.isInputActive,
         isPlayerUnderControl = _ctx.isPlayerUnderControl,
+        isDialogueActive = _isDialogueActive,
         pauseView = _views.PauseView,
         uiSettings = UiSettings,
         onQuitConfirmed = _ctx.onQuitConfirmed,

@@ -24,6 +24,20 @@ public sealed class NarrativeTests : RangeTest
     }
 
     [Fact]
+    public void Slow_reading_does_not_pause_the_game_which_goes_on_slowed_until_the_plane_is_held()
+    {
+        Play(Story(("taunt", "Custom", ["Well?"])));
+        Range.LiftFinger();
+        Channels.externalDialogueRequest.Notify("taunt");
+
+        Game.RunSeconds(20);
+        Assert.Equal(PauseEntity.State.None, Channels.pauseState.Value);
+        Game.Tap(NarrativeScreens.DialogueName);
+        Game.RunSeconds(1);
+        Assert.Equal(PauseEntity.State.Soft | PauseEntity.State.UI, Channels.pauseState.Value);
+    }
+
+    [Fact]
     public void A_closing_dialogue_comes_before_the_results()
     {
         Play(Story(("debriefing", "LevelEnd", ["Well flown"])) with { Length = 30 });

@@ -45,15 +45,15 @@ public static class BossShots
     {
         using var game = new Sortie(mission).Launch();
         using var flight = new Flight(game, PilotStyle.Ace);
-        var count = 0;
+        var seen = new HashSet<string>();
         flight.FlyToEnd(_ =>
         {
             studio.KeepTrails();
-            while (Stage.Find<DialogueSystemView>() is not null)
+            var labels = Stage.Find<DialogueSystemView>()?.Node.GetAllInChildren<Label>();
+            if (labels is not null && seen.Add(string.Concat(labels.Select(label => label.Text))))
             {
                 game.RunFrames(60);
-                studio.Snap($"boss/lines_{mission.LocationId}_{++count:00}");
-                game.Tap(Screen.Rect.Center);
+                studio.Snap($"boss/lines_{mission.LocationId}_{seen.Count:00}");
             }
         });
     }

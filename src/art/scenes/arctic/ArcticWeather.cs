@@ -34,10 +34,10 @@ public sealed record ArcticWeather(Lighting Lighting, Gradient WaterColors)
         Moonlit.Lighting with
         {
             ToSun = new Vector3(0.4f, 0.75f, 0.35f),
-            Sun = new Color(0.16f, 0.42f, 0.28f),
-            Sky = new Color(0.14f, 0.23f, 0.36f),
-            Fill = new Color(0.76f, 0.54f, 0.52f),
-            Haze = Color.Hex(0x1C8A6C, 0.32f),
+            Sun = new Color(0.22f, 0.42f, 0.34f),
+            Sky = new Color(0.16f, 0.23f, 0.41f),
+            Fill = new Color(0.72f, 0.54f, 0.46f),
+            Haze = Color.Hex(0x1C8A78, 0.3f),
         },
         Sea(0x2AA094, 0x0C4C58, 0x051C2C))
     { Aurora = 1.8f };
@@ -46,9 +46,9 @@ public sealed record ArcticWeather(Lighting Lighting, Gradient WaterColors)
         Moonlit.Lighting with
         {
             ToSun = new Vector3(-0.55f, 0.62f, 0.3f),
-            Sun = new Color(0.34f, 0.3f, 0.42f),
-            Sky = new Color(0.2f, 0.2f, 0.42f),
-            Fill = new Color(0.62f, 0.64f, 0.42f),
+            Sun = new Color(0.36f, 0.35f, 0.42f),
+            Sky = new Color(0.2f, 0.22f, 0.42f),
+            Fill = new Color(0.62f, 0.6f, 0.42f),
             Haze = Color.Hex(0x4A3C94, 0.32f),
         },
         Sea(0x4C74B4, 0x20306C, 0x0E1034))

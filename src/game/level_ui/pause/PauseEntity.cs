@@ -29,6 +29,7 @@ public sealed class PauseEntity : BaseDisposable
         public required ObservableValue<float> targetAlpha { get; init; }
         public required ReadOnlyObservableValue<bool> isInputActive { get; init; }
         public required ReadOnlyObservableValue<bool> isPlayerUnderControl { get; init; }
+        public required ReadOnlyObservableValue<bool> isDialogueActive { get; init; }
         public required PauseView pauseView { get; init; }
         public required UISettings uiSettings { get; init; }
         public required ReactiveTrigger onQuitConfirmed { get; init; }
@@ -90,12 +91,13 @@ public sealed class PauseEntity : BaseDisposable
                 SetIdle(false);
         }));
         AddUnsafe(_ctx.isPlayerUnderControl.SubscribeWithSkip(_ => SetIdle(_isIdle)));
+        AddUnsafe(_ctx.isDialogueActive.SubscribeWithSkip(_ => SetIdle(_isIdle)));
     }
 
     private void SetIdle(bool isIdle)
     {
         _isIdle = isIdle;
-        var isSoft = isIdle && _ctx.isPlayerUnderControl.Value;
+        var isSoft = isIdle && _ctx.isPlayerUnderControl.Value && !_ctx.isDialogueActive.Value;
         if (isSoft && Current == State.None)
             Current = State.Soft | State.UI;
         else if (!isSoft && Current.HasFlag(State.Soft))
