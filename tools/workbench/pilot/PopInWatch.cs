@@ -6,6 +6,8 @@ public sealed class PopInWatch(Cockpit cockpit, ContentMap content)
     /// <summary>The corners of a model's box are empty, so only this share of it counts.</summary>
     private const float SolidShare = 0.7f;
 
+    private const float LoadSeconds = 0.15f;
+
     private readonly Dictionary<Template, EnemySpawnData> _latestRequests = [];
     private readonly List<string> _found = [];
     private HashSet<SceneObject> _shown = [];
@@ -16,7 +18,13 @@ public sealed class PopInWatch(Cockpit cockpit, ContentMap content)
     public void Expect(EnemySpawnData request)
     {
         var prefabId = content.EnemiesContent.LoadData(request.enemyId ?? "")?.prefabId;
-        if (prefabId is not null && content.EnemiesContent.GetTemplate(prefabId) is { } template)
+        if (prefabId is null || content.EnemiesContent.GetTemplate(prefabId) is not { } template)
+            return;
+
+        // Two of a kind that load together cannot be told apart, so the one that may appear in view speaks for both.
+        var isLaunchLoading = _latestRequests.TryGetValue(template, out var earlier)
+            && !MustEnter(earlier) && Time.Now - earlier.timestamp < LoadSeconds;
+        if (!isLaunchLoading || !MustEnter(request))
             _latestRequests[template] = request;
     }
 
