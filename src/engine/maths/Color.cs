@@ -17,9 +17,12 @@ public record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; any other text gives white.</summary>
     public static Color Parse(string? text) => TryParse(text, out var color) ? color : White;
 
-    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
+    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA", or their short forms "#RGB" and "#RGBA".</summary>
     public static bool TryParse(string? text, out Color color)
     {
+        if (text is ['#', .. { Length: 3 or 4 } shortDigits])
+            text = "#" + string.Concat(shortDigits.Select(digit => new string(digit, 2)));
+
         if (text is not ['#', .. { Length: 6 or 8 } digits]
             || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
         {

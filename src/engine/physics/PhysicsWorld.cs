@@ -35,11 +35,11 @@ public sealed class PhysicsWorld
         return count;
     }
 
-    /// <summary>Fills a buffer with the colliders that touch a sphere, as far as they fit, and gives their number.</summary>
+    /// <summary>Fills a buffer with the colliders that touch a sphere, the nearest if not all fit, and counts them.</summary>
     public int OverlapSphere(Vector3 center, float radius, int layerMask, Span<Collider> found) =>
         Overlap(Shape.Sphere(center, radius), layerMask, found);
 
-    /// <summary>Fills a buffer with the colliders that touch a box, as far as they fit, and gives their number.</summary>
+    /// <summary>Fills a buffer with the colliders that touch a box, the nearest if not all fit, and counts them.</summary>
     public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, int layerMask, Span<Collider> found) =>
         Overlap(Shape.Box(center, halfExtents, rotation), layerMask, found);
 
@@ -88,18 +88,35 @@ public sealed class PhysicsWorld
     private int Overlap(in Shape shape, int layerMask, Span<Collider> found)
     {
         var count = 0;
+        (int Index, float Distance)? farthest = null;
         for (var mask = layerMask & _usedLayers; mask != 0; mask &= mask - 1)
         {
             foreach (var collider in LowestOf(mask).Near(shape.Min, shape.Max))
             {
-                if (count == found.Length)
-                    return count;
-                if (shape.Overlaps(collider.Shape))
+                if (!shape.Overlaps(collider.Shape))
+                    continue;
+
+                if (count < found.Length)
                     found[count++] = collider;
+                else if (shape.DistanceSquaredTo(collider.Shape) < (farthest ??= FindFarthest(shape, found)).Distance)
+                    (found[farthest.Value.Index], farthest) = (collider, null);
             }
         }
 
         return count;
+    }
+
+    private static (int Index, float Distance) FindFarthest(in Shape shape, ReadOnlySpan<Collider> colliders)
+    {
+        var farthest = (Index: 0, Distance: 0f);
+        for (var i = 0; i < colliders.Length; i++)
+        {
+            var distance = shape.DistanceSquaredTo(colliders[i].Shape);
+            if (distance > farthest.Distance)
+                farthest = (i, distance);
+        }
+
+        return farthest;
     }
 
     private void FindTouches(BroadPhase first, BroadPhase second)

@@ -41,6 +41,9 @@ internal readonly struct Shape
     }
 
     /// <summary>The nearest point of the solid: a point inside is its own answer.</summary>
+    /// <summary>From centre to centre.</summary>
+    public float DistanceSquaredTo(in Shape other) => Vector3.DistanceSquared(_center, other._center);
+
     public Vector3 ClosestPoint(Vector3 point)
     {
         if (!_isBox)

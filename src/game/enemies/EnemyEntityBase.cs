@@ -164,7 +164,7 @@ public abstract class EnemyEntityBase<TData> : EnemyEntityBase where TData : Ene
             onAmmoSpawnRequest = ctxBase.onAmmoSpawnRequest,
             onTaskUpdated = ctxBase.onTaskUpdated,
             onEnemySpawned = ctxBase.onEnemySpawned,
-            onEnemyDestroyed = ctxBase.onEnemyDestroyed.Skip(1),
+            onEnemyDestroyed = ctxBase.onEnemyDestroyed,
             onAudioPlay = ctxBase.onAudioPlay,
         });
     }

@@ -132,7 +132,7 @@ public sealed class MainMenuEntity : BaseDisposable
 
     private BankEntity CreateBank() => AddUnsafe(new BankEntity(new BankEntity.Ctx
     {
-        view = Views.Bank,
+        provider = Views,
         contentMap = _ctx.contentMap,
         close = CloseBank,
         generator = _ctx.textGenerator,

@@ -36,6 +36,7 @@ public sealed class BossTests
     [InlineData(First, """{ "$type": "Boss1SecondAppearanceData" }""", "Boss1SecondAppearanceData")]
     [InlineData(Second, """{ "pathIdHalfDestroyed": "nowhere" }""", "nowhere")]
     [InlineData(Second, """{ "spawnData": [{ "enemyId": "fledgling", "pathId": "", "spawnMountingPointId": "x" }] }""", "[x]")]
+    [InlineData(Second, """{ "speed": 0 }""", "speed")]
     [InlineData("stranger", null, "stranger")]
     [InlineData("", null, "empty")]
     public void A_boss_with_missing_content_is_logged_and_the_level_still_ends(string bossId, string? patch, string? error)
@@ -83,6 +84,31 @@ public sealed class BossTests
         Assert.NotEmpty(lines);
         Assert.All(lines, line => Assert.Contains(line.text, read));
         Assert.Equal((2, true), (revives, flight.IsWon));
+    }
+
+    [Theory]
+    [InlineData(First, "Boss1Data", "fight")]
+    [InlineData(Second, "Boss1SecondAppearanceData", "demo")]
+    public void A_boss_without_one_of_its_stages_is_logged_and_leaves(string bossId, string kind, string stage)
+    {
+        var record = $$"""{ "$type": "{{kind}}", "prefabId": "condor", "pathId": "condor_sway", "pathIdHalfDestroyed": "" }""";
+        using var fight = new BossFight(bossId, 1, amend: setup =>
+            setup.WithText($"{ResourcesContent.BossesSubfolder}/{bossId}", record).ExpectingError($"stage \"{stage}\""));
+
+        Assert.False(FightToTheEnd(fight, bossId).isKilledByPlayer);
+    }
+
+    [Theory]
+    [InlineData(First)]
+    [InlineData(Second)]
+    public void A_boss_fight_goes_on_to_its_end_after_the_plane_dies_and_returns(string bossId)
+    {
+        using var fight = new BossFight(bossId, aircraftLevel: 40);
+        fight.Range.Game.RunUntil(() => fight.Destroyed.Count > 0, seconds: 60f);
+
+        fight.Range.DieAndReturn();
+
+        FightToTheEnd(fight, bossId);
     }
 
     [Fact]

@@ -79,6 +79,55 @@ public sealed class EnemyMovementTests : EnemyTest
         Assert.All(lengths, length => Assert.True(length is > 4.6f and < 8.4f or > 9.8f and < 13.2f, $"A shot at {length}"));
     }
 
+    // The enemy is 6 to the right of the plane and 15 above it; the point below the centre is 2 farther down.
+    [Theory]
+    [InlineData("Tangent", 180f)]
+    [InlineData("LookUp", 0f)]
+    [InlineData("LookAtPlayer", 201.8f)]
+    [InlineData("LookDownCenter", 199.4f)]
+    public void An_enemy_faces_as_its_route_says(string look, float yaw)
+    {
+        Meet(Level(Route($""" {Standing(6f, 30f)}, "enemyLookBehaviour": "{look}" """, Spawn("box"))));
+
+        Assert.Equal(0f, Scalar.DeltaAngle(yaw, Enemy.Node.Forward.Yaw()), 0.8f);
+    }
+
+    [Fact]
+    public void A_slow_enemy_snaps_to_its_first_facing_and_turns_to_the_next_at_its_rate()
+    {
+        Begin(Level());
+        var (target, facing) = (new ObservableValue<Quaternion>(Rotations.Yaw(10f)), new ObservableValue<Quaternion>());
+        using var dumper =
+            new QuaternionRotationDumper(new() { rotationSpeed = 60f, targetRotation = target, currentRotation = facing });
+        target.Value = Rotations.Yaw(100f);
+
+        // It sits out the first step.
+        Game.RunFrames(31);
+        Assert.Equal(40f, facing.Value.ToEuler().Y, 1.1f);
+
+        Game.RunSeconds(2f);
+        Assert.Equal(100f, facing.Value.ToEuler().Y, 0.01f);
+    }
+
+    [Fact]
+    public void An_enemy_that_slides_to_its_right_settles_into_a_lean()
+    {
+        Begin(Level());
+        var (position, roll) = (new ObservableValue<Vector3>(), new ObservableValue<float>());
+        var facing = new ObservableValue<Quaternion>(Rotations.Yaw(180f));
+        using var feedback =
+            new SideMovementFeedbackPmBase(new() { positionLocal = position, currentRotation = facing, roll = roll });
+
+        position.Value = new Vector3(-0.1f, 0f, 5f);
+
+        // A critically damped spring has 3 / e^2 of the way left after its smoothing time.
+        Game.RunSeconds(0.5f);
+        Assert.Equal(-2f * 0.594f, roll.Value, 0.05f);
+
+        Game.RunSeconds(3f);
+        Assert.Equal(-2f, roll.Value, 0.01f);
+    }
+
     [Fact]
     public void Paths_made_in_play_keep_their_followers_while_others_come_and_go()
     {

@@ -61,6 +61,20 @@ public sealed class EnemySpawningTests : EnemyTest
         RunToTheEnd();
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(""" "path": { "$type": "BezierPath" } """)]
+    public void A_route_without_a_path_is_logged_by_name_and_the_others_still_fly(string path)
+    {
+        var broken = Route($""" "name": "lost_route", {path} """, Spawn("box"), Event("SpawnHumanEvent", 0f));
+        Begin(Level(broken, Route(Dive, Spawn("box"))) with { Amend = game => game.ExpectingError("lost_route") });
+
+        RunToTheEnd();
+
+        Assert.Single(Ends);
+        Assert.Contains(Game.Logged, message => message.Text.Contains("lost_route"));
+    }
+
     [Fact]
     public void A_placed_enemy_waits_for_the_view_keeps_its_place_and_goes_with_its_object()
     {

@@ -4,14 +4,9 @@ namespace Galewing.Tests;
 /// Plays routes of plain enemies on the range. "box" has one unit, "a"; "ship" has "a", "b" and "c", whose ties a test chooses.
 /// A unit has 100 health, and half as much again for each level.
 /// </summary>
-public abstract class EnemyTest : RangeTest
+public abstract class EnemyTest : SpawnerTest
 {
     protected const string Unit = """ "healthBase": 100, "healthGrowRate": 0.5, "dropId": "drop_small" """;
-
-    protected List<EnemySpawnData> Requests { get; } = [];
-    protected List<EnemyDestructionData> Ends { get; } = [];
-    protected List<EnemyUnitDestructionData> Kills { get; } = [];
-    protected List<AmmoSpawnInfo> Shots { get; } = [];
 
     protected static EnemyView[] Enemies => [.. Stage.FindAll<EnemyView>()];
     protected static EnemyView Enemy => Assert.Single(Enemies);
@@ -74,18 +69,6 @@ public abstract class EnemyTest : RangeTest
 
     protected static bool IsExposed(string modelId) => Part(modelId).CollisionShape is { IsRunning: true };
 
-    protected static DamageResponseInfo Hit(EnemyUnitView unit, float damage = 10_000f) =>
-        unit.DamageReceiverView?.DamageReceiverPm?.ProcessDamage(damage, DamageType.Regular) ?? default;
-
-    protected void Begin(RangeSetup setup)
-    {
-        Start(setup);
-        Channels.onEnemySpawned.SubscribeWithSkip(Requests.Add);
-        Channels.onEnemyDestroyed.SubscribeWithSkip(Ends.Add);
-        Channels.onEnemyUnitDestroyed.SubscribeWithSkip(Kills.Add);
-        Channels.onAmmoSpawnRequest.SubscribeWithSkip(Shots.Add);
-    }
-
     /// <summary>Runs until the first enemies have their units.</summary>
     protected void Meet(RangeSetup setup)
     {
@@ -97,7 +80,7 @@ public abstract class EnemyTest : RangeTest
     protected void RunToTheEnd()
     {
         Game.RunUntil(() => Channels.isLevelComplete.Value, seconds: 60f);
-        Assert.Equal(Requests.Select(request => request.enemyId).Order(), Ends.Select(end => end.enemyId).Order());
+        AssertOneEndForEachRequest();
     }
 
     private static SceneObject BuildUnit(string modelId)

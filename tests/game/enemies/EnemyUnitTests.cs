@@ -27,6 +27,27 @@ public sealed class EnemyUnitTests : EnemyTest
     }
 
     [Fact]
+    public void A_kill_in_super_mode_reports_its_keywords_and_only_the_main_part_carries_a_single_drop()
+    {
+        var setup = Ship(
+            """ "a": { "unitId": "plain" }, "b": { "unitId": "plain", "activateAfter": ["a"] } """,
+            Route(
+                $""" {Standing(0f, 30f)}, "overrideDropId": "drop_large", "overrideDropMode": "SingleRandom" """,
+                Spawn("ship")));
+        setup.Records["Enemies/Units/plain"] = $$"""{ "keywords": ["air"], {{Unit}} }""";
+        Meet(setup);
+        Channels.superModeState.Value = PlayerSuperModePm.SuperModeState.TransformForward;
+
+        Hit(Part("a"));
+        Hit(Part("b"));
+
+        Assert.Equal(["drop_large", "drop_small"], Kills.Select(kill => kill.dropId));
+        Assert.Equal(
+            [(GoalType.KillKeyword, 1f), (GoalType.KillAnySuper, 1f), (GoalType.DealDamage, 100f)],
+            Range.TaskProgress.Where(message => message is { Type: not GoalType.Distance, Count: > 0f }).Distinct());
+    }
+
+    [Fact]
     public void An_enemy_is_immune_above_the_view_and_has_the_health_of_its_level_within_it()
     {
         Meet(Level(Route($""" {Standing(0f, 45f)}, "overrideEnemiesLevel": 3 """, Spawn("box"))));

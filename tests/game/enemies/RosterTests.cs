@@ -16,7 +16,7 @@ public sealed class RosterTests : ParadeTest
         Begin(Parade.Of(act) with { AircraftLevel = 1000 });
         Game.RunSeconds(2.5f);
         if (pilot == Pilot.DiesAndReturns)
-            DieAndReturn();
+            Range.DieAndReturn();
         if (pilot == Pilot.KillsOnlyWhatStays)
             Game.RunSeconds(Requests.Any(Stays) ? 8f : 0f);
 
@@ -28,7 +28,7 @@ public sealed class RosterTests : ParadeTest
         }, Patience);
 
         Assert.Equal(EndOfLevelMode.LevelComplete, Assert.Single(Range.Results).endOfLevelMode);
-        Assert.Equal(Requests.Select(request => request.enemyId).Order(), Ends.Select(end => end.enemyId).Order());
+        AssertOneEndForEachRequest();
         Assert.Equal(act == "castaway", Requests.Count == 0);
         if (pilot == Pilot.KillsEverything)
             Assert.DoesNotContain(Ends, end => !end.isKilledByPlayer && end.enemyId != "mortar_mine");
@@ -87,12 +87,4 @@ public sealed class RosterTests : ParadeTest
 
     private static bool Stays(EnemySpawnData request) =>
         request.routeData.pointEvents.Any(pathEvent => pathEvent is SpeedChangeEvent { targetSpeed: 0f });
-
-    private void DieAndReturn()
-    {
-        Range.Hurt(1_000_000f);
-        Game.RunSeconds(Settings.DeathTimeout + 0.5f);
-        Game.Tap(ReviveScreen.GemsButtonName);
-        Range.RunUntilAlive();
-    }
 }

@@ -33,6 +33,27 @@ public sealed class EnergyTests : EconomyTest
     }
 
     [Theory]
+    [InlineData(false, 200)]
+    [InlineData(true, 600)]
+    public void A_clock_set_back_does_not_stall_the_refill(bool whileClosed, int secondsLeft)
+    {
+        Energy.Value = 20;
+        Game.Minimise(TimeSpan.FromSeconds(400));
+        if (whileClosed)
+            Game.Restart(TimeSpan.FromDays(-30));
+        else
+            Game.Clock.Advance(TimeSpan.FromDays(-30));
+        Game.RunFrames(2);
+
+        Game.Minimise(TimeSpan.FromSeconds(secondsLeft - 5));
+        Assert.Equal(20, Energy.Value);
+
+        Game.Restart(TimeSpan.FromSeconds(10));
+        Game.RunFrames(2);
+        Assert.Equal(21, Energy.Value);
+    }
+
+    [Theory]
     [InlineData("", 3, 30)]
     [InlineData("", 45, 45)]
     [InlineData("yesterday", 3, 30)]

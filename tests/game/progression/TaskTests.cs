@@ -14,8 +14,7 @@ public sealed class TaskTests : EconomyTest
           { "id": "aimless", "conditions": "false" },
           {{Record("first", "story", "CompleteAnyStage")}}, {{Record("second", "story", "CompleteSpecificStage", "1_2_easy")}},
           {{Record("forced", "story", "SpendSoft")}}, {{Record("lone", "lone", "KillAny")}},
-              {{Record("far", "story", "Distance")}},
-          {{Record("air", "story", "KillKeyword", "air")}},
+          {{Record("far", "story", "Distance")}}, {{Record("air", "story", "KillKeyword", "air")}},
           {{string.Join(", ", "abcd".Select(letter => Record($"daily_{letter}", "daily", "UseAbility")))}} ] }
         """);
 
@@ -67,6 +66,18 @@ public sealed class TaskTests : EconomyTest
     }
 
     [Fact]
+    public void With_the_clock_set_back_the_set_stays_for_one_period_and_no_longer()
+    {
+        var drawn = Offered();
+        Game.Clock.Advance(TimeSpan.FromDays(-30));
+        Game.Tap("Tasks");
+
+        Game.Clock.Advance(TimeSpan.FromHours(23));
+        Assert.Equal(drawn, Offered());
+        Assert.DoesNotContain("lone", OfferedNextDay());
+    }
+
+    [Fact]
     public void A_collected_task_leaves_the_list_and_the_next_first_priority_task_moves_up()
     {
         Game.Profile.taskStates["first"].Collected.Value = Game.Profile.taskStates["lone"].Collected.Value = true;
@@ -97,6 +108,7 @@ public sealed class TaskTests : EconomyTest
 
     private static string Record(string id, string category, string goal, string? keyword = null) => $$"""
         { "id": "{{id}}", "category": "{{category}}", "conditions": "true",
+          "reward": { "rewardType": "Currency", "rewardItem": "Soft", "rewardCount": 1 },
           "goal": { "type": "{{goal}}", "count": 10{{(keyword is null ? "" : $", \"keywords\": [\"{keyword}\"]")}} } }
         """;
 

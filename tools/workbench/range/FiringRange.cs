@@ -69,6 +69,15 @@ public sealed class FiringRange : IDisposable
     /// <summary>Takes health as a hit would that nothing stops.</summary>
     public void Hurt(float damage) => Channels.onPlayerDamageTaken.Notify(damage);
 
+    /// <summary>Destroys the plane, pays for its revival in gems, and runs until it is back in play.</summary>
+    public void DieAndReturn()
+    {
+        Hurt(1_000_000f);
+        Game.RunSeconds(Game.Content.GameSettings.DeathTimeout + 0.5f);
+        Game.Tap(ReviveScreen.GemsButtonName);
+        RunUntilAlive();
+    }
+
     /// <summary>Drops a pickup just ahead of the plane.</summary>
     public void Drop(string pickupId) =>
         Channels.onSpawnLootEventTriggered.Notify(

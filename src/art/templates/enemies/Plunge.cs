@@ -2,7 +2,7 @@ namespace Galewing.Art.Templates;
 
 /// <summary>Drops a hulk from wherever its object is, and swaps it for a crash when it meets the ground.</summary>
 /// <param name="tumble">Euler angles a second; every other fall mirrors them.</param>
-public sealed class Plunge(SceneObject hulk, SceneObject crash, float gravity, Vector3 tumble) : Component, IUpdatable
+internal sealed class Plunge(SceneObject hulk, SceneObject crash, float gravity, Vector3 tumble) : Component, IUpdatable
 {
     private float _startTime;
     private Vector3 _tumble = tumble;

@@ -27,6 +27,9 @@ public sealed class BankSegment
         public string? standartPrice;
         public string? stickerKey;
 
+        /// <summary>How much its first entry of a currency gives; none if it has no such entry.</summary>
+        public long? AmountOf(CurrencyType currency) => received.FirstOrDefault(goods => goods.currencyType == currency)?.amount;
+
         /// <summary>A copy that shares its price and goods with this slot.</summary>
         public BankSlot Clone() => (BankSlot)MemberwiseClone();
 

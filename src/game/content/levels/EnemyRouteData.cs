@@ -53,6 +53,9 @@ public sealed class EnemyRouteData
 
     public EnemyRouteData() => groupId = OwnGroupId();
 
+    /// <summary>False for a faulty record, whose path is left out or is a curve of less than one segment.</summary>
+    public bool HasPath() => path is not (null or BezierPath { Points.Count: < 4 });
+
     /// <summary>A deep copy that forms a group of its own.</summary>
     public EnemyRouteData Clone()
     {

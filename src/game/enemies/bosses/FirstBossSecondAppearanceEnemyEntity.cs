@@ -114,6 +114,8 @@ public sealed class FirstBossSecondAppearanceEnemyEntity : BossEnemyEntityBase<B
             case State.Destroyed:
                 isDead.Value = true;
                 break;
+            case not State.None:
+                throw new ArgumentOutOfRangeException(nameof(state), state, null);
         }
     }
 

@@ -3,6 +3,8 @@ namespace Galewing.Game.Enemies;
 /// <summary>A laser cutter's rhythm: it rests, shows where its beams will be, then sweeps them through an angle.</summary>
 public sealed class LaserCutterUnitPm : BaseDisposable
 {
+    public enum State : byte { Idle, Warn, Fire }
+
     public readonly record struct Ctx
     {
         public required LaserCutterUnitData unitData { get; init; }
@@ -27,6 +29,8 @@ public sealed class LaserCutterUnitPm : BaseDisposable
         CreateIdleState();
     }
 
+    public State CurrentState { get; private set; }
+
     protected override void OnDispose() => _stateDependency?.Dispose();
 
     private bool IsInUse(WeaponSlot slot) => _ctx.unitData.weaponMode switch
@@ -43,6 +47,7 @@ public sealed class LaserCutterUnitPm : BaseDisposable
         var (pattern, laser) = (_ctx.weaponPatternData, _ctx.laserData);
         var rest = pattern.afterBurstDelay + pattern.beforeBurstDelay - laser.fireTime - laser.warnTime;
         _stateDependency?.Dispose();
+        CurrentState = State.Idle;
         _ctx.rotationSpeed.Value = 0f;
         DeactivateWeapons();
         _stateDependency = Timers.After(MathF.Max(rest, 0f), CreateWarnState);
@@ -50,12 +55,14 @@ public sealed class LaserCutterUnitPm : BaseDisposable
 
     private void CreateWarnState()
     {
+        CurrentState = State.Warn;
         ActivateWeapons();
         _stateDependency = Timers.After(_ctx.laserData.warnTime, CreateFireState);
     }
 
     private void CreateFireState()
     {
+        CurrentState = State.Fire;
         var swingsBack = _ctx.unitData.rotationSequence == RotationSequence.BackAndForth && _isLastRotationClockwise;
         var angle = swingsBack ? -_ctx.unitData.rotationAngle : _ctx.unitData.rotationAngle;
         _isLastRotationClockwise = !_isLastRotationClockwise;

@@ -15,8 +15,8 @@ public sealed class ExplosionPm : BaseDisposable
 
     private const float FakeShapeRadius = 50f;
 
-    // The search is far wider than the blast, so it must hold a whole screen of shots as well as the enemies.
-    private const int MaxHits = 1024;
+    // A crowded search gives the nearest, and the shots that the blast clears make room for the rest.
+    private const int MaxHits = 64;
 
     private static readonly int AmmoLayer = Layers.Table.NumberOf(Layers.EnemyAmmo);
     private static readonly HostLocal<Collider[]> HitsBuffer = new(() => new Collider[MaxHits]);

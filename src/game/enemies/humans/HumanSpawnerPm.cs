@@ -22,6 +22,7 @@ public sealed class HumanSpawnerPm : BaseDisposable
 
     private IEnumerable<(float, Vector3, SpawnHumanEvent)> PrepareLevelData() =>
         from route in _ctx.levelData.Routes
+        where route.HasPath()
         from human in route.pointEvents.OfType<SpawnHumanEvent>()
         orderby route.triggerDist
         select (route.triggerDist, route.path.GetPos(human.GetLengthOnPath(route.path)), human);

@@ -78,7 +78,7 @@ public sealed class EnemySpawnerEntity : BaseDisposable
 
     private void CreateEnemyEntity(EnemySpawnData request)
     {
-        if (request.routeData.path is null or BezierPath { Points.Count: < 4 })
+        if (!request.routeData.HasPath())
         {
             Refuse(request.enemyId, "Its route has no path.");
             return;

@@ -26,7 +26,7 @@ public sealed class EnemySpawnerPm : BaseDisposable
     {
         var despawns = route.pointEvents.OfType<DespawnEvent>().ToArray();
         var despawn = despawns.FirstOrDefault(each => each.arg == enemyId)
-            ?? despawns.FirstOrDefault(each => !each.arg.IsNotEmpty());
+            ?? despawns.FirstOrDefault(each => string.IsNullOrEmpty(each.arg));
         var distance = despawn?.GetLengthOnPath(route.path) ?? route.path.Length;
         return distance > 0 ? distance : 1;
     }
@@ -41,7 +41,7 @@ public sealed class EnemySpawnerPm : BaseDisposable
 
     /// <summary>The place, among the route's enemies, of the only one that carries its drop; none when all do.</summary>
     private static int? PickDropCarrier(EnemyRouteData route) =>
-        !route.overrideDropId.IsNotEmpty() ? null : route.overrideDropMode switch
+        string.IsNullOrEmpty(route.overrideDropId) ? null : route.overrideDropMode switch
         {
             EnemyRouteData.OverrideDropMode.All => null,
             EnemyRouteData.OverrideDropMode.SingleRandom =>
@@ -57,7 +57,7 @@ public sealed class EnemySpawnerPm : BaseDisposable
 
     private void Release(EnemyRouteData route)
     {
-        if (route.path is null)
+        if (!route.HasPath())
         {
             Log.Error(
                 FormattableString.Invariant($"The route \"{route.name}\" at {route.triggerDist} has no path, and is left out."));

@@ -52,6 +52,8 @@ public sealed class EnemyUnitRotationPm : BaseDisposable
     }
 
     private bool IsAiming => _mode is UnitRotationMode.TargetPlayer or UnitRotationMode.TargetPlayerPredictive;
+    private float FrameTurn => _ctx.rotationSpeed.Value * Time.Delta;
+
     private float ParentYaw => _ctx.parentRotation.Value.ToEuler().Y;
 
     private void FollowLead()
@@ -101,12 +103,14 @@ public sealed class EnemyUnitRotationPm : BaseDisposable
 
     private void Turn()
     {
-        var (rotation, step) = (_ctx.unitRotationLocal, _ctx.rotationSpeed.Value * Time.Delta);
         if (_mode == UnitRotationMode.TargetDown)
-            rotation.Value = DownTheScreen - ParentYaw;
+            _ctx.unitRotationLocal.Value = DownTheScreen - ParentYaw;
         else if (_mode == UnitRotationMode.Continuous)
-            rotation.Value += step;
+            _ctx.unitRotationLocal.Value += FrameTurn;
         else if (IsAiming)
-            rotation.Value = Scalar.MoveTowardsAngle(rotation.Value, _targetRotation, step);
+            CalculateRotation(_targetRotation);
     }
+
+    private void CalculateRotation(float targetRotation) =>
+        _ctx.unitRotationLocal.Value = Scalar.MoveTowardsAngle(_ctx.unitRotationLocal.Value, targetRotation, FrameTurn);
 }

@@ -21,6 +21,10 @@ public sealed class TasksTimerPm : BaseDisposable
         if (start.Value + interval < WallClock.Now)
             start.Value = FindLastDateNear(interval);
 
+        // A clock that was set back neither ends the period nor stretches it until the clock has caught up.
+        if (start.Value > WallClock.Now)
+            start.Value = WallClock.Now;
+
         var end = start.Value + interval;
         Update();
         _countdown.Disposable = Frames.Update.Subscribe(Update);

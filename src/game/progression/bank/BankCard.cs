@@ -27,13 +27,16 @@ public sealed class BankCard(Button buyButton) : ComponentDisposable
         AddDependency(buyButton.Clicked.Subscribe(() => ctx.buyAction.Notify(slot)));
 
         foreach (var text in Node.GetAllInChildren<BankCardCurrencyText>())
-        {
-            var amount =
-                text.IsSpend ? slot.spend : slot.received.FirstOrDefault(goods => goods.currencyType == text.CurrencyType);
-            text.Text = amount is null
-                ? ""
-                : ctx.generator.GeneratePrice(
-                    amount.currencyType, text.IsSpend ? slot.originalProductId : null, amount.amount, text.AddIcon);
-        }
+            text.Text = Describe(slot, text, ctx.generator);
+    }
+
+    private static string Describe(BankSlot slot, BankCardCurrencyText text, RequiredItemTextGenerator generator)
+    {
+        if (text.IsSpend)
+            return generator.GeneratePrice(slot.spend.currencyType, slot.originalProductId, slot.spend.amount, text.AddIcon);
+
+        return slot.AmountOf(text.CurrencyType) is { } amount
+            ? generator.GeneratePrice(text.CurrencyType, productId: null, amount, text.AddIcon)
+            : "";
     }
 }

@@ -7,7 +7,7 @@ public sealed class BankEntity : BaseDisposable, IMainMenuState
 {
     public readonly record struct Ctx
     {
-        public required BankView? view { get; init; }
+        public required MainMenuViewsProvider? provider { get; init; }
         public required ContentMap contentMap { get; init; }
         public required Action close { get; init; }
         public required RequiredItemTextGenerator generator { get; init; }
@@ -45,7 +45,7 @@ public sealed class BankEntity : BaseDisposable, IMainMenuState
         }));
     }
 
-    private BankView? View => _ctx.view.Exists() ? _ctx.view : null;
+    private BankView? View => _ctx.provider is { Bank: var bank } && bank.Exists() ? bank : null;
 
     /// <summary>Shows the bank, scrolled to the shelf of a currency.</summary>
     public void Activate(CurrencyType calledType) => View?.Activate(calledType);

@@ -1,4 +1,4 @@
-using BankSlot = Galewing.Game.Content.BankSegment.BankSlot;
+using static Galewing.Game.Content.BankSegment;
 
 namespace Galewing.Game.Progression;
 
@@ -30,13 +30,10 @@ public sealed class BankSlotGenerator(BankConfiguration bankConfiguration, BankS
     private BankSlot FindGemPack(long neededCount)
     {
         var packs = bankConfiguration.segments.FirstOrDefault(segment => segment.currencyType == CurrencyType.Hard)?.slots ?? [];
-        return packs.FirstOrDefault(pack => GemsIn(pack) >= neededCount)?.Clone()
-            ?? packs.MaxBy(pack => GemsIn(pack) ?? 0)
+        return packs.FirstOrDefault(pack => pack.AmountOf(CurrencyType.Hard) >= neededCount)?.Clone()
+            ?? packs.MaxBy(pack => pack.AmountOf(CurrencyType.Hard) ?? 0)
             ?? throw new InvalidOperationException($"not found slot for needed type:{CurrencyType.Hard}");
     }
-
-    private static long? GemsIn(BankSlot pack) =>
-        pack.received.FirstOrDefault(entry => entry.currencyType == CurrencyType.Hard)?.amount;
 
     private static BankSlot ForGems(CurrencyType currency, long amount, float price) => new()
     {

@@ -27,6 +27,7 @@ public sealed class EnergyPm : BaseDisposable
 
     // In UTC, so that neither summer time nor travel gives or takes energy.
     private DateTime _lastTimestamp;
+    private DateTime _lastCheck;
     private IDisposable? _timerSubscription;
 
     public EnergyPm(Ctx ctx)
@@ -63,7 +64,7 @@ public sealed class EnergyPm : BaseDisposable
 
     private void StartRefill(DateTime from)
     {
-        SaveTimestamp(from);
+        SaveTimestamp(_lastCheck = from);
         _timerSubscription = Frames.Update.Subscribe(Refill);
     }
 
@@ -75,8 +76,14 @@ public sealed class EnergyPm : BaseDisposable
 
     private void Refill()
     {
+        // A clock that is set back takes the count along, so that the next unit is no farther off than it was.
+        var now = WallClock.UtcNow;
+        if (now < _lastCheck)
+            SaveTimestamp(now - (_lastCheck - _lastTimestamp));
+        _lastCheck = now;
+
         var rate = _ctx.energySettings.EnergyRefillRate;
-        var elapsed = (WallClock.UtcNow - _lastTimestamp).TotalSeconds;
+        var elapsed = (now - _lastTimestamp).TotalSeconds;
         if (elapsed <= rate)
             return;
 

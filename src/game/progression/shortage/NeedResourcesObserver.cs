@@ -41,8 +41,7 @@ public sealed class NeedResourcesObserver : BaseDisposable
         AddUnsafe(ctx.onItemRequired.SubscribeWithSkip(OnItemRequired));
     }
 
-    private static long GemsIn(BankSlot slot) =>
-        slot.received.FirstOrDefault(goods => goods.currencyType == CurrencyType.Hard)?.amount ?? 0;
+    private static long GemsIn(BankSlot slot) => slot.AmountOf(CurrencyType.Hard) ?? 0;
 
     private static void Hide(Component? window)
     {
