@@ -41,6 +41,14 @@ public sealed class ContentCheckTests : HostTest
         "conditions",
         "ghost.json")]
     [InlineData("DefaultProfile/DefaultProfile", """{ "currency": {} }""", "currency", "remove it")]
+    [InlineData("Chapters/probe", """{ "chapterId": "chapter_4", "unlockcount": 40 }""", "chapterId", "it is shown")]
+    [InlineData("Chapters/probe", """{ "chapterId": "X", "unlockcount": 1 }""", "completeStarsCount", "Easy wins")]
+    [InlineData(
+        "Narrative/Dialogues/probe",
+        """{ "id": "probe", "locationId": "x", "messages": [{ "headerColor": "gold" }] }""",
+        "headerColor",
+        "#RRGGBB")]
+    [InlineData("Level/level_1_2", """{ "speed": 5, "levelEndDistance": 100 }""", "levelEndDistance", "not 20")]
     [InlineData("Bank/BankConfig", "{}", "hardToSoftRatio", "above 0")]
     [InlineData("Level/Path/probe", """{ "$type": "BezierPath", "_points": [{}, {}] }""", "_points", "3n + 1")]
     [InlineData(

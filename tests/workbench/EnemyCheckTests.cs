@@ -47,6 +47,32 @@ public sealed class EnemyCheckTests : IDisposable
             Layout, "never drops", "\"tank\" outside the view", "state \"Surface\"", "carries", "\"Deploy\"", "stay over");
     }
 
+    [Fact]
+    public void An_enemy_that_vanishes_in_view_and_a_drone_far_from_its_cutter_are_faults()
+    {
+        var cutter = Parade.Hold("shielded_cutter", 45f, 7f);
+        var dive = Parade.Route(
+            new DirectPath { From = Parade.At(0f, 17f, 20f), To = Parade.At(0f, 17f, 10f) }, Parade.Spawn("hornet"));
+        dive.speed = 4f;
+        AddLayout("probe", Parade.Of(cutter, Parade.Hold("support_drone", 5f, 7f), dive));
+
+        AssertFault(Layout, "within 32", "\"hornet\" vanishes in view");
+    }
+
+    [Fact]
+    public void Weapons_that_flood_a_frame_or_end_short_of_their_targets_are_faults()
+    {
+        _host.Resources.AddText("Weapons/Projectiles/probe", """{ "type": "Bullet", "destroysCloseToScreenTop": true }""");
+        _host.Resources.AddText(
+            "Weapons/WeaponPatterns/probe", """{ "ammoType": "Projectile", "ammoId": "probe", "burstAmmoCount": 10 }""");
+        _host.Resources.AddText("Weapons/probe", """{ "patternIds": ["probe"] }""");
+        _host.Resources.AddText("Level/probe", """{ "playerAreaSettings": { "controlRect": { "height": 50 } } }""");
+        _host.Resources.AddText(
+            "Aircrafts/probe", """{ "regularMode": { "weaponData": { "LeftWing": "probe", "RightWing": "probe" } } }""");
+
+        AssertFault("assets/Aircrafts/probe.json", "20 shots at once", "every controlRect", "nothing can kill", "near 100");
+    }
+
     private static EnemyRouteData Standing(float x, float z, params PathEventBase[] events) =>
         Parade.Route(new PointPath(Parade.At(x, 0f, z)), events);
 

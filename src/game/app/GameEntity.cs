@@ -184,9 +184,7 @@ public sealed class GameEntity : BaseDisposable
     {
         contentMap = ContentMap,
         mainMenuViewsProvider = views,
-        onLevelSelectedToLoad = Bus.onLevelSelectedToLoad,
         energy = Profile.currency[CurrencyType.Energy],
-        onSceneLoaded = Bus.onSceneLoaded,
         onLevelIdChanged = Bus.onLoadedLevelIdChanged,
         chapterData = _chapters,
         onChangeChapter = Bus.onChapterChanged,
@@ -195,7 +193,6 @@ public sealed class GameEntity : BaseDisposable
         profileState = Profile,
         aircraftUpgradeIntent = Bus.onAircraftUpgradeIntent,
         onAircraftUpgradeFinished = Bus.onAircraftUpgradeFinished,
-        completedTaskIds = Services.CompletedTaskIds,
         onTaskUpdate = Bus.onTaskUpdated,
         onItemRequired = Bus.onItemRequired,
         onErrorWithBuy = Bus.onErrorWithBuy,

@@ -35,10 +35,12 @@ public sealed class GameServices : BaseDisposable
         CreateEnergyEntity();
         CreateAircraftObservers();
         CreateAircraftUpgradeEntity();
+        AddUnsafe(new SoftSpendTaskObserver(Bus.onTaskUpdated, Profile));
         OpenConditionsSequence = CreateOpenConditions();
         TasksStorage = CreateTasksStorage();
-        FollowTasks();
+        CreateTaskProgressUpdater();
         CreateNeedResourcesObserver();
+        CreateMissionProgressTaskObserver();
     }
 
     /// <summary>The tasks completed in this run; not saved.</summary>
@@ -215,22 +217,19 @@ public sealed class GameServices : BaseDisposable
         return storage;
     }
 
-    private void FollowTasks()
+    private void CreateTaskProgressUpdater() => AddUnsafe(new TaskProgressUpdater(new TaskProgressUpdater.Ctx
     {
-        AddUnsafe(new TaskProgressUpdater(new TaskProgressUpdater.Ctx
-        {
-            profileState = Profile,
-            completedTaskIds = CompletedTaskIds,
-            tasks = Content.Tasks,
-            onTaskUpdate = Bus.onTaskUpdated,
-        }));
-        AddUnsafe(new SoftSpendTaskObserver(Bus.onTaskUpdated, Profile));
-        AddUnsafe(new MissionProgressTaskObserver(new MissionProgressTaskObserver.Ctx
-        {
-            onTaskUpdated = Bus.onTaskUpdated,
-            onLocationComplete = Bus.onLocationComplete,
-        }));
-    }
+        profileState = Profile,
+        completedTaskIds = CompletedTaskIds,
+        tasks = Content.Tasks,
+        onTaskUpdate = Bus.onTaskUpdated,
+    }));
+
+    private void CreateMissionProgressTaskObserver() => AddUnsafe(new MissionProgressTaskObserver(new()
+    {
+        onTaskUpdated = Bus.onTaskUpdated,
+        onLocationComplete = Bus.onLocationComplete,
+    }));
 
     private void CreateNeedResourcesObserver() => AddUnsafe(new NeedResourcesObserver(new NeedResourcesObserver.Ctx
     {

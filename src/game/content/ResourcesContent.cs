@@ -89,7 +89,7 @@ public static class ResourcesContent
         DefaultProfileContent = new(Records<ProfileState>(DefaultProfileSubfolder)),
         GameSettings = Require<GameSettings>(GameSettingsSubfolder, DefaultSettingsFileName),
         UiSettings = Require<UISettings>(UiSettingsSubfolder, DefaultSettingsFileName),
-        Chapters = [.. Records<ChapterData>(ChapterSubfolder).LoadAllDataInFolder()],
+        Chapters = ReadChapters(),
         Tasks = Require<TasksList>(TasksSubfolder, TasksListFileName).Tasks,
         Dialogues = Records<DialogueData>(DialoguesSubfolder),
         Hints = Records<HintData>(HintsSubfolder),
@@ -111,6 +111,11 @@ public static class ResourcesContent
     private static ResourceTemplateProvider Templates(string folder) => new(folder);
 
     private static T Require<T>(string folder, string id) => Records<T>(folder).RequireData(id);
+
+    private static List<ChapterData> ReadChapters() =>
+        Records<ChapterData>(ChapterSubfolder).LoadAllDataInFolder() is [_, ..] chapters
+            ? [.. chapters]
+            : throw new ContentLoadException(ChapterSubfolder, "*");
 
     private static LocalizationProvider ReadTexts()
     {

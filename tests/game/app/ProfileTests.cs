@@ -107,7 +107,8 @@ public sealed class ProfileTests
         "selectedAircraftId":{}, "completedChapters":{}, "completedMissionGoals":{}, "profileTasks":{}, "tutorialState":{}
         """)]
     [InlineData("""
-        "aircraftStates":{"kestrel":null}, "locationStates":{"1_1_easy":null}, "taskStates":{"a":null,"gone":{}}, "playerHealth":{}
+        "aircraftStates":{"kestrel":null}, "locationStates":{"1_1_easy":null},
+        "taskStates":{"a":null,"gone":{}}, "playerHealth":{}
         """)]
     public void A_profile_with_holes_or_unknown_ids_keeps_what_it_has_and_can_be_played(string members)
     {

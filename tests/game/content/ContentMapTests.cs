@@ -21,6 +21,15 @@ public sealed class ContentMapTests : HostTest
         Assert.DoesNotContain('\n', message);
     }
 
+    [Fact]
+    public void A_game_without_a_chapter_does_not_start()
+    {
+        foreach (var chapter in Host.Resources.LoadAll<TextResource>("Chapters").ToList())
+            Host.Resources.Remove($"Chapters/{chapter.Id}");
+
+        Assert.Contains("\"Chapters\"", Assert.Throws<ContentLoadException>(ResourcesContent.CreateContentMap).Message);
+    }
+
     [Theory]
     [InlineData("""{ "ammoType": "Projectile", "ammoId": "fast" }""", 30, 0)]
     [InlineData("""{ "ammoType": "ProjectileGroup", "ammoId": "pair" }""", 5, 2)]

@@ -62,6 +62,9 @@ public sealed record Asset<T>(Audit Audit, string Path, string Place, T Record)
         member,
         $"\"{id}\" would be shown as it is: add its text to assets/LocalizationData");
 
+    public void RequireColor(string? text, [CallerArgumentExpression(nameof(text))] string expression = "") =>
+        Require(Color.TryParse(text, out _), expression.Split('.')[^1], "write the colour as \"#RRGGBB\"");
+
     public void NamesItem(string member, ItemsCategoryType category, string id) => Require(
         Audit.All<ItemsStorage>().All(items => items.Record.GetCategory(category).Any(item => item.name == id)),
         member,

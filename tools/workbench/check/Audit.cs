@@ -1,6 +1,6 @@
 namespace Galewing.Workbench;
 
-/// <summary>One run of the check: the records that could be read, and the faults found so far.</summary>
+/// <summary>One run of the check: the records that could be read, the art that could be built, and the faults found.</summary>
 public sealed class Audit(ResourceStore store)
 {
     private readonly List<Asset<object>> _assets = [];
@@ -8,6 +8,8 @@ public sealed class Audit(ResourceStore store)
 
     public ResourceStore Store => store;
     public List<ContentFault> Faults { get; } = [];
+    public Dictionary<string, Artwork> Templates { get; } = [];
+    public Dictionary<string, Artwork> Scenes { get; } = [];
 
     /// <summary>The chapters in the order in which the game sorts them.</summary>
     public List<Asset<ChapterData>> Chapters => [.. All<ChapterData>().OrderBy(chapter => chapter.Record.unlockcount)];
@@ -27,8 +29,11 @@ public sealed class Audit(ResourceStore store)
         _assets.Where(asset => asset.Record is T).Select(asset => asset.Part("", (T)asset.Record));
 
     /// <summary>Every value of a kind, however deep in a record it lies.</summary>
-    public IEnumerable<Asset<T>> AllNested<T>() => 
+    public IEnumerable<Asset<T>> AllNested<T>() =>
         _parts.Where(part => part.Record is T).Select(part => part.Part("", (T)part.Record));
+
+    /// <summary>The template of a content folder, if there is one: a missing one is reported where it is named.</summary>
+    public Artwork? FindTemplate(string folder, string? id) => Templates.GetValueOrDefault($"{folder}/Prefabs/{id}");
 
     /// <summary>The record, or the empty one where there is none to read: that is reported where it is named.</summary>
     public T? Find<T>(string? id) =>

@@ -22,13 +22,18 @@ public static class ContentCheck
         PathCheck.Run,
         RouteCheck.Run,
         FenceCheck.Run,
-        StagingCheck.Run,
+        FlightCheck.Run,
+        RescueCheck.Run,
         EnemyCheck.Run,
         EnemyViewCheck.Run,
         BossCheck.Run,
         WeaponCheck.Run,
+        ArmamentCheck.Run,
         PickupCheck.Run,
+        TemplateCheck.Run,
         SceneCheck.Run,
+        ScreenCheck.Run,
+        InvitationCheck.Run,
     ];
 
     /// <summary>Checks the current host's resource store.</summary>
@@ -36,6 +41,7 @@ public static class ContentCheck
     {
         var audit = new Audit(GameHost.Current.Resources);
         StrictReader.ReadAll(audit);
+        ArtBuilder.BuildAll(audit);
         foreach (var topic in Topics)
             topic(audit);
         return [.. audit.Faults.Distinct().OrderBy(fault => fault.Source, StringComparer.Ordinal)];

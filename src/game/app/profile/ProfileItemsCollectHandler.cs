@@ -47,7 +47,7 @@ public sealed class ProfileItemsCollectHandler : BaseDisposable
         _profile.aircraftStates.TryAdd(id, new AircraftState());
         var aircraft = _profile.aircraftStates[id];
         aircraft.isPurchased.Value = true;
-        aircraft.level.Value = Math.Min(aircraft.level.Value + levels, UpgradeHelper.MaxLevel);
+        aircraft.level.Value = Math.Min(aircraft.level.Value + levels, AircraftData.MaxLevel);
     }
 
     private static void Add<TKey>(ObservableDictionary<TKey, ObservableValue<long>> amounts, TKey key, int count)

@@ -5,9 +5,7 @@ public sealed class IntroState : GameStateBase<IntroState.Ctx>
 {
     public sealed record Ctx : CtxBase
     {
-        public required ReactiveEvent<string> onLevelSelectedToLoad { get; init; }
         public required ReadOnlyObservableValue<long> energy { get; init; }
-        public required ReactiveEvent<string> onSceneLoaded { get; init; }
         public required ReactiveEvent<string> onLevelIdChanged { get; init; }
         public required List<ChapterData> chapterData { get; init; }
         public required ObservableValue<ChapterData?> onChangeChapter { get; init; }
@@ -16,7 +14,6 @@ public sealed class IntroState : GameStateBase<IntroState.Ctx>
         public required ProfileState profileState { get; init; }
         public required ReactiveEvent<AircraftUpgradeIntentData> aircraftUpgradeIntent { get; init; }
         public required IReadOnlyReactiveEvent<AircraftUpgradeData> onAircraftUpgradeFinished { get; init; }
-        public required List<string> completedTaskIds { get; init; }
         public required ReactiveEvent<TaskMessage> onTaskUpdate { get; init; }
         public required ReactiveEvent<RequiredItemData> onItemRequired { get; init; }
         public required ReactiveEvent<RequiredItemData> onErrorWithBuy { get; init; }

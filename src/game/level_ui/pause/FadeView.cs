@@ -11,6 +11,7 @@ public sealed class FadeView(Image image) : ComponentDisposable
         public required ReadOnlyObservableValue<PauseEntity.State> pauseState { get; init; }
     }
 
+    public Image Image => image;
     public float Alpha => image.Alpha;
 
     public void SetCtx(Ctx ctx)

@@ -46,7 +46,7 @@ public sealed class LevelEndView : ComponentDisposable
     private readonly List<RewardIconView> _secondSoftRewards = [];
     private Ctx _ctx;
 
-    public required IReadOnlyList<TutorialRules> Rules { private get; init; }
+    public required IReadOnlyList<TutorialRules> Rules { get; init; }
     public required IReadOnlyList<SceneObject> HidedElements { private get; init; }
     public required SceneObject WinRoot { private get; init; }
     public required SceneObject FailRoot { private get; init; }
@@ -66,13 +66,13 @@ public sealed class LevelEndView : ComponentDisposable
     /// <summary>Stands in for the icons when nothing was earned.</summary>
     public required SceneObject NoRewards { private get; init; }
 
-    public required Button NextButton { private get; init; }
+    public required Button NextButton { get; init; }
     public required Label NextPrice { private get; init; }
-    public required Button RestartButton { private get; init; }
+    public required Button RestartButton { get; init; }
     public required Label RestartPrice { private get; init; }
-    public required Button MainMenuButton { private get; init; }
+    public required Button MainMenuButton { get; init; }
     public required Button VideoButton { private get; init; }
-    public required Button TutorialNextButton { private get; init; }
+    public required Button TutorialNextButton { get; init; }
 
     public void SetCtx(Ctx ctx)
     {

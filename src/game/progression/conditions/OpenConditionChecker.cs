@@ -18,7 +18,7 @@ public sealed class OpenConditionChecker(OpenConditionChecker.Ctx ctx)
     {
         TaskOpenConditionType.True => true,
         TaskOpenConditionType.Stars => StarsCount >= term.stars,
-        TaskOpenConditionType.LevelCompleted => term.levelId is not null && IsLevelCompleted(term.levelId),
+        TaskOpenConditionType.LevelCompleted => term.levelId is { } id && ctx.profileState.locationStates.IsCompleted(id),
         TaskOpenConditionType.ChapterOpen => HasStarsForChapter(term.chapterId),
         TaskOpenConditionType.UpgradeAircraftAvailable => ctx.profileState.aircraftStates.Values.Any(IsPurchased),
         TaskOpenConditionType.TaskComplete => term.taskId is not null && ctx.completedTaskIds.Contains(term.taskId),
@@ -28,9 +28,6 @@ public sealed class OpenConditionChecker(OpenConditionChecker.Ctx ctx)
     };
 
     private static bool IsPurchased(AircraftState aircraft) => aircraft.isPurchased.Value;
-
-    private bool IsLevelCompleted(string levelId) =>
-        ctx.profileState.locationStates.TryGetValue(levelId, out var state) && state.isCompleted.Value;
 
     private bool HasStarsForChapter(string? chapterId) =>
         ctx.contentMap.Chapters.Any(chapter => chapter.chapterId == chapterId && StarsCount >= chapter.unlockcount);

@@ -3,7 +3,7 @@ namespace Galewing.Game.Progression;
 /// <summary>What upgrades cost, and estimates of the damage a second that they buy.</summary>
 public static class UpgradeHelper
 {
-    public const int MaxLevel = 40;
+    public const int MaxLevel = AircraftData.MaxLevel;
 
     /// <summary>In coins.</summary>
     public static int CalculatePrice(GameSettings.Upgrade upgradeSettings, int fromLevel, int toLevel) =>

@@ -5,6 +5,10 @@ namespace Galewing.Workbench;
 /// <summary>Each aircraft can be shown, flown and unlocked, and its abilities exist.</summary>
 public static class AircraftCheck
 {
+    // The health warnings come at fixed amounts, which are made for about 100.
+    private const float LeastHealth = 75;
+    private const float MostHealth = 135;
+
     public static void Run(Audit audit)
     {
         foreach (var aircraft in audit.All<AircraftData>())
@@ -42,7 +46,7 @@ public static class AircraftCheck
         asset.NamesTemplate("shieldId", aircraft.shieldId, FxSubfolder);
         asset.Require(aircraft.index is >= 1 and <= 4, "index", "choose a set of sounds from 1 to 4");
         asset.RequirePositive(aircraft.speed);
-        asset.RequirePositive(aircraft.healthBase);
+        asset.Require(aircraft.healthBase is >= LeastHealth and <= MostHealth, "healthBase", "keep it near 100");
         asset.Require(aircraft.regularMode.weaponData.Count > 0, "regularMode.weaponData", "give it a weapon");
         asset.Require(aircraft.superMode.weaponData.Count > 0, "superMode.weaponData", "give it a weapon");
     }

@@ -18,6 +18,8 @@ public static class ChapterCheck
             var earlier = chapters[..i].ConvertAll(asset => asset.Record);
             CheckLevels(chapter, earlier);
             CheckStars(chapter, earlier);
+            if (i < chapters.Count - 1)
+                CheckWallFollowsEasyLevels(chapter, earlier);
         }
     }
 
@@ -41,10 +43,21 @@ public static class ChapterCheck
                 && chapter.levels.All(group => group.Length == easy.Length),
             "levels",
             "give three groups of equal length: Easy, Normal and Hard");
+        asset.Require(
+            chapter.chapterId is [>= 'A' and <= 'Z', ..] && !chapter.chapterId.Contains('_'),
+            "chapterId",
+            "write it as a title: it is shown");
         asset.RequireDistinct("chapterId", earlier.Append(chapter).Select(each => each.chapterId));
         asset.RequireDistinct("levels", earlier.Append(chapter).SelectMany(each => each.levels).SelectMany(group => group));
         foreach (var id in chapter.levels.SelectMany(group => group))
             asset.Names("levels", id, LocationsSubfolder);
+    }
+
+    /// <summary>Play takes the open chapters' Easy levels first, so those must be what opens the next chapter.</summary>
+    private static void CheckWallFollowsEasyLevels(Asset<ChapterData> asset, List<ChapterData> earlier)
+    {
+        var wins = earlier.Append(asset.Record).Sum(chapter => chapter.levels.FirstOrDefault()?.Length ?? 0);
+        asset.Require(asset.Record.completeStarsCount == wins, "completeStarsCount", $"set it to the {wins} Easy wins by then");
     }
 
     private static void CheckStars(Asset<ChapterData> asset, List<ChapterData> earlier)

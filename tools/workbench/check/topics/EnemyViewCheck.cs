@@ -12,22 +12,21 @@ public static class EnemyViewCheck
 
         foreach (var boss in audit.All<BossData>())
         {
-            var view = Prototype(audit, BossesSubfolder, boss.Record.prefabId)?.Get<EnemyView>();
+            var view = audit.FindTemplate(BossesSubfolder, boss.Record.prefabId)?.Find<EnemyView>();
             foreach (var (name, stage) in boss.Record.stages)
                 CheckParts(boss.Part($"stages.{name}.units", stage.units), view, isAirMine: false);
         }
 
+        foreach (var mine in audit.All<AirMineEnemyData>())
+            CheckShots(mine, mine.Record.onDestroyWeaponId);
         foreach (var drone in audit.All<SupportDroneUnitData>())
             CheckDroneFindsTarget(drone);
         foreach (var route in audit.Routes)
             CheckAnimations(route);
     }
 
-    private static SceneObject? Prototype(Audit audit, string folder, string? id) =>
-        audit.Store.Load<Template>($"{folder}/Prefabs/{id}")?.Prototype;
-
     private static EnemyView? ViewOf(Audit audit, string? enemyId) =>
-        Prototype(audit, EnemiesSubfolder, audit.Find<EnemyData>(enemyId)?.prefabId)?.Get<EnemyView>();
+        audit.FindTemplate(EnemiesSubfolder, audit.Find<EnemyData>(enemyId)?.prefabId)?.Find<EnemyView>();
 
     private static void CheckParts(Asset<Dictionary<string, EnemyData.EnemyUnitInfo>> units, EnemyView? view, bool isAirMine)
     {
@@ -79,26 +78,22 @@ public static class EnemyViewCheck
         var used = data is SupportDroneUnitData drone ? data.weaponData.Keys.Append(drone.laserSlot) : data.weaponData.Keys;
         foreach (var slot in used.Except(slots))
             part.Report("", $"its view has no {slot} mount: add one, or use another slot");
-        foreach (var shot in data.weaponData.Values.SelectMany(weapon => ShotsOf(part.Audit, weapon)))
+        foreach (var weaponId in data.weaponData.Values)
+            CheckShots(part, weaponId);
+    }
+
+    private static void CheckShots<T>(Asset<T> shooter, string? weaponId)
+    {
+        foreach (var shot in ArmamentCheck.ShotsOf(shooter.Audit, weaponId))
         {
-            var prefabId = part.Audit.Find<ProjectileData>(shot).prefabId is { Length: > 0 } id ? id : shot;
-            part.Require(
-                Prototype(part.Audit, ProjectilesSubfolder, prefabId)?.Get<ProjectileViewBase>()
+            var prefabId = shooter.Audit.Find<ProjectileData>(shot).prefabId is { Length: > 0 } id ? id : shot;
+            shooter.Require(
+                shooter.Audit.FindTemplate(ProjectilesSubfolder, prefabId)?.Find<ProjectileViewBase>()
                     is null or ColliderProjectileView,
                 "",
                 $"give its shot \"{shot}\" a template with a collider");
         }
     }
-
-    private static IEnumerable<string> ShotsOf(Audit audit, string weaponId) =>
-        (audit.Find<WeaponData>(weaponId).patternIds ?? []).Select(audit.Find<WeaponPatternData>)
-            .SelectMany(pattern => pattern.ammoType switch
-            {
-                AmmoType.Projectile => [pattern.ammoId],
-                AmmoType.ProjectileGroup =>
-                    audit.Find<ProjectileGroupData>(pattern.ammoId).items?.Select(item => item.projectileId) ?? [],
-                _ => [],
-            });
 
     private static void CheckDroneFindsTarget(Asset<SupportDroneUnitData> drone) => drone.Require(
         drone.Audit.All<EnemyData>().SelectMany(enemy => ViewOf(drone.Audit, enemy.Id)?.UnitViews ?? []).Any(unit =>

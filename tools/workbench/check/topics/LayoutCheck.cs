@@ -2,10 +2,12 @@ using static Galewing.Game.Content.ResourcesContent;
 
 namespace Galewing.Workbench;
 
-/// <summary>A layout's scale, its boss's place and its count of enemies.</summary>
+/// <summary>A layout's scale and length, its boss's place and its count of enemies.</summary>
 public static class LayoutCheck
 {
-    private const float FlyHeight = 17;
+    private const float FlyHeight = LevelCamera.FlyHeight;
+    private const float ShortestLevel = 60;
+    private const float LongestLevel = 120;
 
     /// <summary>A little past the farthest ground in view.</summary>
     private const float MinTriggerOffset = 28;
@@ -23,6 +25,8 @@ public static class LayoutCheck
             asset.Require(level.flyHeight == FlyHeight, "flyHeight", $"set it to {FlyHeight}, which the camera is made for");
             CheckPlayerArea(asset.Part("playerAreaSettings", level.playerAreaSettings));
             CheckEnemyCount(asset);
+            if (audit.All<LocationData>().Any(location => location.Record.levelDataId == asset.Id))
+                CheckDuration(asset);
             foreach (var enemyId in level.unitsWarmupData.Keys)
                 asset.NamesTemplate("unitsWarmupData", enemyId, EnemiesSubfolder);
             foreach (var boss in asset.Parts("events", level.events.OfType<BossSpawnEvent>()))
@@ -42,6 +46,17 @@ public static class LayoutCheck
             area.destructionZoneOffset <= MaxDestructionOffset,
             "destructionZoneOffset",
             $"lower it to {MaxDestructionOffset} or less, or things vanish in view");
+    }
+
+    /// <summary>A boss holds its level up, so the way to it may be short.</summary>
+    private static void CheckDuration(Asset<LevelData> asset)
+    {
+        var level = asset.Record;
+        var seconds = level.levelEndDistance / level.speed;
+        asset.Require(
+            seconds <= LongestLevel && (seconds >= ShortestLevel || level.events.OfType<BossSpawnEvent>().Any()),
+            "levelEndDistance",
+            $"let the level last from {ShortestLevel} to {LongestLevel} s, not {seconds:0}");
     }
 
     private static void CheckEnemyCount(Asset<LevelData> asset)

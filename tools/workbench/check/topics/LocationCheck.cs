@@ -36,6 +36,7 @@ public static class LocationCheck
             asset.Audit.Store.SceneNames.Contains(location.sceneId),
             "sceneId",
             $"there is no scene \"{location.sceneId}\": correct the name, or register one in src/art");
+        asset.Require(location.name.Length > 0, "name", "give the level a name");
         asset.RequirePositive(location.enemiesLevel);
         asset.Require(
             !(location.isHardLevel && location.withBoss),

@@ -18,7 +18,10 @@ public static class NarrativeCheck
             dialogue.Names("locationId", dialogue.Record.locationId, LocationsSubfolder);
             dialogue.Require(dialogue.Record.messages.Count > 0, "messages", "give it at least one");
             foreach (var message in dialogue.Parts("messages", dialogue.Record.messages))
+            {
                 RequirePortrait(message.Part("characterId", message.Record.characterId));
+                message.RequireColor(message.Record.headerColor);
+            }
         }
 
         foreach (var location in audit.All<LocationData>().Where(location => HasBoss(audit, location.Record)))

@@ -15,6 +15,7 @@ public static class SettingsCheck
         foreach (var game in audit.All<GameSettings>())
         {
             CheckPlay(game);
+            CheckFlash(game.Part("DamageFeedbackSettings", game.Record.DamageFeedbackSettings));
             CheckEnergy(game.Part("EnergySettings", game.Record.EnergySettings));
             CheckUpgrades(game.Part("UpgradeSettings", game.Record.UpgradeSettings));
         }
@@ -40,8 +41,25 @@ public static class SettingsCheck
         asset.RequirePositive(game.LevelStartAppearingTime);
         asset.RequirePositive(game.LevelLeavingTime);
         asset.RequirePositive(game.MaxScoreMultiplier);
-        asset.RequirePositive(game.DamageFeedbackSettings.PlayerAnimationTime);
-        asset.RequirePositive(game.DamageFeedbackSettings.EnemyAnimationTime);
+    }
+
+    private static void CheckFlash(Asset<GameSettings.DamageFeedback> asset)
+    {
+        var flash = asset.Record;
+        asset.RequirePositive(flash.PlayerAnimationTime);
+        asset.RequirePositive(flash.EnemyAnimationTime);
+        asset.RequireColor(flash.DamageColorLow);
+        asset.RequireColor(flash.DamageColorMedium);
+        asset.RequireColor(flash.DamageColorHigh);
+    }
+
+    private static void CheckTint(Asset<UISettings.DamageFeedback> asset)
+    {
+        var tint = asset.Record;
+        asset.RequirePositive(tint.AnimationTime);
+        asset.RequireColor(tint.ColorLow);
+        asset.RequireColor(tint.ColorMedium);
+        asset.RequireColor(tint.ColorHigh);
     }
 
     private static void CheckEnergy(Asset<GameSettings.Energy> asset)
@@ -74,8 +92,8 @@ public static class SettingsCheck
         asset.RequirePositive(ui.StartEffectShowSpeed);
         asset.RequirePositive(ui.StartEffectHideSpeed);
         asset.RequirePositive(ui.HangarScrollReturnTime);
-        asset.RequirePositive(ui.DamageFeedbackSettings.AnimationTime);
         asset.RequirePositive(ui.NarrativeSettings.HintFadeTime);
+        CheckTint(asset.Part("DamageFeedbackSettings", ui.DamageFeedbackSettings));
         asset.NamesText("NoAdsInfoText", ui.NoAdsInfoText);
         foreach (var hint in asset.Parts("NarrativeSettings.LoadingHints", ui.NarrativeSettings.LoadingHints))
             hint.MayName("StageId", hint.Record.StageId, LocationsSubfolder);

@@ -51,11 +51,23 @@ public static class TutorialCheck
             asset.Names("IsEnabled", hint, HintsSubfolder);
     }
 
-    private static void CheckFlyIn(Asset<GameSettings> game) => game.Require(
-        game.Audit.All<UISettings>()
-            .All(ui => game.Record.LevelStartAppearingTime < CountdownIntervals * ui.Record.StartEffectInterval),
-        "LevelStartAppearingTime",
-        "end the fly-in before the start countdown, or the first lesson freezes a plane that cannot be steered");
+    private static void CheckFlyIn(Asset<GameSettings> game)
+    {
+        const string Remedy = "end it before the start countdown, or the first lesson freezes a plane that cannot be steered";
+        var audit = game.Audit;
+        foreach (var countdown in audit.All<UISettings>().Select(ui => CountdownIntervals * ui.Record.StartEffectInterval))
+        {
+            game.Require(game.Record.LevelStartAppearingTime < countdown, "LevelStartAppearingTime", Remedy);
+            foreach (var plane in audit.All<AircraftData>().Select(each => audit.FindTemplate(AircraftsSubfolder, each.Id)))
+            {
+                var appearing = plane?.Find<Animator>()?.States.FirstOrDefault(state => state.ReportsExit);
+                plane?.Require(
+                    appearing is null || (appearing.EndsByItself && appearing.Duration < countdown),
+                    null,
+                    $"shorten \"{appearing?.Name}\": {Remedy}");
+            }
+        }
+    }
 
     private static void CheckFirstLevel(Asset<GameSettings.Tutorial> tutorial, string locationId)
     {

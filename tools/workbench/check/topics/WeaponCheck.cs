@@ -7,8 +7,6 @@ public static class WeaponCheck
 {
     public static void Run(Audit audit)
     {
-        foreach (var armament in audit.AllNested<Dictionary<WeaponSlot, string>>())
-            CheckArmament(armament);
         foreach (var weapon in audit.All<WeaponData>())
             CheckWeapon(weapon);
         foreach (var pattern in audit.All<WeaponPatternData>())
@@ -28,21 +26,6 @@ public static class WeaponCheck
         {
             explosion.NamesTemplate("prefabId", explosion.Record.prefabId, ExplosionSubfolder);
             explosion.RequirePositive(explosion.Record.velocity);
-        }
-    }
-
-    private static void CheckArmament(Asset<Dictionary<WeaponSlot, string>> armament)
-    {
-        var audit = armament.Audit;
-        foreach (var (slot, weaponId) in armament.Record)
-        {
-            var patterns = (audit.Find<WeaponData>(weaponId).patternIds ?? []).Select(audit.Find<WeaponPatternData>);
-            armament.Names($"{slot}", weaponId, WeaponsSubfolder);
-            armament.Require(
-                slot is WeaponSlot.Central or WeaponSlot.Top or WeaponSlot.LeftWing or WeaponSlot.RightWing
-                    || patterns.All(pattern => pattern.ammoType != AmmoType.ProjectileGroup),
-                $"{slot}",
-                "move the weapon: projectile groups fire only from Central, Top, LeftWing and RightWing");
         }
     }
 
