@@ -15,7 +15,6 @@ public sealed class SupportDroneUnitPm : BaseDisposable
     private const int MaxHits = 32;
 
     private static readonly int TargetMask = Layers.Table.MaskOf(Layers.FlyingEnemy);
-    private static readonly HostLocal<Collider[]> HitsBuffer = new(() => new Collider[MaxHits]);
 
     private readonly Ctx _ctx;
 
@@ -27,8 +26,9 @@ public sealed class SupportDroneUnitPm : BaseDisposable
 
     private Collider? FindTarget()
     {
-        var count = Collisions.OverlapSphere(_ctx.slotView.Node.Position, Radius, TargetMask, HitsBuffer.Value);
-        return HitsBuffer.Value.Take(count)
+        var hits = new Collider[MaxHits];
+        var count = Collisions.OverlapSphere(_ctx.slotView.Node.Position, Radius, TargetMask, hits);
+        return hits.Take(count)
             .FirstOrDefault(hit => hit.Node.Name.Contains(_ctx.unitData.targetEnemyId, StringComparison.Ordinal));
     }
 

@@ -40,12 +40,16 @@ public sealed class ExplosionPm : BaseDisposable
     private void CheckHits(float radius)
     {
         var buffer = HitsBuffer.Value;
-        foreach (var collider in buffer.AsSpan(0, Collisions.OverlapSphere(_ctx.position, FakeShapeRadius, _layerMask, buffer)))
+        var colliders = buffer.AsSpan(0, Collisions.OverlapSphere(_ctx.position, FakeShapeRadius, _layerMask, buffer));
+        foreach (var collider in colliders)
         {
             var seenAt = _ctx.targetPositionProjector.Project(collider.Node.Position, _ctx.position.Y);
             if (Vector3.DistanceSquared(seenAt, _ctx.position) <= radius * radius && _processedHits.Add(collider.Node))
                 Hit(collider.Node);
         }
+
+        // The buffer outlives the level, and must not keep it in memory.
+        colliders.Clear();
     }
 
     private void Hit(SceneObject target)

@@ -79,6 +79,9 @@ public sealed class LaserShotPm : BaseDisposable
             HoldUpToFirstHealthy(colliders);
         CleanHits(wasAnythingMet: !colliders.IsEmpty);
 
+        // The buffer outlives the level, and must not keep it in memory.
+        colliders.Clear();
+
         if (!_ctx.isWarnStage.Value)
             ApplyDamage();
 

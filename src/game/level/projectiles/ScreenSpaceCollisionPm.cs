@@ -36,6 +36,9 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
             var count = Collisions.Raycast(new Ray(eye, point - eye), MaxDist, _ctx.layerMask, _hits);
             for (var i = 0; i < count && !IsDisposed; i++)
                 Intersect(_hits[i].Collider.Node, point);
+
+            // The buffer outlives the level, and must not keep it in memory.
+            _hits.AsSpan(0, count).Clear();
         }
 
         if (_objectsEntered.Count + _lastIntersectedObjects.Count == 0)
