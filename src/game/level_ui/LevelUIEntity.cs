@@ -84,6 +84,8 @@ public sealed class LevelUIEntity : BaseDisposable
     private readonly ObservableValue<bool> _isDialogueActive;
     private readonly ReactiveTrigger _onContinueStart;
     private readonly ReactiveTrigger _onContinueEnd;
+    private readonly ReactiveTrigger _onPauseClick;
+    private readonly ReactiveTrigger _onSoftPauseClick;
     private LocationCompleteData? _locationCompleteData;
     private RestartEntity? _restartEntity;
     private IDisposable? _offerDelay;
@@ -96,7 +98,9 @@ public sealed class LevelUIEntity : BaseDisposable
         _isDialogueActive = AddUnsafe(new ObservableValue<bool>());
         _onContinueStart = AddUnsafe(new ReactiveTrigger());
         _onContinueEnd = AddUnsafe(new ReactiveTrigger());
-        ctx.levelUiViewsProvider.Value = _views = ctx.uiRoot.Require<LevelUiViewsProvider>();
+        _onPauseClick = AddUnsafe(new ReactiveTrigger());
+        _onSoftPauseClick = AddUnsafe(new ReactiveTrigger());
+        _views = CreateLevelView();
 
         BindPlaneWidgets();
         RouteEndings();
@@ -113,15 +117,8 @@ public sealed class LevelUIEntity : BaseDisposable
     private UISettings UiSettings => _ctx.contentMap.UiSettings;
     private GameSettings GameSettings => _ctx.contentMap.GameSettings;
 
-    private void When(ReadOnlyObservableValue<bool> condition, Action action) =>
-        AddUnsafe(condition.Where(isMet => isMet).Take(1).Subscribe(_ => action()));
-
-    private ReactiveTrigger CreateTrigger(Action handler)
-    {
-        var trigger = AddUnsafe(new ReactiveTrigger());
-        AddUnsafe(trigger.Subscribe(handler));
-        return trigger;
-    }
+    private LevelUiViewsProvider CreateLevelView() =>
+        _ctx.levelUiViewsProvider.Value = _ctx.uiRoot.Require<LevelUiViewsProvider>();
 
     private void BindPlaneWidgets()
     {
@@ -148,11 +145,10 @@ public sealed class LevelUIEntity : BaseDisposable
     {
         // With skip: the replayed result belongs to the previous level.
         AddUnsafe(_ctx.onLocationComplete.SubscribeWithSkip(data => _locationCompleteData = data));
-        When(_ctx.isLevelComplete, () => CreateLevelFinishEntity(EndOfLevelMode.LevelComplete));
+        AddUnsafe(_ctx.isLevelComplete.WhenFirstTrue(() => CreateLevelFinishEntity(EndOfLevelMode.LevelComplete)));
         AddUnsafe(_ctx.onQuitConfirmed.Subscribe(() => CreateLevelFinishEntity(EndOfLevelMode.IntendedQuit)));
         AddUnsafe(_ctx.onReviveDenied.Subscribe(() => CreateLevelFinishEntity(EndOfLevelMode.ReviveDenied)));
-        AddUnsafe(_ctx.onPlayerDeath.Subscribe(() =>
-            _offerDelay = AddUnsafe(Timers.After(GameSettings.DeathTimeout, OpenReviveOffer))));
+        AddUnsafe(_ctx.onPlayerDeath.Subscribe(OnDeath));
         AddUnsafe(_ctx.onReviveConfirmed.Subscribe(() =>
         {
             CloseReviveOffer();
@@ -164,14 +160,17 @@ public sealed class LevelUIEntity : BaseDisposable
     {
         AddUnsafe(_views.StartGameEffect);
         AddUnsafe(_onContinueStart.Subscribe(() => StartCountdown(_onContinueEnd, withDelay: false)));
-        When(_ctx.isStartEffectEnded, () =>
+        AddUnsafe(_ctx.isStartEffectEnded.WhenFirstTrue(() =>
         {
             CreateFadeEntity();
             CreatePauseEntity();
             CreateDamageFeedbackUIEntity();
             ArmPauseButtons();
-        });
-        StartCountdown(CreateTrigger(() => _ctx.isStartEffectEnded.Value = true), withDelay: true);
+        }));
+
+        var onStartEffectEnd = AddUnsafe(new ReactiveTrigger());
+        AddUnsafe(onStartEffectEnd.Subscribe(() => _ctx.isStartEffectEnded.Value = true));
+        StartCountdown(onStartEffectEnd, withDelay: true);
     }
 
     private void StartCountdown(ReactiveTrigger onEnd, bool withDelay) => _views.StartGameEffect.SetCtx(new StartGameEffect.Ctx
@@ -292,19 +291,22 @@ public sealed class LevelUIEntity : BaseDisposable
 
     private void ArmPauseButtons()
     {
-        var onPauseClick = CreateTrigger(OpenPauseScreen);
-        AddUnsafe(_views.EndGameView).SetCtx(new EndGameView.Ctx { onSoftPause = onPauseClick, onPause = onPauseClick });
+        AddUnsafe(_views.EndGameView).SetCtx(new EndGameView.Ctx { onSoftPause = _onPauseClick, onPause = _onPauseClick });
+        AddUnsafe(_onPauseClick.Subscribe(() => Pause(PauseEntity.State.Hard)));
+        AddUnsafe(_onSoftPauseClick.Subscribe(() => Pause(PauseEntity.State.Soft)));
     }
 
-    private void OpenPauseScreen()
+    private void Pause(PauseEntity.State state)
     {
         if (_isFinishing || _restartEntity is not null)
             return;
 
         _views.StartGameEffect.Dispose();
-        _ctx.pauseState.Value = PauseEntity.State.Hard;
-        _views.PauseView.Node.SetActive(true);
+        _ctx.pauseState.Value = state;
+        _views.PauseView.Node.SetActive(state == PauseEntity.State.Hard);
     }
+
+    private void OnDeath() => _offerDelay = AddUnsafe(Timers.After(GameSettings.DeathTimeout, OpenReviveOffer));
 
     private void OpenReviveOffer()
     {

@@ -9,7 +9,7 @@ public sealed class LevelUiViewsProvider : Component
     public required LevelPowerupsView LevelPowerupsView { get; init; }
     public required MissionGoalsUIView MissionGoalsUiView { get; init; }
     public required AbilitiesView AbilitiesView { get; init; }
-    public AbilitiesView? InPauseAbilityView { get; init; }
+    public required AbilitiesView InPauseAbilityView { get; init; }
     public required FeedbackView FeedbackView { get; init; }
     public required BossNameUIView BossNameUIView { get; init; }
     public required RocketsEventUIView RocketsEventUI { get; init; }

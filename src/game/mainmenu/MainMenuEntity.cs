@@ -81,6 +81,7 @@ public sealed class MainMenuEntity : BaseDisposable
         BindPlaneCreator();
         CreateLevelChoice();
         _pm = CreatePm();
+        CreateBackgroundSwitcher();
         BindMainScreen();
         Views.TutorialViewsController.SetCtx(Profile.tutorialState);
         CreateOffersOnceStoreIsReady();
@@ -177,6 +178,12 @@ public sealed class MainMenuEntity : BaseDisposable
         startLevelCtx = _ctx.startLevelCtx,
     }));
 
+    private void CreateBackgroundSwitcher() => AddUnsafe(new MainMenuBackgroundSwitcherPm(new MainMenuBackgroundSwitcherPm.Ctx
+    {
+        aircrafts = Views.MainMenuView.BgElements,
+        onAircraftSelected = Profile.selectedAircraftId,
+    }));
+
     private void BindMainScreen()
     {
         var onWindowChange = AddUnsafe(new ReactiveEvent<MainMenuWindowType>());
@@ -184,7 +191,6 @@ public sealed class MainMenuEntity : BaseDisposable
         AddUnsafe(Views.MainMenuView).SetCtx(new MainMenuView.Ctx
         {
             onWindowChange = onWindowChange,
-            profileState = Profile,
             onPlayPressed = _ctx.onNextLevel,
             onSelectedLevelChanged = _onSelectedLevelChanged,
             canPlayCheck = () => _ctx.startLevelCtx.IsLevelCanBeStarted.Value,
@@ -199,7 +205,7 @@ public sealed class MainMenuEntity : BaseDisposable
         if (_ctx.inAppDescriptions.IsInitialized)
             CreateOffers();
         else
-            AddUnsafe(Frames.Update.Where(_ => _ctx.inAppDescriptions.IsInitialized).Take(1).Subscribe(_ => CreateOffers()));
+            AddUnsafe(Frames.Update.WhenFirst(_ => _ctx.inAppDescriptions.IsInitialized, CreateOffers));
     }
 
     private void CreateOffers() => AddUnsafe(new LimitedTimeOffersManagerEntity(new LimitedTimeOffersManagerEntity.Ctx
@@ -260,22 +266,19 @@ public sealed class MainMenuEntity : BaseDisposable
             Views.TestSelectLocationView.SetCtx(_ctx.contentMap.MapData.locations, _onSelectedLevelChanged);
     }
 
-    private void Open(MainMenuWindowType window)
+    private void Open(MainMenuWindowType window) => OpenerOf(window)?.Invoke();
+
+    private Action? OpenerOf(MainMenuWindowType window) => window switch
     {
-        Action open = window switch
-        {
-            MainMenuWindowType.MainMenu => () => { }
-            ,
-            MainMenuWindowType.ChapterMap => () => CreateLevelMapState(""),
-            MainMenuWindowType.Settings => CreateSettingsState,
-            MainMenuWindowType.ShopEnergy => () => CreateBankState(CurrencyType.Energy),
-            MainMenuWindowType.ShopHard => () => CreateBankState(CurrencyType.Hard),
-            MainMenuWindowType.ShopSoft => () => CreateBankState(CurrencyType.Soft),
-            MainMenuWindowType.Task => CreateTaskState,
-            _ => throw new ArgumentOutOfRangeException(nameof(window), window, "The menu has no such window."),
-        };
-        open();
-    }
+        MainMenuWindowType.MainMenu => null,
+        MainMenuWindowType.ChapterMap => () => CreateLevelMapState(""),
+        MainMenuWindowType.Settings => CreateSettingsState,
+        MainMenuWindowType.ShopEnergy => () => CreateBankState(CurrencyType.Energy),
+        MainMenuWindowType.ShopHard => () => CreateBankState(CurrencyType.Hard),
+        MainMenuWindowType.ShopSoft => () => CreateBankState(CurrencyType.Soft),
+        MainMenuWindowType.Task => CreateTaskState,
+        _ => throw new ArgumentOutOfRangeException(nameof(window), window, "The menu has no such window."),
+    };
 
     private void CreateLevelMapState(string chapterId) => SwitchTo(_chapterMapState).SetCtx(new ChapterMapState.Ctx
     {
@@ -372,7 +375,7 @@ public sealed class MainMenuEntity : BaseDisposable
     /// <summary>The window stays recorded as the open one, so the next to open disables it once more.</summary>
     private void ReturnToMainState() => _currentState.Value?.DisableState();
 
-    private void TryStartLevel(string id) => _pm.StartWhenPaidFor(() => _ctx.onStartLevel.Notify(id));
+    private void TryStartLevel(string id) => _ctx.startLevelCtx.StartWhenPaidFor(this, () => _ctx.onStartLevel.Notify(id));
 
     private void BuyEnergy()
     {

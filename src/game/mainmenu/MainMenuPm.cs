@@ -23,32 +23,15 @@ public sealed class MainMenuPm : BaseDisposable
         ctx.onAudioPlay.Notify(AudioContext.Play(AudioEventsType.MainMenuMusic));
     }
 
-    private bool CanStart => _ctx.startLevelCtx.IsLevelCanBeStarted.Value;
-
-    public void HandleBlockPlay() => StartWhenPaidFor(() => _ctx.onPlayStarted.Notify(_ctx.onSelectedLevelChanged.Value));
-
-    /// <summary>Starts at once if it can; otherwise offers energy, and starts if the player then gets enough.</summary>
-    public void StartWhenPaidFor(Action start)
-    {
-        if (CanStart)
-        {
-            start();
-            return;
-        }
-
-        _ctx.startLevelCtx.ResolveLackOfResources.Notify(() =>
-        {
-            if (CanStart && !IsDisposed)
-                start();
-        });
-    }
+    public void HandleBlockPlay() =>
+        _ctx.startLevelCtx.StartWhenPaidFor(this, () => _ctx.onPlayStarted.Notify(_ctx.onSelectedLevelChanged.Value));
 
     protected override void OnDispose() =>
         _ctx.onAudioPlay.Notify(AudioContext.Stop(AudioEventsType.MainMenuMusic, StopMode.Immediate));
 
     private void OnPlayStarted(string locationName)
     {
-        if (!CanStart)
+        if (!_ctx.startLevelCtx.IsLevelCanBeStarted.Value)
             return;
 
         _ctx.onLevelIdChanged.Notify(locationName);

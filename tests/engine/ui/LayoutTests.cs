@@ -63,6 +63,17 @@ public sealed class LayoutTests : HostTest
     }
 
     [Theory]
+    [InlineData("999/1180", "999/1,180")]
+    [InlineData("+1234567 coins", "+1,234,567 coins")]
+    [InlineData("3521.4568 1,000 001 234", "3,521.4568 1,000 001 234")]
+    public void Grouped_digits_take_the_room_of_their_commas(string text, string drawn)
+    {
+        var (grouped, plain) = (Ui.Text(text, Theme.Body with { GroupsDigits = true }), Ui.Text(drawn));
+        Show(grouped, plain);
+        Assert.Equal(plain.Rect.Size.X, grouped.Rect.Size.X);
+    }
+
+    [Theory]
     [InlineData("Shrinks to fit", 0, null)]
     [InlineData("Far too long to fit even when it has shrunk", 0, "larger than its rectangle")]
     [InlineData("Half out", 540, "cut off")]

@@ -31,6 +31,18 @@ public sealed class HudTests : RangeTest
     }
 
     [Fact]
+    public void The_shield_bar_shows_what_is_left_for_as_long_as_any_is()
+    {
+        Play();
+        var bar = Range.Views.GameUiShieldView.Node.Children.Last(child => child.Name == "Bar");
+        Channels.shieldCapacity.Value = new RangedFloat(10, 0, 40);
+        Assert.Equal((true, 0.25f), (bar.IsActive, bar.Children[0].Require<Image>().FillAmount));
+
+        Channels.shieldCapacity.Value = new RangedFloat(0, 0, 40);
+        Assert.False(bar.IsActive);
+    }
+
+    [Fact]
     public void A_boost_shows_its_icon_draining_until_it_ends()
     {
         Play();
@@ -111,8 +123,7 @@ public sealed class HudTests : RangeTest
     [InlineData(-1540, 900, 1000, 900, -540, 900)]
     [InlineData(100, 2500, 900, 2600, 100, 1920)]
     public void A_rocket_is_announced_where_its_line_enters(float ax, float ay, float bx, float by, float x, float y) =>
-        Assert.Equal(
-        new Vector2(x, y), Vector2.Round(RocketsEventUIView.ScreenRayIntersection(new Vector2(ax, ay), new Vector2(bx, by))));
+        Assert.Equal(new(x, y), Vector2.Round(RocketsEventUIView.ScreenRayIntersection(new(ax, ay), new(bx, by))));
 
     [Fact]
     public void Only_a_waiting_rocket_gets_a_warning_which_points_along_its_flight()
@@ -166,6 +177,26 @@ public sealed class HudTests : RangeTest
 
         Game.RunSeconds(0.6f);
         Assert.False(Game.Shows("Warning"));
+    }
+
+    [Fact]
+    public void The_seconds_counter_starts_over_each_minute()
+    {
+        Play();
+        var seconds = Ui.Text("");
+        using var timer = new TimerEntity(new() { view = new TimerView(seconds) });
+        Game.RunSeconds(62.5f);
+        Assert.Equal("2", seconds.Text);
+    }
+
+    [Fact]
+    public void The_hidden_finish_button_wins_the_level_once_a_developer_shows_it()
+    {
+        Play();
+        Assert.False(Game.CanTap("Finish"));
+        Range.Views.FinishLevelTestView.Node.SetActive(true);
+        Game.Tap("Finish");
+        Game.RunUntil(() => Game.Shows("Victory"));
     }
 
     private void SetHealth(float share)

@@ -74,6 +74,7 @@ public sealed class ResultsTests : RangeTest
         Game.RunUntil(() => Channels.triggerPos.Value >= 60);
         End(EndOfLevelMode.IntendedQuit);
         Assert.Superset(new HashSet<string> { "LEVEL 1", "Normal", "60%" }, Game.Texts.ToHashSet());
+        Assert.Equal(Channels.triggerPos.Value, Range.TaskProgress.Last(report => report.Type == GoalType.Distance).Count);
         Assert.Equal("", Icons);
         Assert.Equal(["Menu", "Play"], UiInspector.ReachableButtons().Select(button => button.Node.Name));
     }

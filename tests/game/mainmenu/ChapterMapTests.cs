@@ -16,6 +16,29 @@ public sealed class ChapterMapTests : MenuTest
         Tap("Map", next, "Close", beyond);
 
         Assert.Equal(beyond != next, Game.Shows(Tip));
+        Assert.False(Stage.Find<ChapterMapView>()!.ChapterFinishViews[0].IsRunning);
+    }
+
+    [Fact]
+    public void No_chapter_title_is_cut_off_whichever_level_the_map_opens_on()
+    {
+        Game.Profile.completedChapters.Value.Add("Ember Canyon");
+        foreach (var next in Careers.EasyLevels(18))
+        {
+            Tap("Map");
+            var map = Stage.Find<ChapterMapView>()!.Node;
+            var window = map.Require<ScrollView>().Rect;
+            foreach (var ribbon in map.GetAllInChildren<UiRect>().Where(rect => rect.Node.Name == "Ribbon"))
+            {
+                var title = ribbon.Node.Parent!.Require<UiRect>().BoundsIn(window);
+                Assert.True(IsInView(title.Min.Y + 4) == IsInView(title.Max.Y - 4), next);
+            }
+
+            Tap("Back");
+            Game.Profile.Win(next);
+
+            bool IsInView(float y) => y > window.Bounds.Min.Y && y < window.Bounds.Max.Y;
+        }
     }
 
     [Fact]

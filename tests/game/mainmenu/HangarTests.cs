@@ -9,6 +9,7 @@ public sealed class HangarTests : IDisposable
         .WithPatch("GameSettings/DefaultSettings",
             $$"""{ "UpgradeSettings": { "Prices": [{{Prices}}], "HardToSoftRatio": 60, "DefaultHardLevelsToUpgrade": 3 } }""")
         .WithPatch("Aircrafts/kestrel", """{ "healthBase": 100, "healthGrowRate": 0.02 }""")
+        .WithPatch("Aircrafts/lancer", """{ "openConditionData": { "countStars": 15 } }""")
         .Start();
 
     private ObservableValue<long> Coins => _game.Profile.currency[CurrencyType.Soft];
@@ -81,7 +82,7 @@ public sealed class HangarTests : IDisposable
 
     [Theory]
     [InlineData("harrier", 0, null)]
-    [InlineData("bastion", 6, "Complete Ember Canyon")]
+    [InlineData("bastion", 6, "Collect 6 stars")]
     [InlineData("lancer", 15, "Collect 15 stars")]
     public void An_aircraft_is_sold_once_its_condition_holds_and_is_flown_from_then_on(string id, int stars, string? lockText)
     {
@@ -101,8 +102,12 @@ public sealed class HangarTests : IDisposable
 
         Stars.Value = stars;
         Focus(id);
+        List<(string, object?, object?)> tracked = [];
+        ((IntroState)_game.Game.CurrentState!).ctx.track
+            .SubscribeWithSkip((name, data, _) => tracked.Add((name, data?["ID"], data?["Price"])));
         _game.Tap("Buy");
 
+        Assert.Equal([("plane_unlock", id, (long)price.buyCost)], tracked);
         Assert.True(_game.CanTap(HangarScreen.SoftUpgradeName));
         Assert.Equal(id, Row.Single(icon => icon.ActivatedView.IsActive).Id);
         _game.Restart();
@@ -153,7 +158,9 @@ public sealed class HangarTests : IDisposable
     {
         Focus("aurora");
         Assert.True(_game.Shows("Available in offers"));
-        Assert.False(View.Power.Value.IsRunning);
+        Assert.False(View.Power.Value.IsRunning || View.BuyLockedPrice.IsRunning);
+        _game.Tap("lancer");
+        Assert.True(View.BuyLockedPrice.IsRunning);
         _game.Tap("Back");
         _game.Bus.onProfileItemCollected.Notify(new ProfileCollectData(ItemsCategoryType.Aircraft, "aurora", 9));
 
@@ -170,6 +177,31 @@ public sealed class HangarTests : IDisposable
         Assert.Equal(["aurora"], Stage.FindAll<HangarPlaneViewData>().Select(model => model.Id));
         _game.Tap("Hangar");
         Assert.Equal("aurora", Row.First().Id);
+    }
+
+    [Fact]
+    public void A_flown_aircraft_without_an_icon_is_left_out_and_the_rest_go_by_ownership_then_rarity_as_first_met()
+    {
+        _game.Tap("Hangar");
+        var icons = Row.ToList();
+        (RarityType, int)[] grades =
+            [(RarityType.Common, 1), (RarityType.Rare, 5), (RarityType.Epic, 1), (RarityType.Rare, 2), (RarityType.Epic, 1)];
+        foreach (var (icon, (rarity, order)) in icons.Zip(grades))
+            icon.ItemData = new BaseItem { name = icon.Id, rarityType = rarity, sortOrder = order };
+        _game.Profile.selectedAircraftId.Value = "retired";
+        foreach (var icon in icons)
+            _game.Profile.aircraftStates[icon.Id].isPurchased.Value = icon == icons[4];
+
+        var sorted = new HangarSorter(new() { profileState = _game.Profile }).Sort(icons);
+
+        Assert.Equal([4, 0, 3, 1, 2], sorted.Select(icon => icons.IndexOf(icon)));
+    }
+
+    [Fact]
+    public void An_aircraft_reported_as_bought_is_announced()
+    {
+        _game.Bus.onBuyAircraft.Notify("lancer");
+        Assert.Equal("Lancer", _game.Bus.onAircraftAvailable.Value?.name);
     }
 
     [Fact]

@@ -89,6 +89,36 @@ public sealed class MainMenuTests : MenuTest
         Assert.False(Game.Host.Audio.IsPlaying(theme));
     }
 
+    [Fact]
+    public void The_bar_follows_the_balances_also_past_full_energy()
+    {
+        Game.Profile.currency[CurrencyType.Soft].Value = 1180;
+        Game.Profile.currency[CurrencyType.Hard].Value = 77;
+        Game.Profile.currency[CurrencyType.Energy].Value = 500;
+        Game.RunFrames();
+
+        var max = Game.Content.GameSettings.EnergySettings.MaxEnergy;
+        Assert.Superset(new HashSet<string> { "1180", "77", $"500/{max}" }, Game.Texts.ToHashSet());
+    }
+
+    [Fact]
+    public void The_level_picker_is_hidden_until_a_developer_binds_it()
+    {
+        Assert.False(Game.CanTap("Levels"));
+        var picker = Stage.FindAll<TestSelectLocationView>(includeInactive: true).Single();
+        var level = new ObservableValue<string>("");
+        picker.Node.SetActive(true);
+        picker.SetCtx(["first", "second"], level);
+
+        Tap("Levels");
+        Game.RunSeconds(0.3f);
+        Game.Tap(picker.Node.Require<Dropdown>());
+        Tap("second", "Close");
+
+        Assert.Equal("second", level.Value);
+        Assert.True(Game.IsAtHome());
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(3, 4, false)]

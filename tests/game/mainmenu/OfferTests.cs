@@ -37,14 +37,14 @@ public sealed class OfferTests
         Buy(game, StoreSheet.ConfirmButtonName);
 
         game.Restart();
-        Assert.Equal(coins + 3000, game.Profile.currency[CurrencyType.Soft].Value);
+        Assert.Equal(coins + rewards.Single(reward => reward.id == "Soft").count, game.Profile.currency[CurrencyType.Soft].Value);
         Assert.Equal([(Timed, true)], Finished(game));
     }
 
     [Fact]
     public void Each_menu_starts_one_offer_and_an_endless_one_waits_until_it_is_bought()
     {
-        using var game = StartAfter("1_6_easy", "2_4_easy");
+        using var game = StartAfter("3_1_easy", "3_2_easy");
         Assert.Equal([Timed], game.Profile.limitedTimeOffersState.ActiveOffers.Keys);
         game.EnterMenu();
         game.Restart(TimeSpan.FromDays(400));
@@ -70,7 +70,7 @@ public sealed class OfferTests
     [Fact]
     public void A_closing_popup_sells_nothing_and_gives_way_to_the_next()
     {
-        using var game = StartAfter("1_6_easy", "2_4_easy");
+        using var game = StartAfter("3_1_easy", "3_2_easy");
         game.Restart();
         game.RunSeconds(1);
         game.Tap("Close");
@@ -96,6 +96,37 @@ public sealed class OfferTests
 
         Assert.Contains(game.Logged, message => message.Kind == LogKind.Error);
         Assert.True(game.CanTap("Hangar"));
+    }
+
+    [Theory]
+    [InlineData("$4,00", "$4")]
+    [InlineData("4.00 €", "4 €")]
+    [InlineData("$1,000.00", "$1,000")]
+    [InlineData("$1.99", "$1.99")]
+    public void A_price_loses_only_an_empty_fraction(string storePrice, string shown) =>
+        Assert.Equal(shown, LimitedTimeOfferPanelView.FormatPrice(storePrice));
+
+    [Theory]
+    [InlineData(6, OfferTemplates.BuyButtonName)]
+    [InlineData(10, "Rate us")]
+    [InlineData(12, "Break it down")]
+    [InlineData(13, OfferTemplates.BuyButtonName)]
+    [InlineData(18, OfferTemplates.BuyButtonName)]
+    public void However_late_the_menu_is_first_seen_one_popup_greets_the_player(int wins, string button)
+    {
+        using var game = new GameSetup().WithoutTutorial().Start();
+        game.RestartWith(profile =>
+        {
+            profile.Win(Careers.EasyLevels(wins));
+            if (wins > 12)
+                profile.completedChapters.Value.Add("Ember Canyon");
+        });
+        game.RunSeconds(1);
+        Assert.True(game.CanTap(button));
+
+        game.Tap("Close");
+        game.RunSeconds(1);
+        Assert.True(game.IsAtHome());
     }
 
     private static GameDriver StartAfter(params string[] wonLevels)

@@ -79,8 +79,7 @@ public static class HangarShots
 
     private static void Offers(GameDriver game, Action<string> snap)
     {
-        game.Profile.rateUsState.LastShownBinary.Value = WallClock.UtcNow.ToBinary();
-        game.RestartWith(profile => profile.Win("1_6_easy", "2_4_easy"));
+        game.RestartWith(profile => profile.Win("3_1_easy", "3_2_easy"));
         snap("timed");
         game.Restart(TimeSpan.FromMinutes(200));
         snap("endless");

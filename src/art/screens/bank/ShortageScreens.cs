@@ -5,7 +5,7 @@ namespace Galewing.Art.Screens;
 /// </summary>
 public static class ShortageScreens
 {
-    private static readonly TextStyle Message = Theme.Body with { Size = 44 };
+    private static readonly TextStyle Message = Theme.Body with { Size = 44, GroupsDigits = true };
 
     public static BuyResourceView BuyResource()
     {

@@ -35,15 +35,6 @@ public sealed class HangarScreen
     private readonly Upgrade _soft = NewUpgrade(SoftUpgradeName, ButtonLook.Main, Icons.Coin);
     private readonly Upgrade _hard = NewUpgrade(HardUpgradeName, ButtonLook.Plain, Icons.Gem);
 
-    private readonly HeroesIdProvider[] _heroes =
-    [
-        Hero("kestrel", Icons.Damage, "Fan guns"),
-        Hero("harrier", Icons.Rocket, "Homing missiles"),
-        Hero("bastion", Icons.Target, "Tracking turrets"),
-        Hero("lancer", Icons.Flame, "Piercing shots"),
-        Hero("aurora", Icons.SuperMode, "Laser beams"),
-    ];
-
     /// <param name="covered">What must be off while the hangar is open: the main screen and its scenery.</param>
     public HangarScreen(HangarStage stage, IReadOnlyList<SceneObject> covered)
     {
@@ -51,12 +42,14 @@ public sealed class HangarScreen
         var rarities = Enum.GetValues<RarityType>()
             .ToDictionary(each => each, each => Grade($"{each}", RewardIcon.ColorOf(each)));
         var locked = Grade("Locked", Color.Hex(0x59627A));
+        var priceToCome = Ui.Row(CardGap, PriceIcons(60), _lockedPrice);
+        var heroes = Heroes(priceToCome);
         var details = Ui.Layer("Details",
-            Heading(_name, [.. rarities.Values, locked, .. _heroes.Select(hero => hero.Node)]),
+            Heading(_name, [.. rarities.Values, locked, .. heroes.Select(hero => hero.Node)]),
             Chip("Level", _level, _maxLevel).Pin(Anchors.BottomLeft, Theme.Gap, ChipsY).As(out var level),
             Chip("Power", _power.Value, _power.Delta).Pin(Anchors.BottomRight, -Theme.Gap, ChipsY).As(out var power),
             Ui.Button("Select", ButtonLook.Gain).Wide(380).Pin(Anchors.Bottom, 0, ChipsY).As(out var select),
-            Ui.Column(Theme.Gap, Stats(), Actions(out var buy, out var lockNote, out var maxed))
+            Ui.Column(Theme.Gap, Stats(), Actions(priceToCome, out var buy, out var lockNote, out var maxed))
                 .Across(Anchors.Bottom, Theme.Margin, Theme.Gap));
         var window = Ui.Layer("Hangar",
             Ui.Picture(Plates.Falloff).Tinted(Theme.Night).Across(Anchors.Top).Tall(560),
@@ -76,7 +69,7 @@ public sealed class HangarScreen
             CloseButton = back,
             ModelElements = stage.Models,
             RotationTarget = stage.RotationTarget,
-            Heroes = _heroes,
+            Heroes = heroes,
             RarityBgs = rarities,
             InactiveBg = locked,
             NameText = _name,
@@ -118,6 +111,21 @@ public sealed class HangarScreen
         return new(button.Named(name).FillWidth().Tall(ActionHeight), levels, price);
     }
 
+    private static HeroesIdProvider[] Heroes(SceneObject priceToCome)
+    {
+        // It comes only with its offer, so it has no price to show.
+        var aurora = Hero("aurora", Icons.SuperMode, "Laser beams");
+        aurora.Node.Add(new BackgroundDisabler([priceToCome]));
+        return
+        [
+            Hero("kestrel", Icons.Damage, "Fan guns"),
+            Hero("harrier", Icons.Rocket, "Homing missiles"),
+            Hero("bastion", Icons.Target, "Tracking turrets"),
+            Hero("lancer", Icons.Flame, "Piercing shots"),
+            aurora,
+        ];
+    }
+
     private static HeroesIdProvider Hero(string id, Sprite icon, string role) =>
         Ui.Amount(icon, Ui.Text(role, Theme.Number with { Size = 36, Face = FontFace.Bold })).Node.Add(new HeroesIdProvider(id));
 
@@ -153,11 +161,11 @@ public sealed class HangarScreen
         StatCard(Icons.SuperMode, "Super", _superDamage)).FillWidth();
 
     /// <summary>The view shows the two upgrades, or one of the others.</summary>
-    private StackLayout Actions(out Button buy, out StackLayout lockNote, out StackLayout maxed)
+    private StackLayout Actions(SceneObject priceToCome, out Button buy, out StackLayout lockNote, out StackLayout maxed)
     {
         buy = Ui.Button(ButtonLook.Main, Ui.Text("Unlock", Price), Ui.Box().Wide(Theme.Gap), PriceIcons(84), _buyPrice)
             .Named("Buy").Sized(760, ActionHeight);
-        lockNote = Notice(Ui.Icon(Icons.Lock, 96), _lockText, PriceIcons(60), _lockedPrice);
+        lockNote = Notice(Ui.Icon(Icons.Lock, 96), _lockText, priceToCome);
         maxed = Notice(Ui.Icon(Icons.Trophy, 96), Ui.Text("Fully upgraded", Theme.Heading with { Color = Theme.Gold }));
         return Ui.Row(Theme.Gap, _soft.Button, _hard.Button, buy, lockNote, maxed).FillWidth().Tall(ActionHeight);
     }

@@ -8,7 +8,7 @@ public static class HomeScreen
 
     public static MainMenuView Create(IReadOnlyList<HangarPlaneViewData> aircraft)
     {
-        var settings = Ui.IconButton(Icons.Gear).Named("Settings").Pin(Anchors.TopRight, -Theme.Gap, -MenuScreen.BarHeight - 12);
+        var settings = Ui.IconButton(Icons.Gear).Named("Settings").Pin(Anchors.TopRight, -Theme.Gap, -ResourceBar.Height - 12);
         var hangar = Tile("Hangar", Icons.Hangar).Holding(MenuTutorial.Hangar());
         var map = Tile("Map", Icons.Map);
         var tasks = Tile("Tasks", Icons.Tasks).Holding(MenuTutorial.Tasks()).With(MenuTutorial.TasksGate()).Inactive();
@@ -21,7 +21,7 @@ public static class HomeScreen
         var screen = Ui.Layer("Home",
             Ui.Picture(Plates.Falloff).Tinted(Theme.Navy.WithAlpha(0.55f)).Across(Anchors.Top).Tall(260),
             Ui.Picture(Deep).Across(Anchors.Bottom).Tall(660),
-            Wordmark.Create().Pin(Anchors.Top, 0, -MenuScreen.BarHeight - 36),
+            Wordmark.Create().Pin(Anchors.Top, 0, -ResourceBar.Height - 36),
             settings,
             dock.Across(Anchors.Bottom, Theme.Margin, Theme.Margin),
             OfferPanel.Create(iconsTop: 1400).Node,
@@ -78,7 +78,7 @@ public static class HomeScreen
 
     private static UiRect CreateLevelPicker()
     {
-        var open = Ui.SmallButton("Levels", ButtonLook.Quiet).Pin(Anchors.TopLeft, Theme.Gap, -MenuScreen.BarHeight - 12);
+        var open = Ui.SmallButton("Levels", ButtonLook.Quiet).Pin(Anchors.TopLeft, Theme.Gap, -ResourceBar.Height - 12);
         var window = Ui.Window("Level", Ui.CloseButton().As(out var close), Ui.Dropdown().As(out var levels)).Inactive();
         return Ui.Layer("Level picker", open, window).With(new TestSelectLocationView(window, levels, open, close));
     }

@@ -3,8 +3,6 @@ namespace Galewing.Art.Screens;
 /// <summary>The main menu's whole interface, from the bottom up: the main screen, pages, the resource bar, windows.</summary>
 public static class MenuScreen
 {
-    public const float BarHeight = ResourceBar.Height;
-
     /// <param name="world">What is seen behind the main screen; it rests while a page covers it.</param>
     public static MainMenuViewsProvider Create(SceneObject world, HangarStage stage)
     {
@@ -57,8 +55,8 @@ public static class MenuScreen
     }
 
     /// <summary>Moves a page down from under the resource bar, and gives the bar a ground.</summary>
-    public static UiRect BelowBar(this UiRect page) => page.Stretch(0, BarHeight, 0, 0)
-        .Holding(Ui.Picture(null).Tinted(Theme.Navy).Across(Anchors.Top, BarHeight).Tall(BarHeight).Blocking());
+    public static UiRect BelowBar(this UiRect page) => page.Stretch(0, ResourceBar.Height, 0, 0).Holding(
+        Ui.Picture(null).Tinted(Theme.Navy).Across(Anchors.Top, ResourceBar.Height).Tall(ResourceBar.Height).Blocking());
 
     private static MainMenuMockView CreateEnergyStore()
     {

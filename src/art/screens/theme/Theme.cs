@@ -48,6 +48,7 @@ public static class Theme
         OutlineColor = Night,
         ShadowDrop = 0.05f,
         ShadowColor = Night,
+        GroupsDigits = true,
         Sprites = Icons.Atlas,
     };
 

@@ -36,7 +36,7 @@ internal sealed class ShapedText
         foreach (var run in RichText.Parse(text))
         {
             if (!run.IsSprite)
-                AddLetters(style.IsUpperCase ? run.Text.ToUpperInvariant() : run.Text, run.Color, font, style.LetterSpacing);
+                AddLetters(style.IsUpperCase ? run.Text.ToUpperInvariant() : run.Text, run.Color, font, style);
             else if (style.Sprites?.Find(run.Text) is { } sprite)
                 _glyphs.Add(new Glyph(SpriteLetter, SpriteHeight * (sprite.Aspect > 0 ? sprite.Aspect : 1), null, sprite));
             else
@@ -75,18 +75,31 @@ internal sealed class ShapedText
         return new TextLine(start, end, width);
     }
 
-    private void AddLetters(string letters, SKColor? color, SKFont font, float spacing)
+    private void AddLetters(string letters, SKColor? color, SKFont font, TextStyle style)
     {
-        Span<ushort> id = stackalloc ushort[1];
-        foreach (var letter in letters)
+        for (var i = 0; i < letters.Length; i++)
         {
-            if (letter == '\r')
-                continue;
-
-            id[0] = font.GetGlyph(letter);
-            if (id[0] == 0 && letter != '\n')
-                Missing = letter.ToString();
-            _glyphs.Add(new Glyph(letter, font.MeasureText(id) / MeasuringSize + spacing, color));
+            if (style.GroupsDigits && StartsDigitGroup(letters, i))
+                AddLetter(',', color, font, style.LetterSpacing);
+            if (letters[i] != '\r')
+                AddLetter(letters[i], color, font, style.LetterSpacing);
         }
+    }
+
+    private void AddLetter(char letter, SKColor? color, SKFont font, float spacing)
+    {
+        ReadOnlySpan<ushort> id = [font.GetGlyph(letter)];
+        if (id[0] == 0 && letter != '\n')
+            Missing = letter.ToString();
+        _glyphs.Add(new Glyph(letter, font.MeasureText(id) / MeasuringSize + spacing, color));
+    }
+
+    /// <summary>The digits after a decimal point are not grouped.</summary>
+    private static bool StartsDigitGroup(ReadOnlySpan<char> letters, int index)
+    {
+        const string digits = "0123456789";
+        var beforeNumber = letters[..index].TrimEnd(digits);
+        var digitsLeft = letters.Length - index - letters[index..].TrimStart(digits).Length;
+        return beforeNumber.Length < index && beforeNumber is not [.., '.'] && digitsLeft > 0 && digitsLeft % 3 == 0;
     }
 }

@@ -14,6 +14,9 @@ public sealed record TextStyle(float Size, FontFace Face, Color Color)
     public float LineHeight { get; init; } = 1.2f;
     public bool IsUpperCase { get; init; }
 
+    /// <summary>Draws 12500 as 12,500.</summary>
+    public bool GroupsDigits { get; init; }
+
     /// <summary>How far a text may shrink to fit its rectangle; 1 forbids shrinking.</summary>
     public float MinScale { get; init; } = 0.6f;
 

@@ -15,4 +15,8 @@ public static class ItemsStorageExtensions
 
     public static IReadOnlyList<BaseItem> GetAllItems(this ItemsStorage storage) =>
         [.. storage.currency, .. storage.hidden, .. storage.items, .. storage.aircrafts, .. storage.misc];
+
+    public static BaseItem RequireItem(this ItemsStorage storage, ItemsCategoryType type, string name) =>
+        storage.GetCategory(type).FirstOrDefault(item => item.name == name)
+        ?? throw new InvalidOperationException($"\"{name}\" is not among the catalogue's {type} items.");
 }

@@ -26,6 +26,8 @@ public static class TextExtensions
         field.Text = _stringBuilder.ToString();
     }
 
+    public static void ShowNumber(this Label field, long value) => field.Text = value.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>5 of 18 is shown as "5/18".</summary>
     public static void ShowShare(this Label field, long count, long total) =>
         field.Text = string.Create(CultureInfo.InvariantCulture, $"{count}/{total}");

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.LevelUi;
 
 /// <summary>The count of people rescued, with the banners that set the goal and tell how it ended.</summary>
@@ -36,21 +34,21 @@ public sealed class MissionGoalsUIView : ComponentDisposable
         if (ctx.missionCount == 0)
             return;
 
-        ShowCount(0, ctx.missionCount);
-        StartInfoCompleteCount.Text = ctx.missionCount.ToString(CultureInfo.InvariantCulture);
+        Counter.ShowShare(0, ctx.missionCount);
+        StartInfoCompleteCount.ShowNumber(ctx.missionCount);
         _bannerTimer.Disposable = StartContainer.ShowFor(StartInfoTimeInSeconds);
 
         AddDependency(ctx.onMissionGoalUpdated.Subscribe(OnGoalUpdated));
         AddDependency(ctx.onPlayerDeath.Subscribe(OnPlayerDeath));
         AddDependency(ctx.onReviveConfirmed.Subscribe(HideBanners));
-        AddDependency(ctx.isLevelComplete.Where(isComplete => isComplete).Subscribe(_ => ShowOutcome()));
+        AddDependency(ctx.isLevelComplete.WhenFirstTrue(ShowOutcome));
     }
 
     protected override void OnDispose() => _bannerTimer.Disposable = null;
 
     private void OnGoalUpdated(MissionGoalState state)
     {
-        ShowCount(state.CurrentCount.Value, state.Goal.completeCount);
+        Counter.ShowShare(state.CurrentCount.Value, state.Goal.completeCount);
         _isReached = state.CurrentCount.Value >= state.Goal.completeCount;
         if (!_isReached)
             return;
@@ -71,8 +69,6 @@ public sealed class MissionGoalsUIView : ComponentDisposable
         HideBanners();
         (_isReached ? CompleteContainer : FailContainer).SetActive(true);
     }
-
-    private void ShowCount(int current, int required) => Counter.Text = FormattableString.Invariant($"{current}/{required}");
 
     private void HideBanners()
     {

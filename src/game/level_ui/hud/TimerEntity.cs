@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.LevelUi;
 
 /// <summary>A counter of the seconds played.</summary>
@@ -28,5 +26,5 @@ public sealed class TimerUiPm : BaseDisposable
 public sealed class TimerView(Label timerText) : ComponentDisposable
 {
     public void SetCtx(ReadOnlyObservableValue<TimeSpan> time) =>
-        AddDependency(time.Subscribe(value => timerText.Text = value.Seconds.ToString(CultureInfo.InvariantCulture)));
+        AddDependency(time.Subscribe(value => timerText.ShowNumber(value.Seconds)));
 }

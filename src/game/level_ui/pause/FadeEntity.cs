@@ -18,17 +18,26 @@ public sealed class FadeEntity : BaseDisposable
         public required UISettings uiSettings { get; init; }
     }
 
+    private readonly Ctx _ctx;
+    private readonly ObservableValue<float> _viewAlpha;
+
     public FadeEntity(Ctx ctx)
     {
-        var viewAlpha = AddUnsafe(new ObservableValue<float>());
-        AddUnsafe(ctx.onFadeHardShow.Subscribe(() => viewAlpha.Value = ctx.uiSettings.SoftPauseMaxAlpha));
-        AddUnsafe(new FadePm(new FadePm.Ctx { fadeSpeed = ctx.fadeSpeed, targetAlpha = ctx.targetAlpha, viewAlpha = viewAlpha }));
-        ctx.fadeView.SetCtx(new FadeView.Ctx
-        {
-            alpha = viewAlpha,
-            onPlayerDeath = ctx.onPlayerDeath,
-            isLevelComplete = ctx.isLevelComplete,
-            pauseState = ctx.pauseState,
-        });
+        _ctx = ctx;
+        _viewAlpha = AddUnsafe(new ObservableValue<float>());
+        AddUnsafe(ctx.onFadeHardShow.Subscribe(() => _viewAlpha.Value = ctx.uiSettings.SoftPauseMaxAlpha));
+        CreatePm();
+        CreateView();
     }
+
+    private void CreatePm() =>
+        AddUnsafe(new FadePm(new() { fadeSpeed = _ctx.fadeSpeed, targetAlpha = _ctx.targetAlpha, viewAlpha = _viewAlpha }));
+
+    private void CreateView() => _ctx.fadeView.SetCtx(new FadeView.Ctx
+    {
+        alpha = _viewAlpha,
+        onPlayerDeath = _ctx.onPlayerDeath,
+        isLevelComplete = _ctx.isLevelComplete,
+        pauseState = _ctx.pauseState,
+    });
 }

@@ -23,7 +23,7 @@ public sealed class FadeView(Image image) : ComponentDisposable
         });
         AddDependency(subscription);
         AddDependency(ctx.onPlayerDeath.Subscribe(HideForGood));
-        AddDependency(ctx.isLevelComplete.Where(isComplete => isComplete).Subscribe(_ => HideForGood()));
+        AddDependency(ctx.isLevelComplete.WhenFirstTrue(HideForGood));
 
         void HideForGood()
         {

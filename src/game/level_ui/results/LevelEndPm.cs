@@ -109,21 +109,7 @@ public sealed class LevelEndPm : BaseDisposable
         _ctx.isRewardedVideoButtonAvailable.Value = false;
     }
 
-    private void OnPlayPressed(string locationId)
-    {
-        var gate = _ctx.startLevelCtx;
-        if (gate.IsLevelCanBeStarted.Value)
-        {
-            StartLevel(locationId);
-            return;
-        }
-
-        gate.ResolveLackOfResources.Notify(() =>
-        {
-            if (gate.IsLevelCanBeStarted.Value && !IsDisposed)
-                StartLevel(locationId);
-        });
-    }
+    private void OnPlayPressed(string locationId) => _ctx.startLevelCtx.StartWhenPaidFor(this, () => StartLevel(locationId));
 
     private void StartLevel(string locationId) => TryToShowInterstitial(() => _ctx.onStartLevelProceeded.Notify(locationId));
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.LevelUi;
 
 /// <summary>The results screen: how the level went, what it paid, and the ways on from it.</summary>
@@ -86,6 +84,7 @@ public sealed class LevelEndView : ComponentDisposable
         ShowGoal(ctx.goalState);
         ShowRewards();
         BindButtons();
+        BindTutorialButton();
         AddDependency(ctx.onAdsReceived.SubscribeWithSkip(ShowDoubleSoft));
     }
 
@@ -121,7 +120,7 @@ public sealed class LevelEndView : ComponentDisposable
             return;
 
         foreach (var label in GoalProgress)
-            label.Text = FormattableString.Invariant($"{state.CurrentCount.Value}/{state.Goal.completeCount}");
+            label.ShowShare(state.CurrentCount.Value, state.Goal.completeCount);
     }
 
     // Only what was paid has an icon: the first rewards on a first win, the second on a repeated one, and the coins always.
@@ -160,7 +159,8 @@ public sealed class LevelEndView : ComponentDisposable
 
     private void BindButtons()
     {
-        NextPrice.Text = RestartPrice.Text = _ctx.nextPrice.ToString(CultureInfo.InvariantCulture);
+        NextPrice.ShowNumber(_ctx.nextPrice);
+        RestartPrice.ShowNumber(_ctx.nextPrice);
         MainMenuButton.Node.SetActive(_ctx.mainMenuAvailable);
         if (!_ctx.isWin)
         {
@@ -168,12 +168,16 @@ public sealed class LevelEndView : ComponentDisposable
             RestartButton.Node.SetActive(true);
         }
 
-        var leadsToMenu = _ctx.tutorialStatus.Value.HasFlag(TutorialStatus.LobbyForced);
         AddDependency(_ctx.isRewardedVideoButtonAvailable.Subscribe(VideoButton.Node.SetActive));
         AddDependency(VideoButton.Clicked.Subscribe(_ctx.onRewardedVideoButtonClicked.Notify));
         AddDependency(NextButton.Clicked.Subscribe(_ctx.onNextClick.Notify));
         AddDependency(RestartButton.Clicked.Subscribe(Restart));
         AddDependency(MainMenuButton.Clicked.Subscribe(_ctx.onGoToMainMenu.Notify));
+    }
+
+    private void BindTutorialButton()
+    {
+        var leadsToMenu = _ctx.tutorialStatus.Value.HasFlag(TutorialStatus.LobbyForced);
         AddDependency(TutorialNextButton.Clicked.Subscribe(leadsToMenu ? _ctx.onGoToMainMenu.Notify : Restart));
     }
 

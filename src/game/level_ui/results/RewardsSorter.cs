@@ -20,8 +20,7 @@ public sealed class RewardsSorter(ItemsStorage itemsStorage)
     {
         ItemsCategoryType.Currency => CurrencyToRarityTypeConverter.Convert(Enum.Parse<CurrencyType>(id)),
         ItemsCategoryType.Misc or ItemsCategoryType.Item or ItemsCategoryType.Aircraft =>
-            itemsStorage.GetCategory(categoryType).FirstOrDefault(item => item.name == id)?.rarityType
-            ?? throw new InvalidOperationException($"The reward \"{id}\" is not among the catalogue's {categoryType} items."),
+            itemsStorage.RequireItem(categoryType, id).rarityType,
         _ => throw new ArgumentOutOfRangeException(nameof(categoryType), categoryType, "This category has no rarity."),
     };
 

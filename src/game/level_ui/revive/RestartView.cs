@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.LevelUi;
 
 /// <summary>The revive offer's window, with the countdown that limits it.</summary>
@@ -50,8 +48,8 @@ public sealed class RestartView : ComponentDisposable
     private void OfferGems(Ctx ctx)
     {
         var gems = ctx.profileState.currency[CurrencyType.Hard].Value;
-        Price.Text = ctx.hardPrice.ToString(CultureInfo.InvariantCulture);
-        HardCounter.Text = gems.ToString(CultureInfo.InvariantCulture);
+        Price.ShowNumber(ctx.hardPrice);
+        HardCounter.ShowNumber(gems);
         HardButton.IsInteractable = gems >= ctx.hardPrice;
         AddDependency(HardButton.Clicked.Subscribe(() =>
         {

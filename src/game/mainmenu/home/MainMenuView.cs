@@ -6,7 +6,6 @@ public sealed class MainMenuView : ComponentDisposable
     public readonly record struct Ctx
     {
         public required ReactiveEvent<MainMenuWindowType> onWindowChange { get; init; }
-        public required ProfileState profileState { get; init; }
         public required ReactiveEvent<string> onPlayPressed { get; init; }
         public required ReadOnlyObservableValue<string> onSelectedLevelChanged { get; init; }
         public required Func<bool> canPlayCheck { get; init; }
@@ -19,12 +18,11 @@ public sealed class MainMenuView : ComponentDisposable
     public required Button PlayButton { private get; init; }
     public required Button AngarButton { private get; init; }
     public required IReadOnlyDictionary<MainMenuWindowType, Button> WindowButtons { private get; init; }
-    public required IReadOnlyList<HangarPlaneViewData> BgElements { private get; init; }
+    public required IReadOnlyList<HangarPlaneViewData> BgElements { get; init; }
 
     public void SetCtx(Ctx ctx)
     {
         MissionCost.Text = ctx.missionCost;
-        AddDependency(ctx.profileState.selectedAircraftId.Subscribe(ShowAircraft));
         AddDependency(AngarButton.Clicked.Subscribe(ctx.onHangarClick));
         AddDependency(PlayButton.Clicked.Subscribe(() => Play(ctx)));
         foreach (var (window, button) in WindowButtons)
@@ -37,11 +35,5 @@ public sealed class MainMenuView : ComponentDisposable
             ctx.onPlayPressed.Notify(ctx.onSelectedLevelChanged.Value);
         else
             ctx.handleBlockPlay();
-    }
-
-    private void ShowAircraft(string id)
-    {
-        foreach (var model in BgElements)
-            model.Node.SetActive(model.Id == id);
     }
 }

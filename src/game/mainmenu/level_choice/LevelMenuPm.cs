@@ -46,6 +46,11 @@ public sealed class LevelMenuPm
 
         _ctx.selectedChapter.Value = new ShownChapter(chapter, (uint)index);
         UpdateCurrentChapterProgress(chapter);
+        UpdateCurrentLevel(chapter);
+    }
+
+    private void UpdateCurrentLevel(ChapterData chapter)
+    {
         if (ChapterIsLock(chapter))
             _ctx.chapterLocked.Notify();
         else
@@ -81,7 +86,13 @@ public sealed class LevelMenuPm
         [
             .. chapter.levels[0].Select((_, slot) => Array.FindLastIndex(chapter.levels, group => IsCompleted(group[slot])) + 1),
         ];
-        if (chapter.levels.All(group => group.All(IsCompleted)) && _completedChaptersId.Add(chapter.chapterId))
+        if (chapter.levels.All(group => group.All(IsCompleted)))
+            SaveCompletedChapter(chapter);
+    }
+
+    private void SaveCompletedChapter(ChapterData chapter)
+    {
+        if (_completedChaptersId.Add(chapter.chapterId))
             _ctx.chapterCompleted.Notify();
     }
 

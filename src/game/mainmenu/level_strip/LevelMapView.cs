@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.MainMenu;
 
 /// <summary>A compact map of one chapter at a time: a header to step through the chapters, over a strip of level marks.</summary>
@@ -19,7 +17,7 @@ public sealed class LevelMapView(
         AddDependency(ctx.chapterLocked.Subscribe(() =>
         {
             var missing = ctx.header.onChangeChapter.Value.Chapter.unlockcount - ctx.header.playerStars.Value;
-            neededText.Text = Math.Max(0, missing).ToString(CultureInfo.InvariantCulture);
+            neededText.ShowNumber(Math.Max(0, missing));
             lockContainer.SetActive(true);
         }));
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.MainMenu;
 
 /// <summary>The mission window: a card for each difficulty, what the chosen one pays, and Play.</summary>
@@ -42,7 +40,7 @@ public sealed class MissionStartView : ComponentDisposable
         _ctx = ctx;
         ctx.onAudioPlay.Notify(AudioContext.Play(AudioEventsType.MissionStartView));
         LevelName.Text = ctx.levelName;
-        EnergyCount.Text = ctx.energyNeed.ToString(CultureInfo.InvariantCulture);
+        EnergyCount.ShowNumber(ctx.energyNeed);
         AddDependency(PlayerButton.Clicked.Subscribe(Play));
         AddDependency(BackButton.Clicked.Subscribe(ctx.onBackClick.Notify));
         InitializeCards();
@@ -115,11 +113,16 @@ public sealed class MissionStartView : ComponentDisposable
     private static void FillRewards(
         IReadOnlyList<RewardIconView> rewardViews, IEnumerable<KeyValuePair<CurrencyType, int>> rewards, bool isFirst)
     {
-        rewardViews.Select(icon => icon.Node).SetActive(false);
-        foreach (var (icon, (currency, amount)) in rewardViews.Zip(rewards))
+        foreach (var icon in rewardViews)
         {
-            icon.InstallView(currency, amount, isFirst);
-            icon.Node.SetActive(true);
+            icon.Node.SetActive(false);
+            icon.ResetView();
+        }
+
+        foreach (var (index, (currency, amount)) in rewards.Index())
+        {
+            rewardViews[index].InstallView(currency, amount, isFirst);
+            rewardViews[index].Node.SetActive(true);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Offer = Galewing.Game.Content.LimitedTimeOffersData.Offer;
 
 namespace Galewing.Game.MainMenu;
@@ -34,6 +35,9 @@ public sealed class LimitedTimeOfferPanelView(
         var seconds = Math.Max(0, (long)span.TotalSeconds);
         return FormattableString.Invariant($"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}");
     }
+
+    /// <summary>Drops a fraction of nothing, but not the zeros of a thousand.</summary>
+    public static string FormatPrice(string storePrice) => Regex.Replace(storePrice, @"[,.]00(?!\d)", "");
 
     public void SetCtx(Ctx ctx)
     {
@@ -149,13 +153,10 @@ public sealed class LimitedTimeOfferPanelView(
         if (content.Id == LimitedTimeOfferContentId.Timer)
             _countdowns.Add((content.Text, offer.id));
         else if (content.Id == LimitedTimeOfferContentId.Price)
-            content.Text.Text = PriceOf(offer);
+            content.Text.Text = FormatPrice(_ctx.inAppDescriptions.GetProductPriceDescription(offer.productId) ?? "");
         else
             content.Text.Text = offer.texts.TryGetValue(content.Id, out var textId) ? _ctx.localizationProvider.Get(textId) : "";
     }
-
-    private string PriceOf(Offer offer) =>
-        _ctx.inAppDescriptions.GetProductPriceDescription(offer.productId)?.Replace(",00", "").Replace(".00", "") ?? "";
 
     private void UpdateCountdowns()
     {

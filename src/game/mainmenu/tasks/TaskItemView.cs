@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.MainMenu;
 
 /// <summary>One row of the tasks window.</summary>
@@ -43,7 +41,7 @@ public sealed class TaskItemView : ComponentDisposable
         if (task.goal is null)
             return;
 
-        CounterPrice.Text = task.reward.rewardCount.ToString(CultureInfo.InvariantCulture);
+        CounterPrice.ShowNumber(task.reward.rewardCount);
         ProgressBar.FillAmount = progress / task.goal.count;
         ProgressText.Text = FormattableString.Invariant($"{progress:0.#}/{task.goal.count}");
 

@@ -57,7 +57,7 @@ public sealed class TasksView(SceneObject contentTarget, Template<TaskItemView> 
 
     private TaskItemView CreateItem(GameTask task, Ctx ctx)
     {
-        var reward = ctx.itemsStorage.GetCategory(task.reward.rewardType).First(item => item.name == task.reward.rewardItem);
+        var reward = ctx.itemsStorage.RequireItem(task.reward.rewardType, task.reward.rewardItem);
         var row = itemPrototype.Instantiate(contentTarget);
         row.Node.Name = task.id;
         var iconName = $"{reward.icon}_shadow";

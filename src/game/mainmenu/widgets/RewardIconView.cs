@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.MainMenu;
 
 /// <summary>
@@ -22,9 +20,7 @@ public sealed class RewardIconView(
                 InstallView(Enum.Parse<CurrencyType>(id), count, isFirst);
                 break;
             case ItemsCategoryType.Misc or ItemsCategoryType.Item or ItemsCategoryType.Aircraft:
-                var item = itemsStorage.GetCategory(type).FirstOrDefault(each => each.name == id)
-                    ?? throw new InvalidOperationException($"The reward \"{id}\" is not among the catalogue's {type} items.");
-                InstallItem(item, count, isFirst);
+                InstallItem(itemsStorage.RequireItem(type, id), count, isFirst);
                 break;
             case ItemsCategoryType.Hidden:
                 throw new NotSupportedException($"this type not supported  {type}");
@@ -36,20 +32,20 @@ public sealed class RewardIconView(
     public void InstallView(CurrencyType currency, int count, bool isFirst)
     {
         Show(currency, currencyIcons.ContainsKey(currency) ? CurrencyToRarityTypeConverter.Convert(currency) : null, isFirst);
-        ShowCount(_countValue = count);
+        countLabel.ShowNumber(_countValue = count);
     }
 
     public void InstallItem(BaseItem item, int count, bool isFirst)
     {
         Show(null, item.rarityType, isFirst);
-        ShowCount(_countValue = count);
+        countLabel.ShowNumber(_countValue = count);
         iconLoader.Node.SetActive(true);
         iconLoader.LoadByAtlas($"{item.icon}_shadow");
     }
 
     public void ResetView() => Show(null, null, isFirst: false);
 
-    public void ShowDoubleValue() => ShowCount(2 * _countValue);
+    public void ShowDoubleValue() => countLabel.ShowNumber(2 * _countValue);
 
     private void Show(CurrencyType? currency, RarityType? rarity, bool isFirst)
     {
@@ -60,6 +56,4 @@ public sealed class RewardIconView(
         firstContainer.SetActive(isFirst);
         iconLoader.Node.SetActive(false);
     }
-
-    private void ShowCount(int count) => countLabel.Text = count.ToString(CultureInfo.InvariantCulture);
 }

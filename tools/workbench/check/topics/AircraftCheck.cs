@@ -65,6 +65,10 @@ public static class AircraftCheck
             unlock.Record.countStars <= starsLeft,
             "countStars",
             $"keep it at or under the {starsLeft} that the walls leave");
+        unlock.Require(
+            types is not [AircraftOpenConditionType.Chapters, ..],
+            "conditionTypes",
+            "put Stars first: the note of Chapters asks to complete a chapter that need only be reached");
         if (types.Contains(AircraftOpenConditionType.Chapters))
             ChapterCheck.RequireChapter(unlock.Part("chapterId", unlock.Record.chapterId ?? ""));
         foreach (var offerId in unlock.Parts("specialOffersId", unlock.Record.specialOffersId))

@@ -52,9 +52,9 @@ public static class LocationCheck
         if (layout?.Routes.Sum(route => route.pointEvents.OfType<SpawnHumanEvent>().Count()) is { } humans)
         {
             goal.Require(
-                goal.Record.completeCount <= humans,
+                goal.Record.completeCount == humans,
                 "completeCount",
-                $"keep it at or under the layout's {humans} people");
+                $"make it the layout's {humans} people: more cannot be reached, and with fewer the counter runs past it");
         }
     }
 }

@@ -5,6 +5,9 @@ public static class MapScreen
 {
     private const float WallY = 170;
 
+    // Here a title is wholly in view or wholly out of it, whichever level the map opens on.
+    private const float TitleY = 172;
+
     private static readonly MapSheet[] Sheets = [new IslesSheet(), new CanyonSheet(), new PolarSheet()];
 
     public static ChapterMapView Create()
@@ -23,13 +26,14 @@ public static class MapScreen
 
     private static ChapterView CreateChapter(MapSheet sheet, int number, ChapterFinishView wall)
     {
-        var name = Ui.Text("", Theme.Title with { Size = 60 });
-        var title = Ui.Column(4, Ui.Text($"Chapter {number}", Theme.Heading with { Size = 34 }), Ui.Ribbon(name, sheet.Accent));
+        var name = Ui.Text("", Theme.Title with { Size = 54 });
+        var title = Ui.Column(0,
+            Ui.Text($"Chapter {number}", Theme.Heading with { Size = 30 }), Ui.Ribbon(name, sheet.Accent, height: 80));
         var icons = sheet.Stops.Select((stop, slot) => LevelIcon.Create($"{number}-{slot + 1}", stop)).ToList();
         var picture = Ui.Picture(sheet.Picture).Sized(MapSheet.Width, MapSheet.Height);
         if (number < Sheets.Length)
             picture.Holding(Ui.Picture(CloudPictures.Bank).Sized(MapSheet.Width, 260).PinCenter(Anchors.Top));
-        return picture.Holding([title.Pin(Anchors.Bottom, 0, 110), wall.Node, .. icons.Select(icon => icon.Node)]).Node
+        return picture.Holding([title.Pin(Anchors.Bottom, 0, TitleY), wall.Node, .. icons.Select(icon => icon.Node)]).Node
             .Add(new ChapterView(name, icons));
     }
 

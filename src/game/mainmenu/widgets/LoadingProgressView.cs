@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.MainMenu;
 
 /// <summary>The loading screen's percentage, bar and hint.</summary>
@@ -20,7 +18,7 @@ public sealed class LoadingProgressView(Label progressText, Label hintText, Imag
 
     private void ShowProgress(float progress)
     {
-        progressText.Text = MathF.Round(progress * 100).ToString(CultureInfo.InvariantCulture);
+        progressText.ShowNumber((long)MathF.Round(progress * 100));
         progressView.FillAmount = progress;
     }
 }
