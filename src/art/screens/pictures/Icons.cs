@@ -17,7 +17,6 @@ public static class Icons
 
     public static readonly Sprite Close = Line("close", "M24 24 76 76M76 24 24 76", 18);
     public static readonly Sprite Plus = Line("plus", "M50 18V82M18 50H82", 20);
-    public static readonly Sprite Check = Line("check", "M18 53 40 75 83 27", 18);
     public static readonly Sprite Back = Line("back", "M64 17 31 50 64 83", 19);
     public static readonly Sprite Forward = Line("forward", "M36 17 69 50 36 83", 19);
     public static readonly Sprite Down = Line("down", "M20 35 50 65 80 35", 17);
@@ -26,9 +25,6 @@ public static class Icons
     public static readonly Sprite Home = Sign("home", Rounded("M50 12 90 50H78V85H61V60H39V85H22V50H10Z", 6));
     public static readonly Sprite Plane = Sign("plane", PlaneFigure);
     public static readonly Sprite Flag = Sign("flag", Box(17, 8, 10, 85, 5) + "M24 14C44 2 60 28 86 14V56C60 70 44 44 24 56Z");
-
-    public static readonly Sprite Restart = Sign("restart",
-        Arc(50, 54, 31, 85, 285).Thick(15) + Rounded("M50 8 76 26 48 41Z", 5));
 
     public static readonly Sprite Exit = Sign("exit",
         Svg("M48 15H17V85H48M42 50H70").Thick(12) + Rounded("M67 31 90 50 67 69Z", 6));
@@ -195,11 +191,6 @@ public static class Icons
         .Stamp(Coin, 44, 30, 46).Stamp(Gem, 69, 28, 44, 15)
         .Stroke("M8 20H19L31 70H80", Metal, 7).Edged("M24 36H91L83 61H30Z", Ink.Down(0xFFFFFF, 0xA9BEE2), Theme.Night, 1.5f)
         .Fill(Circle(38, 85, 8), Pale).Fill(Circle(73, 85, 8), Pale));
-
-    public static readonly Sprite Gift = Pen.Icon("icon_gift", pen => pen
-        .Mirrored(50, half => half.Stroke("M50 30C38 2 14 16 30 29Z", Gilt, 7))
-        .Fill(Box(17, 46, 66, 46, 5), Ink.Down(0xC4163A, 0xF0334B)).Fill(Box(11, 31, 78, 20, 5), Ink.Down(0xFF8A88, 0xF0334B))
-        .Fill(Box(42, 31, 16, 61), Gilt));
 
     public static readonly Sprite Ad = Pen.Icon("icon_ad", pen => pen
         .Fill(Box(7, 17, 86, 66, 14), Pale).Fill(Box(14, 24, 72, 52, 8), Ink.Down(0x52A8FF, 0x1E58C4))

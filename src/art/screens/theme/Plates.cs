@@ -51,9 +51,6 @@ public static class Plates
         DrawHollow(pen, Box(1, 1, width - 2, height - 2, height / 2 - 1)));
 
     /// <summary>See-through navy, for what lies over the game or over a picture.</summary>
-    public static readonly Sprite Glass = Pen.Plate("glass", (pen, width, height) =>
-        DrawGlass(pen, Box(1.5f, 1.5f, width - 3, height - 3, MathF.Min(CardCorner, height / 2 - 1.5f))));
-
     public static readonly Sprite SlantedGlass = Pen.Plate("slanted_glass", (pen, width, height) =>
         DrawGlass(pen, Slant(width, height, 12)));
 

@@ -88,9 +88,6 @@ public static class Ui
         Row(0, Text(key, Theme.Body with { Size = 32, Face = FontFace.Black, Color = Theme.Navy })).Padded(16, 4, 16, 10)
             .On(Plates.Key);
 
-    /// <summary>The red mark on a button's corner that asks for attention.</summary>
-    public static Image Alert() => Icon(Icons.Alert, 56).PinCenter(Anchors.TopRight, -10, -10).With(new Pulse(0.08f));
-
     /// <summary>Turning sunbeams, behind the middle of their parent.</summary>
     public static Image Rays(Color color, float side) =>
         Icon(Plates.Rays, side).Tinted(color).Pin(Anchors.Center).With(new Spin(-12));
