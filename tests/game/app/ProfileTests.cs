@@ -2,6 +2,8 @@ namespace Galewing.Tests;
 
 public sealed class ProfileTests
 {
+    private const string Graduated = """ "tutorialState":{"status":{"Value":"Complete"}}, """;
+
     private static readonly Dictionary<string, Action<ProfileState>> Changes = new()
     {
         ["an amount present at loading"] = profile => profile.currency[CurrencyType.Hard].Value += 7,
@@ -123,6 +125,23 @@ public sealed class ProfileTests
         Assert.Null(profile.randomShuffledLevels.Value);
         game.EnterLevel(game.Game.GetNextLocationId(""));
         game.RunSeconds(1);
+    }
+
+    [Theory]
+    [InlineData(""" "tutorialState":{"currentStage":{"Value":"gone"},"stagesPassed":["gone"]} """)]
+    [InlineData(""" "tutorialState":{"currentStage":{"Value":"gone"},"status":{"Value":"LobbyUnavailable"}} """)]
+    [InlineData(""" "tutorialState":{"status":{"Value":"Complete, LobbyUnavailable"}} """)]
+    [InlineData(Graduated + """ "completedChapters":{"Value":[]}, "profileTasks":{"tasksTypes":"Forced"} """)]
+    [InlineData(Graduated + """ "completedChapters":{"Value":["a","b","c"]}, "taskStates":{"x":{"Used":{"Value":true}}} """)]
+    [InlineData(Graduated + """ "limitedTimeOffersState":{"ActiveOffers":{"gone":-1,"starter":4611686018427387903}} """)]
+    [InlineData(Graduated + """ "rateUsState":{"LastShownBinary":{"Value":4611686018427387903}} """)]
+    [InlineData(Graduated + """ "aircraftStates":{"kestrel":{"level":{"Value":99}}}, "soundVolume":{"Value":-7} """)]
+    public void A_profile_that_no_play_leads_to_still_reaches_the_menu_or_a_level(string members)
+    {
+        using var game = new GameSetup().WithPreference("ProfileState", "{" + members + "}").Start();
+
+        game.RunUntil(() => game.IsInMenu || game.IsInLevel);
+        game.RunSeconds(2);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Galewing.Game.App;
 /// <summary>Completes and repairs a profile that was just read, so that the rest of the game can rely on every member.</summary>
 public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
 {
+    /// <summary>The top two bits of a binary date hold its kind.</summary>
+    private const long DateTicksMask = (1L << 62) - 1;
+
     public void ValidateState(ProfileState profile)
     {
         TakeRequiredMembers(profile);
@@ -11,6 +14,7 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
         SeedAmounts(profile);
         RepairAircraft(profile);
         RepairLocations(profile);
+        RepairOffers(profile.limitedTimeOffersState);
     }
 
     private void TakeRequiredMembers(ProfileState profile)
@@ -28,7 +32,7 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
         profile.completedMissionGoals ??= new();
         profile.completedMissionGoals.Value ??= [];
         profile.completedChapters ??= new();
-        profile.completedChapters.Value ??= [.. content.Chapters.Take(1).Select(chapter => chapter.chapterId)];
+        profile.completedChapters.Value ??= [];
         profile.modalWindowDate ??= new(WallClock.Now);
         profile.randomShuffledLevels ??= new(null);
         profile.profileTasks ??= new() { LastReloadDate = new(WallClock.Now.Date) };
@@ -94,15 +98,27 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
         }
 
         foreach (var aircraft in profile.aircraftStates.Values)
-            aircraft.level.Value = Math.Max(1, aircraft.level.Value);
+            aircraft.level.Value = Math.Clamp(aircraft.level.Value, 1, AircraftData.MaxLevel);
     }
 
     private void RepairLocations(ProfileState profile)
     {
+        if (profile.completedChapters.Value.Count == 0)
+            profile.completedChapters.Value.AddRange(content.Chapters.Take(1).Select(chapter => chapter.chapterId));
         if (!content.LocationContent.DataExists(profile.selectedLocationId.Value))
             profile.selectedLocationId.Value = defaults.selectedLocationId.Value;
         if (profile.randomShuffledLevels.Value?.All(content.LocationContent.DataExists) == false)
             profile.randomShuffledLevels.Value = null;
+    }
+
+    /// <summary>An offer whose end is no date is forgotten, and so goes on sale anew.</summary>
+    private static void RepairOffers(LimitedTimeOffersState offers)
+    {
+        foreach (var (id, end) in offers.ActiveOffers.ToArray())
+        {
+            if (end != LimitedTimeOffersManagerPm.Endless && (end & DateTicksMask) > DateTime.MaxValue.Ticks)
+                offers.ActiveOffers.Remove(id);
+        }
     }
 
     private static T Required<T>(T? member, string name) where T : class => member ?? throw new ContentLoadException(

@@ -23,7 +23,7 @@ public sealed class LimitedTimeOffersManagerPm : BaseDisposable
 
     private const int OfferActivationFrameInterval = 10;
     private const float OfferCheckInterval = 1;
-    private const long Endless = -1;
+    public const long Endless = -1;
 
     private readonly Ctx _ctx;
     private readonly List<string> _finishedOffersBuffer = new(2);
