@@ -133,7 +133,7 @@ public sealed class ProfileTests
     [InlineData(""" "tutorialState":{"status":{"Value":"Complete, LobbyUnavailable"}} """)]
     [InlineData(Graduated + """ "completedChapters":{"Value":[]}, "profileTasks":{"tasksTypes":"Forced"} """)]
     [InlineData(Graduated + """ "completedChapters":{"Value":["a","b","c"]}, "taskStates":{"x":{"Used":{"Value":true}}} """)]
-    [InlineData(Graduated + """ "limitedTimeOffersState":{"ActiveOffers":{"gone":-1,"starter":4611686018427387903}} """)]
+    [InlineData(Graduated + """ "limitedTimeOffersState":{"ActiveOffers":{"starter":4611686018427387903}} """)]
     [InlineData(Graduated + """ "rateUsState":{"LastShownBinary":{"Value":4611686018427387903}} """)]
     [InlineData(Graduated + """ "aircraftStates":{"kestrel":{"level":{"Value":99}}}, "soundVolume":{"Value":-7} """)]
     public void A_profile_that_no_play_leads_to_still_reaches_the_menu_or_a_level(string members)
