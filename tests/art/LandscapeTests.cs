@@ -35,7 +35,7 @@ public sealed class LandscapeTests : HostTest
         select area.Min + new Vector2(area.Width * share, row);
 
     private static IEnumerable<Vector3> Corners(Landscape landscape, int tile) =>
-        landscape.CreateTile(tile).Find("Land")!.Components
+        landscape.CreateTile(tile).Find("Land").Components
         .OfType<MeshRenderer>()
         .SelectMany(renderer => renderer.MeshAt().Vertices.ToArray())
         .Select(vertex => vertex.Position + new Vector3(0f, 0f, tile * Strip.TileLength));

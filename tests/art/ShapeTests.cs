@@ -33,7 +33,7 @@ public sealed class ShapeTests
             (Cube.BandZ(Color.Red, 0f, 0.5f), 4f),
             (Cube.BandX(Color.Red, 0.5f, 2f), 16f),
             (Cube.Decal(Color.Red, Outline.Rectangle(1f, 0.5f)), 0.5f),
-            (Cube.Decal(Color.Red, Outline.Rectangle(1f, 1f).At(5f, 0f)), 0f),
+            (Cube.At(5f, 0f, 0f).Decal(Color.Red, Outline.Rectangle(1f, 1f)), 0f),
         ];
 
         Assert.All(cases, c =>

@@ -91,7 +91,7 @@ public static class Explosions
     public static SceneObject Blast(float width, float delay = 0f) => Create("Blast", Fireball, width, delay);
 
     /// <summary>White water, to go with a blast at sea.</summary>
-    public static SceneObject Splash(float width, float delay = 0f) => Create("Splash", Spray, width, delay);
+    public static SceneObject Splash(float width) => Create("Splash", Spray, width, delay: 0f);
 
     /// <summary>The end of something large: blasts that run all over it for a time, then a great one in its middle.</summary>
     public static SceneObject Chain(float width, float length, float seconds)

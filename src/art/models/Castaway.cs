@@ -28,6 +28,4 @@ public static class Castaway
         Lathe(Gold, 10, (0.9f, 0f), (1.4f, 0f), (1.4f, 0.25f), (1.15f, 0.42f), (0.9f, 0.25f), (0.9f, 0f)).BandX(Pearl, 0f, 0.2f)
             .BandZ(Pearl, -0.2f, 0.2f)
         + Cylinder(Navy, 0.95f, 0.06f);
-
-    public static Shape Whole => field ??= Figure + Arm.Roll(150f).At(RightShoulder).Mirrored();
 }

@@ -67,10 +67,10 @@ internal static class Fittings
             .At(0f, radius * 0.3f, 0f);
 
     /// <summary>Paints an arrowhead that points forward, with its tip at z.</summary>
-    public static Shape Chevron(this Shape shape, Color color, float z, float halfWidth, float thickness, float glow = 0f)
+    public static Shape Chevron(this Shape shape, Color color, float z, float halfWidth, float thickness)
     {
         Outline Arm(float x) =>
             Outline.Of((0f, z), (x, z - halfWidth * 0.7f), (x, z - halfWidth * 0.7f - thickness), (0f, z - thickness));
-        return shape.Decal(color, Arm(halfWidth), glow).Decal(color, Arm(-halfWidth), glow);
+        return shape.Decal(color, Arm(halfWidth)).Decal(color, Arm(-halfWidth));
     }
 }

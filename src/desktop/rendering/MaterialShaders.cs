@@ -35,12 +35,11 @@ internal sealed class MaterialShaders
             _programs[variant] = program = Compile(variant);
 
         var texture = material.Texture ?? Textures.White;
-        var offset = material.TextureOffset + material.TextureScroll * Time.Now;
         if (material.Shading == Shading.Water)
             BindWater(material);
         _gpu.Upload(texture).Bind(Sampler.Picture);
         program.Use();
-        program.SetMapping(texture, offset, material.Blend);
+        program.SetMapping(texture, material.TextureOffset, material.Blend);
         program.SetFinish(new Vector4(
             material.Specular, material.Rim, material.Shading == Shading.Lit ? 0f : 1f, material.ReceivesShadows ? 0f : 1f));
 

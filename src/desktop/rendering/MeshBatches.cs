@@ -41,7 +41,7 @@ internal sealed class MeshBatches(Gpu gpu)
         }
 
         var rows = Matrix4x4.Transpose(pose);
-        batch.Instances.Add(new MeshInstance(rows.X, rows.Y, rows.Z, tint * material.Color, flash));
+        batch.Instances.Add(new MeshInstance(rows.X, rows.Y, rows.Z, tint, flash));
     }
 
     public void Upload()

@@ -51,7 +51,7 @@ internal sealed class AnimationLayer
         }
         else
         {
-            _elapsed += _current.SpeedParameter == 0 ? deltaTime : deltaTime * parameters.GetFloat(_current.SpeedParameter);
+            _elapsed += deltaTime;
             before = _current;
             FollowTransition(parameters);
         }
@@ -87,6 +87,6 @@ internal sealed class AnimationLayer
             return;
 
         _current.Motion.Apply(_elapsed, parameters.GetFloat(_current.BlendParameter));
-        _isAtRest = _current is { BlendParameter: 0, SpeedParameter: 0, Motion.Loops: false } && _elapsed >= _current.Duration;
+        _isAtRest = _current is { BlendParameter: 0, Motion.Loops: false } && _elapsed >= _current.Duration;
     }
 }

@@ -33,7 +33,6 @@ public sealed class AnimationState
 
     internal Motion Motion { get; }
     internal int BlendParameter { get; }
-    internal int SpeedParameter { get; private set; }
     internal int Next { get; private set; }
     internal List<(int Parameter, bool Value, int Target)> Switches { get; } = [];
 
@@ -48,13 +47,6 @@ public sealed class AnimationState
     public AnimationState When(string parameter, bool value, string state)
     {
         Switches.Add((Animator.Hash(parameter), value, Animator.Hash(state)));
-        return this;
-    }
-
-    /// <summary>Plays at the rate of a float parameter, which starts at 1.</summary>
-    public AnimationState PacedBy(string parameter)
-    {
-        SpeedParameter = Animator.Hash(parameter);
         return this;
     }
 

@@ -12,7 +12,7 @@ namespace Galewing.Engine.Animation;
 public sealed class Animator : Component
 {
     private readonly List<AnimationLayer> _layers = [];
-    private readonly Dictionary<int, Parameter> _parameters = [];
+    private readonly Dictionary<int, float> _parameters = [];
     private readonly List<Channel> _channels = [];
     private bool _hasPlayed;
 
@@ -41,10 +41,9 @@ public sealed class Animator : Component
         foreach (var state in states)
         {
             _channels.AddRange(state.Motion.Channels);
-            Declare(state.BlendParameter, 0f);
-            Declare(state.SpeedParameter, 1f);
+            Declare(state.BlendParameter);
             foreach (var rule in state.Switches)
-                Declare(rule.Parameter, 0f);
+                Declare(rule.Parameter);
         }
 
         return this;
@@ -62,13 +61,13 @@ public sealed class Animator : Component
     }
 
     /// <summary>0 for a parameter that no state names.</summary>
-    public float GetFloat(int parameter) => _parameters.TryGetValue(parameter, out var found) ? found.Value : 0f;
+    public float GetFloat(int parameter) => _parameters.GetValueOrDefault(parameter);
 
     /// <summary>A parameter that no state names is ignored.</summary>
     public void SetFloat(int parameter, float value)
     {
-        if (_parameters.TryGetValue(parameter, out var found))
-            found.Value = value;
+        if (_parameters.ContainsKey(parameter))
+            _parameters[parameter] = value;
     }
 
     public bool GetBool(int parameter) => GetFloat(parameter) != 0f;
@@ -95,22 +94,16 @@ public sealed class Animator : Component
     {
         GameHost.Current.Animators.Remove(this);
         _layers.ForEach(layer => layer.Reset());
-        foreach (var parameter in _parameters.Values)
-            parameter.Value = parameter.Initial;
+        foreach (var parameter in _parameters.Keys)
+            _parameters[parameter] = 0f;
         if (_hasPlayed)
             _channels.ForEach(channel => channel.Restore());
         _hasPlayed = false;
     }
 
-    private void Declare(int parameter, float initial)
+    private void Declare(int parameter)
     {
         if (parameter != 0)
-            _parameters.TryAdd(parameter, new Parameter(initial));
-    }
-
-    private sealed class Parameter(float initial)
-    {
-        public float Initial { get; } = initial;
-        public float Value { get; set; } = initial;
+            _parameters.TryAdd(parameter, 0f);
     }
 }

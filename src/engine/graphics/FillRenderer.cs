@@ -8,7 +8,6 @@ public sealed class FillRenderer : QuadRenderer
     private const int RingSegments = 40;
     private const float Border = 0.06f;
 
-    private static readonly Rect WholeTexture = new(0f, 0f, 1f, 1f);
     private static readonly Texture SoftEdgedBand = Textures.Shape(at => (1f - MathF.Abs(at.X)) * 4f - 0.25f, size: 16);
 
     private readonly bool _isRing;
@@ -29,8 +28,8 @@ public sealed class FillRenderer : QuadRenderer
     public static FillRenderer Bar(float width, float height, Color color, Color background = default) =>
         new(isRing: false, width, height, color) { Background = background };
 
-    public static FillRenderer Ring(float radius, float thickness, Color color, Color background = default, int order = 0) =>
-        new(isRing: true, radius, thickness, color) { Background = background, Order = order };
+    public static FillRenderer Ring(float radius, float thickness, Color color, int order = 0) =>
+        new(isRing: true, radius, thickness, color) { Order = order };
 
     public override void AddQuads(QuadList quads)
     {
@@ -54,7 +53,7 @@ public sealed class FillRenderer : QuadRenderer
         var start = Node.Position - quads.Right * (_length / 2f + border);
         var end = start + quads.Right * ((_length + 2f * border) * amount);
         var side = quads.Up * (_thickness / 2f + border);
-        quads.Add(start + side, start - side, end - side, end + side, WholeTexture, color);
+        quads.Add(start + side, start - side, end - side, end + side, color);
     }
 
     private void AddRing(QuadList quads, float amount, float halfThickness, Color color)
@@ -65,8 +64,7 @@ public sealed class FillRenderer : QuadRenderer
         {
             var (sin, cos) = MathF.SinCos(MathF.Min((segment + 1f) / RingSegments, amount) * MathF.Tau);
             var to = quads.Right * sin + quads.Up * cos;
-            quads.Add(
-                centre + from * inner, centre + from * outer, centre + to * outer, centre + to * inner, WholeTexture, color);
+            quads.Add(centre + from * inner, centre + from * outer, centre + to * outer, centre + to * inner, color);
             from = to;
         }
     }

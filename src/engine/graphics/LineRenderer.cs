@@ -4,6 +4,7 @@ namespace Galewing.Engine.Graphics;
 public sealed class LineRenderer : QuadRenderer
 {
     private const float FlickersPerSecond = 17f;
+    private const float CoreShare = 0.4f;
 
     private readonly Vector3[] _points = [Vector3.Zero, Vector3.UnitZ];
 
@@ -16,9 +17,6 @@ public sealed class LineRenderer : QuadRenderer
 
     /// <summary>A second ribbon along the middle, such as a laser's white heart. Clear for none.</summary>
     public Color CoreColor { get; init; } = Color.Clear;
-
-    /// <summary>The core's share of the width.</summary>
-    public float CoreWidth { get; init; } = 0.4f;
 
     /// <summary>By what share the width trembles.</summary>
     public float Flicker { get; init; }
@@ -43,7 +41,7 @@ public sealed class LineRenderer : QuadRenderer
         var uv = new Rect(0f, -(TextureScroll * Time.Now % 1f), 1f, repeats);
 
         quads.Add(from - side, from + side, to + side, to - side, uv, Color);
-        side *= CoreWidth;
+        side *= CoreShare;
         if (CoreColor.A > 0f)
             quads.Add(from - side, from + side, to + side, to - side, uv, CoreColor);
     }

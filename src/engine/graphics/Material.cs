@@ -32,13 +32,11 @@ public sealed record Material
 
     public static Material Unlit { get; } = new() { Shading = Shading.Unlit, CastsShadows = false };
     public static Material Transparent { get; } = Unlit with { Blend = Blend.Alpha, IsDoubleSided = true };
-    public static Material Additive { get; } = Transparent with { Blend = Blend.Additive };
     public static Material Shield { get; } = Unlit with { Shading = Shading.Fresnel, Blend = Blend.Additive };
 
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }
     public DrawLayer Layer { get; init; }
-    public Color Color { get; init; } = Color.White;
     public float Specular { get; init; } = 0.3f;
     public float Rim { get; init; } = 0.25f;
     public bool IsDoubleSided { get; init; }
@@ -46,9 +44,6 @@ public sealed record Material
     public bool ReceivesShadows { get; init; }
     public Texture? Texture { get; set; }
     public Vector2 TextureOffset { get; set; }
-
-    /// <summary>Added to the offset each second of game time.</summary>
-    public Vector2 TextureScroll { get; init; }
 
     /// <summary>Whether a renderer's flash shows on it.</summary>
     public bool CanFlash => Shading != Shading.Water;

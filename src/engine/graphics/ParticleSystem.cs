@@ -33,9 +33,6 @@ public sealed class ParticleSystem : QuadRenderer
 
     public bool IsEmitting => Time.Now < _stopsAt;
 
-    /// <summary>Whether it is emitting, or particles of its last run may still be alive.</summary>
-    public bool IsPlaying => Time.Now < _stopsAt + StartLifetime.Max;
-
     private float EmitTime => _style.Rate > 0f || _style.Loops ? _style.EmitTime : 0f;
 
     /// <summary>Starts a run, here and in the objects below, wherever none is emitting.</summary>

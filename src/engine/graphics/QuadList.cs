@@ -25,7 +25,11 @@ public sealed class QuadList
 
     /// <summary>A rectangle that shows the whole texture, from its centre and its half sides.</summary>
     public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color) =>
-        Add(centre - right - up, centre + right - up, centre + right + up, centre - right + up, new Rect(0f, 0f, 1f, 1f), color);
+        Add(centre - right - up, centre + right - up, centre + right + up, centre - right + up, color);
+
+    /// <summary>A quad that shows the whole texture.</summary>
+    public void Add(Vector3 bottomLeft, Vector3 bottomRight, Vector3 topRight, Vector3 topLeft, Color color) =>
+        Add(bottomLeft, bottomRight, topRight, topLeft, new Rect(0f, 0f, 1f, 1f), color);
 
     public void Add(Vector3 bottomLeft, Vector3 bottomRight, Vector3 topRight, Vector3 topLeft, Rect uv, Color color)
     {

@@ -42,8 +42,8 @@ public class Texture
     }
 
     /// <summary>A picture drawn on a clear canvas of that many pixels.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
-        new(StoredSize(width), StoredSize(height), () => Draw(width, height, paint)) { Repeats = repeats };
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) =>
+        new(StoredSize(width), StoredSize(height), () => Draw(width, height, paint));
 
     public static void WritePixel(Span<byte> pixels, int index, Color color)
     {

@@ -5,8 +5,6 @@ public sealed class TrailRenderer : QuadRenderer, ILateUpdatable
 {
     private const int Segments = 14;
 
-    private static readonly Rect WholeTexture = new(0f, 0f, 1f, 1f);
-
     private readonly (Vector3 Place, float Time)[] _marks = new (Vector3, float)[Segments];
     private readonly float _width;
     private readonly float _life;
@@ -40,8 +38,7 @@ public sealed class TrailRenderer : QuadRenderer, ILateUpdatable
             var lived = Scalar.Clamp01(age / _life);
             var to = place + Drift * age;
             var toSide = quads.Across(to - from, from) * (_width * float.Lerp(1f, Growth, lived) / 2f);
-            quads.Add(from - fromSide, from + fromSide, to + toSide, to - toSide, WholeTexture,
-                Color.WithAlpha(Color.A * (1f - lived)));
+            quads.Add(from - fromSide, from + fromSide, to + toSide, to - toSide, Color.WithAlpha(Color.A * (1f - lived)));
             (from, fromSide) = (to, toSide);
         }
     }

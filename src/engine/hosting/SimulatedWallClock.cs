@@ -1,6 +1,6 @@
 namespace Galewing.Engine.Hosting;
 
-/// <summary>A wall clock that moves with its host's frames, or when told. Hand it to the next host to carry it over a restart.</summary>
+/// <summary>A wall clock that moves with its host's frames, or when told. It can be handed on over a restart.</summary>
 public sealed class SimulatedWallClock : TimeProvider
 {
     public DateTimeOffset UtcNow { get; set; } = new(2030, 3, 4, 10, 0, 0, TimeSpan.Zero);

@@ -21,9 +21,6 @@ public static class Time
     /// <summary>Game time for R3's operators, and their default.</summary>
     public static TimeProvider GameClock => Current.GameClock;
 
-    /// <summary>Real time for R3's operators.</summary>
-    public static TimeProvider RealClock => Current.RealClock;
-
     public static float Scale
     {
         get => Current.Scale;

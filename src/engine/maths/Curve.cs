@@ -3,8 +3,6 @@ namespace Galewing.Engine.Maths;
 /// <summary>A value over time: straight lines between keys in rising order of time, level beyond the ends.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    public float Duration => keys.Length == 0 ? 0f : keys[^1].Time;
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

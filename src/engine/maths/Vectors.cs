@@ -16,13 +16,6 @@ public static class Vectors
         return length > Tiny ? vector / length : Vector3.Zero;
     }
 
-    /// <inheritdoc cref="Normalized(Vector3)"/>
-    public static Vector2 Normalized(this Vector2 vector)
-    {
-        var length = vector.Length();
-        return length > Tiny ? vector / length : Vector2.Zero;
-    }
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Scalar.Clamp01(t);
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Scalar.Clamp01(t);

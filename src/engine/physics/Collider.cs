@@ -26,9 +26,6 @@ public abstract class Collider : Component
     /// <summary>Raised on the first step without the touch, also when one side was disabled or destroyed.</summary>
     public event Action<Contact>? Exited;
 
-    /// <summary>The shape's middle, in its object's space.</summary>
-    public Vector3 Center { get; init; }
-
     /// <summary>The nearest body on this object or above it.</summary>
     public Body? Body => Node.GetInParent<Body>();
 

@@ -3,12 +3,6 @@ namespace Galewing.Engine.Physics;
 /// <summary>Asks the current host's <see cref="PhysicsWorld"/> what is where.</summary>
 public static class Collisions
 {
-    public static LayerTable Layers
-    {
-        get => World.Layers;
-        set => World.Layers = value;
-    }
-
     private static PhysicsWorld World => GameHost.Current.Physics;
 
     /// <inheritdoc cref="PhysicsWorld.Raycast"/>

@@ -40,10 +40,10 @@ internal readonly struct Shape
         return new Shape(center, Vector3.Abs(halfSize), axes.X.AsVector3(), axes.Y.AsVector3(), axes.Z.AsVector3());
     }
 
-    /// <summary>The nearest point of the solid: a point inside is its own answer.</summary>
     /// <summary>From centre to centre.</summary>
     public float DistanceSquaredTo(in Shape other) => Vector3.DistanceSquared(_center, other._center);
 
+    /// <summary>The nearest point of the solid: a point inside is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
         if (!_isBox)

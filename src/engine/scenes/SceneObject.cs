@@ -115,7 +115,6 @@ public sealed class SceneObject
     }
 
     public Vector3 Scale => Parent == null ? _localScale : Parent.Scale * _localScale;
-    public Vector3 Right => Rotation.Rotate(Vectors.Right);
     public Vector3 Up => Rotation.Rotate(Vectors.Up);
     public Vector3 Forward => Rotation.Rotate(Vectors.Forward);
 

@@ -43,9 +43,6 @@ public static class SceneSearch
     public static IEnumerable<T> GetAllInChildren<T>(this SceneObject node, bool includeInactive = false) where T : class =>
         node.SelfAndDescendants(includeInactive).SelectMany(each => each.Components).OfType<T>();
 
-    public static SceneObject? Find(this SceneObject node, string name) =>
-        node.SelfAndDescendants().FirstOrDefault(each => each.Name == name);
-
     public static IEnumerable<SceneObject> SelfAndDescendants(this SceneObject node, bool includeInactive = true)
     {
         var ahead = new Stack<SceneObject>([node]);

@@ -4,11 +4,11 @@ namespace Galewing.Engine.Storage;
 public sealed class MemoryPreferenceFile : IPreferenceFile
 {
     public string? Text { get; set; }
-    public string? TextSetAside { get; private set; }
 
     public string? Read() => Text;
 
     public void Write(string text) => Text = text;
 
-    public void SetAside() => TextSetAside = Text;
+    // Nobody could look at a copy that lasts no longer than the process.
+    public void SetAside() { }
 }

@@ -13,7 +13,7 @@ public static class Resources
     /// <inheritdoc cref="ResourceStore.LoadAll{T}"/>
     public static IEnumerable<T> LoadAll<T>(string folder) where T : class => GameHost.Current.Resources.LoadAll<T>(folder);
 
-    /// <summary>Starts at once and gives the resource, or none, in a later frame; after that, at once to each subscriber.</summary>
+    /// <summary>Gives the resource, or none, in a later frame; after that, at once to each subscriber.</summary>
     public static Observable<T?> LoadAsync<T>(string path) where T : class
     {
         var result = new ReplaySubject<T?>(1);

@@ -3,7 +3,6 @@ namespace Galewing.Engine.Storage;
 /// <summary>A text of the resource store, read when it is first needed.</summary>
 public sealed class TextResource(string path, Func<string> read)
 {
-    public string Path => path;
     public string Text => field ??= read();
 
     /// <summary>The last part of the path.</summary>

@@ -1,9 +1,8 @@
 namespace Galewing.Engine.Ui;
 
-/// <summary>Fades or greys an object with all that is below it, or lets fingers pass through it.</summary>
+/// <summary>Fades an object with all that is below it, or lets fingers pass through it.</summary>
 public sealed class UiGroup : UiComponent
 {
     public float Alpha { get; set; } = 1;
-    public bool IsGreyed { get; set; }
     public bool TakesPointer { get; set; } = true;
 }

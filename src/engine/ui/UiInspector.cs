@@ -7,9 +7,7 @@ public static class UiInspector
 {
     private const float Slack = 2;
 
-    /// <summary>The labels that can be read now: on the screen, not faded out, and not under a window or a backdrop.</summary>
-    public static IReadOnlyList<Label> VisibleLabels() => [.. Collect().Select(seen => seen.Label)];
-
+    /// <summary>The texts that can be read now: on the screen, not faded out, and not under a window or a backdrop.</summary>
     public static IReadOnlyList<string> VisibleTexts() => [.. Collect().Select(seen => seen.Label.PlainText)];
 
     /// <summary>The interactable buttons that a finger can reach now.</summary>
@@ -70,7 +68,7 @@ public static class UiInspector
                 (clip, isScrolled) = (area, isScrolled || node.Get<ScrollView>() is not null);
         }
 
-        foreach (var child in node.Children.Where(child => IsShown(child) && child.Get<Canvas>() is null))
+        foreach (var child in node.Children.Where(UiTree.IsShownWithParent))
             Collect(child, clip, isScrolled, labels);
     }
 
@@ -84,8 +82,6 @@ public static class UiInspector
         if (!isScrolled || shown is { Width: > 0, Height: > 0 })
             labels.Add(new SeenLabel(label, shown, !isScrolled && Vector2.Distance(shown.Size, ink.Size) > Slack));
     }
-
-    private static bool IsShown(SceneObject node) => node is { IsActiveSelf: true, IsDoomed: false };
 
     private static bool Overlap(Rect a, Rect b) => Intersect(a, b) is { Width: > Slack, Height: > Slack };
 

@@ -34,7 +34,7 @@ public sealed class UiRect : UiComponent
     public Sizing WidthSizing { get; set => SetForLayout(ref field, value); }
     public Sizing HeightSizing { get; set => SetForLayout(ref field, value); }
 
-    /// <summary>A row, column or grid leaves such a child where its own anchors put it.</summary>
+    /// <summary>A row or column leaves such a child where its own anchors put it.</summary>
     public bool IgnoresLayout { get; set => SetForLayout(ref field, value); }
 
     /// <summary>Keeps fingers from what lies beneath, as every control does.</summary>

@@ -78,14 +78,12 @@ public sealed class AnimatorTests : HostTest
     }
 
     [Fact]
-    public void Parameters_switch_and_pace_states_and_an_unknown_one_reads_zero()
+    public void Parameters_switch_states_and_an_unknown_one_reads_zero()
     {
         var glow = 0f;
         var pulse = new Clip().Looped().Drive(value => glow = value, 0f, (0f, 0f), (1f, 10f));
-        var animator = Start(
-            new AnimationState("Idle").When("needHelp", true, "Wave"), new AnimationState("Wave", pulse).PacedBy("Speed"));
+        var animator = Start(new AnimationState("Idle").When("needHelp", true, "Wave"), new AnimationState("Wave", pulse));
 
-        animator.SetFloat(Animator.Hash("Speed"), 3f);
         animator.SetFloat(Animator.Hash("Roll"), 3f);
         animator.SetBool(Animator.Hash("needHelp"), true);
         RunFrames(31);

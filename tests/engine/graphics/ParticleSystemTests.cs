@@ -17,7 +17,6 @@ public sealed class ParticleSystemTests : HostTest
 
         RunSeconds(0.6f);
         Assert.Empty(Centres(system));
-        Assert.False(system.IsPlaying);
     }
 
     [Fact]

@@ -37,11 +37,10 @@ public sealed class FrameTests : HostTest
         Frames.Step.Subscribe(Note("step"));
         Timers.After(0.5, Note("game"));
         Timers.AfterReal(0.5, Note("real"));
-        Observable.Timer(TimeSpan.FromSeconds(0.6), Time.RealClock).Subscribe(_ => _calls.Add("operator"));
         Frames.After(50, Note("frames"));
         (Time.Scale, Time.FixedStep) = (0f, 0f);
         RunSeconds(1f);
-        Assert.Equal(["real", "operator", "frames"], _calls);
+        Assert.Equal(["real", "frames"], _calls);
 
         (Time.Scale, Time.FixedStep) = (1f, FrameTime.DefaultStep);
         RunFrames(30);

@@ -9,7 +9,7 @@ public sealed class PhysicsTests : HostTest
     private readonly Collider[] _found = new Collider[256];
     private readonly RayHit[] _hits = new RayHit[256];
 
-    public PhysicsTests() => Collisions.Layers = new LayerTable(["Default", "Ships", "Shots"], ("Ships", "Shots"));
+    public PhysicsTests() => Host.Physics.Layers = new LayerTable(["Default", "Ships", "Shots"], ("Ships", "Shots"));
 
     [Fact]
     public void A_ray_gives_the_nearest_hits_on_its_layers_in_order()
@@ -48,7 +48,9 @@ public sealed class PhysicsTests : HostTest
     {
         var carrier = new SceneObject("Carrier");
         Stage.Add(carrier);
-        var balls = Enumerable.Range(0, 200).Select(_ => Place(new SphereCollider(Rng.Range(0.5f, 9f)), Anywhere())).ToArray();
+        var radii = Enumerable.Range(0, 200).Select(_ => Rng.Range(0.5f, 9f))
+            .ToDictionary(radius => Place(new SphereCollider(radius), Anywhere()));
+        var balls = radii.Keys.ToArray();
         carrier.With([.. balls.Select(ball => ball.Node)]);
 
         for (var round = 0; round < 400; round++)
@@ -64,13 +66,13 @@ public sealed class PhysicsTests : HostTest
             var ships = balls.Where(ball => ball.Node is { IsActive: true, Layer: Ships }).ToArray();
             var (center, radius) = (carrier.ToWorld(Anywhere()), Rng.Range(1f, 70f));
             Assert.Equal(
-                ships.Where(ball => Vector3.Distance(ball.Node.Position, center) <= radius + ball.Radius).ToHashSet<Collider>(),
+                ships.Where(ball => Vector3.Distance(ball.Node.Position, center) <= radius + radii[ball]).ToHashSet<Collider>(),
                 [.. _found[..Collisions.OverlapSphere(center, radius, 1 << Ships, _found)]]);
 
             var eye = carrier.ToWorld(new(0f, 60f, 0f));
             var ray = new Ray(eye, center - eye);
             Assert.Equal(
-                ships.Where(ball => Vector3.Cross(ball.Node.Position - eye, ray.Direction).Length() <= ball.Radius)
+                ships.Where(ball => Vector3.Cross(ball.Node.Position - eye, ray.Direction).Length() <= radii[ball])
                     .ToHashSet<Collider>(),
                 [.. _hits[..Collisions.Raycast(ray, 1000f, 1 << Ships, _hits)].Select(hit => hit.Collider)]);
         }

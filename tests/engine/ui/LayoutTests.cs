@@ -40,15 +40,6 @@ public sealed class LayoutTests : HostTest
     }
 
     [Fact]
-    public void A_grid_centres_its_last_row()
-    {
-        UiRect[] cells = [Ui.Box(), Ui.Box(), Ui.Box()];
-        Show(Ui.Grid(2, new Vector2(100, 50), 20, [.. cells]).Pin(Anchors.BottomLeft));
-        Assert.Equal([new Rect(0, 70, 100, 50), new Rect(120, 70, 100, 50), new Rect(60, 0, 100, 50)],
-            cells.Select(cell => cell.ScreenBounds));
-    }
-
-    [Fact]
     public void A_paragraph_wraps_and_its_column_grows_with_it()
     {
         var text = Ui.Paragraph("one", Theme.Body with { Size = 50, LineHeight = 1 });

@@ -11,7 +11,6 @@ public sealed class PaintingTests : HostTest
 
     [Theory]
     [InlineData(FillMethod.FromLeft, 10, 150, 100, 40)]
-    [InlineData(FillMethod.FromBottom, 100, 180, 10, 40)]
     [InlineData(FillMethod.Clockwise, 80, 40, 80, 150)]
     public void A_quarter_fill_paints_its_quarter_only(FillMethod method, int insideX, int insideY, int outsideX, int outsideY)
     {

@@ -51,7 +51,7 @@ public sealed class SceneComponentTests : HostTest
     public void An_effector_pushes_a_near_body_away_by_its_falloff_up_to_a_cap(PointEffector3D.Mode mode, float force)
     {
         const float mass = 10_000;
-        Collisions.Layers = Layers.Table;
+        Host.Physics.Layers = Layers.Table;
         var (field, body) = (new SphereCollider(5), new Body { Mass = mass });
         Stage.Add(new SceneObject("Field").OnLayer(Layers.Table.NumberOf(Layers.Player))
             .With(field, new PointEffector3D(field, 1, mode)));

@@ -90,7 +90,7 @@ public sealed class PlayerTests : RangeTest
         Range.Hurt(10);
 
         Assert.Equal((1, 0, false), (deaths, Range.Health, Channels.isPlayerUnderControl.Value));
-        Assert.True(Range.Plane.Node.Find("Wreck")?.IsActive);
+        Assert.True(Range.Plane.Node.Find("Wreck").IsActive);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Galewing.Tests;
 public sealed class HudTests : RangeTest
 {
     private (float Trail, float Bar) HealthBar =>
-        Range.Views.HpView.Node.Find("Bar")!.Children.Select(child => child.Require<Image>().FillAmount).ToArray()
+        Range.Views.HpView.Node.Find("Bar").Children.Select(child => child.Require<Image>().FillAmount).ToArray()
             is [var trail, var bar]
             ? (MathF.Round(trail, 3), MathF.Round(bar, 3))
             : throw new InvalidOperationException("The health bar has two fills.");

@@ -78,7 +78,7 @@ public sealed class OfferTests
         Assert.False(game.CanTap(StoreSheet.ConfirmButtonName));
 
         // The fading backdrop still covers the icons; without it one can be reached in time.
-        Stage.Find<LimitedTimeOfferPanelView>()!.Node.Find("Backdrop")!.SetActive(false);
+        Stage.Find<LimitedTimeOfferPanelView>()!.Node.Find("Backdrop").SetActive(false);
         game.Tap(Timed);
         game.RunSeconds(1);
 

@@ -13,7 +13,7 @@ public sealed class Crossfire : BaseDisposable
     /// <param name="settings">In place of the range's own round numbers.</param>
     public Crossfire(GameSettings? settings = null)
     {
-        Collisions.Layers = Layers.Table;
+        GameHost.Current.Physics.Layers = Layers.Table;
         GameHost.Current.Resources.AddTextFiles(Path.Combine(AppContext.BaseDirectory, "assets"));
         Content = ResourcesContent.CreateContentMap() with
         {

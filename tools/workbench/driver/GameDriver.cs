@@ -64,8 +64,6 @@ public sealed class GameDriver : IDisposable
     /// <summary>What the preference file holds under a key: what would survive a crash.</summary>
     public string? Saved(string key) => (string?)JObject.Parse(_setup.PreferenceFile.Read() ?? "{}")[key];
 
-    public void ExpectError(string fragment) => _setup.ExpectingError(fragment);
-
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)

@@ -40,16 +40,11 @@ public sealed record RangeSetup
     /// <summary>Gives objects to put under the level's root, such as placed enemies.</summary>
     public Func<IEnumerable<SceneObject>> Props { get; init; } = () => [];
 
-    /// <summary>Changes the default profile before the game reads it.</summary>
-    public Action<ProfileState>? Profile { get; init; }
-
     /// <summary>Whatever else the game should start with, such as patched settings or expected errors.</summary>
     public Action<GameSetup>? Amend { get; init; }
 
     /// <summary>Makes the location the tutorial's first, with its lessons.</summary>
     public bool IsFirstLevel { get; init; }
-
-    public int Seed { get; init; } = 1;
 
     public string LevelRecord => FormattableString.Invariant($$"""
         {
@@ -64,7 +59,7 @@ public sealed record RangeSetup
 
     internal GameSetup ToGameSetup()
     {
-        var setup = new GameSetup { FirstScene = LevelId, Seed = Seed }.With(Register);
+        var setup = new GameSetup { FirstScene = LevelId }.With(Register);
         if (IsFirstLevel)
             setup.WithPatch("Chapters/chapter_1", $$"""{ "levels": [["{{LocationId}}"], ["1_2_normal"], ["1_2_hard"]] }""");
         else
@@ -97,7 +92,6 @@ public sealed record RangeSetup
         profile.selectedAircraftId.Value = AircraftId;
         profile.aircraftStates[AircraftId] =
             new AircraftState { isPurchased = { Value = true }, level = { Value = AircraftLevel } };
-        Profile?.Invoke(profile);
         store.AddText(path, JsonConvert.SerializeObject(profile, settings));
     }
 

@@ -10,7 +10,6 @@ public static class ShotsVerb
 {
     private static IEnumerable<Shot> Catalogue =>
     [
-        .. PlaceShots.All,
         .. RefractionShots.All,
         .. AircraftShots.All,
         .. EnemyShots.All,

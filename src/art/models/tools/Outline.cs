@@ -44,8 +44,6 @@ public sealed class Outline
     public static Outline Star(int points, float outer, float inner) =>
         new(Enumerable.Range(0, points * 2).Select(i => Direction(i / (points * 2f)) * (i % 2 == 0 ? outer : inner)));
 
-    public Outline At(float x, float y) => new(Points.Select(point => point + new Vector2(x, y)));
-
     /// <summary>The corners with every side moved inwards by a distance.</summary>
     public IEnumerable<Vector2> Inset(float distance) => Points.Select((point, i) =>
     {

@@ -50,8 +50,7 @@ public sealed class Plan
         Clearings.Add(Strip.Area(x + footprint.Center.X, z + footprint.Center.Z, footprint.Size.X, footprint.Size.Z));
     }
 
-    public void Float(Shape shape, float x, float z, float yaw = 0f, float scale = 1f) =>
-        Build(shape, x, z, yaw, scale, Strip.WaterLevel);
+    public void Float(Shape shape, float x, float z, float yaw = 0f) => Build(shape, x, z, yaw, 1f, Strip.WaterLevel);
 
     public void Strew(int tries, Shape[] shapes, Interval scale, Func<Spot, bool> suits) =>
         Strewings.Add(new Strewing(tries, shapes, scale, suits));

@@ -29,13 +29,10 @@ public sealed class ButtonLook
             Pen.Plate("button", (pen, width, height) => Draw(pen, Plates.Slant(width, height - Lip, 22), width, height), 20);
         Square =
             Pen.Plate("button_square", (pen, width, height) => Draw(pen, Box(0, 0, width, height - Lip, 26), width, height), 20);
-        Round = Pen.Plate("button_round", (pen, width, height) =>
-            Draw(pen, Circle(width / 2, (height - Lip) / 2, (MathF.Min(width, height) - Lip) / 2), width, height), 20);
     }
 
     public Sprite Slanted { get; }
     public Sprite Square { get; }
-    public Sprite Round { get; }
 
     public TextStyle Text => field ??= Theme.Heading with
     {

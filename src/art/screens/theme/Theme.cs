@@ -62,14 +62,3 @@ public static class Theme
     public static TextStyle Banner =>
         field ??= Title with { Size = 150, Color = Color.Hex(0xFFF3B0), FootColor = Color.Hex(0xFF9F1A) };
 }
-
-/// <summary>The sort order of each canvas, lowest first.</summary>
-public static class SortOrders
-{
-    public const int Screen = 0;
-    public const int Tutorial = 10;
-    public const int Popup = 50;
-    public const int Purchase = 100;
-    public const int Developer = 200;
-    public const int Kit = 300;
-}

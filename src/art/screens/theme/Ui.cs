@@ -21,9 +21,6 @@ public static class Ui
     public static StackLayout Column(float gap, params ReadOnlySpan<SceneObject> children) =>
         UiPlacement.Create("Column", new StackLayout(Axis.Vertical) { Spacing = gap }).FitWidth().FitHeight().Holding(children);
 
-    public static GridLayout Grid(int columns, Vector2 cell, float gap, params ReadOnlySpan<SceneObject> children) =>
-        UiPlacement.Create("Grid", new GridLayout(columns, cell) { Spacing = gap }).FitWidth().FitHeight().Holding(children);
-
     /// <summary>Takes up the spare room of a row or a column.</summary>
     public static UiRect Spacer() => Box().FillWidth().FillHeight();
 

@@ -9,11 +9,7 @@ public sealed class Dropdown(Label caption, SceneObject list, SceneObject items,
 {
     private string[] _options = [];
 
-    public IReadOnlyList<string> Options => _options;
     public UiEvent<int> Changed { get; } = new();
-
-    /// <summary>The index of the option shown.</summary>
-    public int Value { get; private set; }
 
     /// <summary>Replaces the options and shows the first.</summary>
     public void SetOptions(IEnumerable<string> options)
@@ -22,11 +18,7 @@ public sealed class Dropdown(Label caption, SceneObject list, SceneObject items,
         SetWithoutNotify(0);
     }
 
-    public void SetWithoutNotify(int index)
-    {
-        Value = index;
-        caption.Text = _options.ElementAtOrDefault(index);
-    }
+    public void SetWithoutNotify(int index) => caption.Text = _options.ElementAtOrDefault(index);
 
     protected override void OnCreated() => outside.Clicked.Subscribe(() => list.SetActive(false));
 

@@ -27,8 +27,7 @@ internal static class HitTester
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (child is { IsActiveSelf: true, IsDoomed: false } && child.Get<Canvas>() is null
-                && Find(child, bounds, point) is { } hit)
+            if (UiTree.IsShownWithParent(child) && Find(child, bounds, point) is { } hit)
                 return hit;
         }
 

@@ -6,8 +6,6 @@ namespace Galewing.Engine.Ui;
 public enum FillMethod
 {
     FromLeft,
-    FromRight,
-    FromBottom,
     Clockwise,
 }
 
@@ -37,12 +35,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private SKRect FilledPart(SKRect area)
     {
         var bleed = Sprite?.Bleed ?? 0;
-        var whole = SKRect.Inflate(area, bleed, bleed);
-        return FillMethod switch
-        {
-            FillMethod.FromLeft => whole with { Right = area.Left + area.Width * FillAmount },
-            FillMethod.FromRight => whole with { Left = area.Right - area.Width * FillAmount },
-            _ => whole with { Top = area.Bottom - area.Height * FillAmount },
-        };
+        return SKRect.Inflate(area, bleed, bleed) with { Right = area.Left + area.Width * FillAmount };
     }
 }

@@ -16,9 +16,6 @@ public sealed class Sprite(string name, SpritePainter painter)
     /// <summary>How far a shadow or a glow reaches beyond the rectangle, in canvas units.</summary>
     public float Bleed { get; init; }
 
-    /// <summary>A live sprite changes by itself, so it is painted on every frame and never cached.</summary>
-    public bool IsLive { get; init; }
-
     /// <summary>A picture that keeps its shape, drawn in coordinates of its own.</summary>
     public static Sprite Drawing(string name, float width, float height, Action<SKCanvas> draw) =>
         new(name, (canvas, size) =>

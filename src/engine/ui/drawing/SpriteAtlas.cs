@@ -5,8 +5,6 @@ public sealed class SpriteAtlas(IEnumerable<Sprite> sprites)
 {
     private readonly Dictionary<string, Sprite> _sprites = sprites.ToDictionary(sprite => sprite.Name);
 
-    public IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
-
     public Sprite? Find(string name) => _sprites.GetValueOrDefault(name);
 
     /// <summary>Offers a sprite under a name, which need not be its own.</summary>

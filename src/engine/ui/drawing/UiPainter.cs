@@ -45,8 +45,6 @@ internal sealed class UiPainter : IDisposable
     {
         if (sprite is null)
             Target.DrawRect(area, Solid(tint));
-        else if (sprite.IsLive)
-            DrawLive(sprite, area, tint);
         else
             DrawRaster(_sprites.Get(sprite, area.Size, Scale), area, tint);
     }
@@ -105,7 +103,7 @@ internal sealed class UiPainter : IDisposable
     private void Visit(SceneObject node, State state)
     {
         if (node.Get<UiGroup>() is { Enabled: true } group)
-            state = state with { Alpha = state.Alpha * group.Alpha, Tone = group.IsGreyed ? Tone.Greyed : state.Tone };
+            state = state with { Alpha = state.Alpha * group.Alpha };
         if (state.Alpha < Invisible)
             return;
 
@@ -127,7 +125,7 @@ internal sealed class UiPainter : IDisposable
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child is { IsActiveSelf: true, IsDoomed: false } && child.Get<Canvas>() is null)
+            if (UiTree.IsShownWithParent(child))
                 Visit(child, state);
         }
 
@@ -155,15 +153,6 @@ internal sealed class UiPainter : IDisposable
         SetMatrix(FlipY * state.ToPicture);
         if (!Target.QuickReject(state.Area))
             graphic.Draw(this, state.Area);
-    }
-
-    private void DrawLive(Sprite sprite, SKRect area, Color tint)
-    {
-        var saved = tint == Color.White && _state is { Alpha: >= 1, Tone: Tone.Normal }
-            ? Target.Save()
-            : Target.SaveLayer(area, Tinted(tint));
-        sprite.Paint(Target, area);
-        Target.RestoreToCount(saved);
     }
 
     private SKPaint Solid(Color color) => Prepare(color, SKColors.White);

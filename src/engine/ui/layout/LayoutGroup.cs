@@ -53,7 +53,7 @@ public abstract class LayoutGroup : UiComponent, IContent
         for (var i = 0; i < Node.Children.Count; i++)
         {
             var child = Node.Children[i];
-            if (child is { IsActiveSelf: true, IsDoomed: false } && child.Get<UiRect>() is { IgnoresLayout: false } rect)
+            if (UiTree.IsShown(child) && child.Get<UiRect>() is { IgnoresLayout: false } rect)
                 _items.Add(rect);
         }
 

@@ -6,18 +6,18 @@ namespace Galewing.Engine.Ui;
 /// <summary>A text with colour and sprite tags. It wraps if asked to, and shrinks when it does not fit its rectangle.</summary>
 public sealed class Label : Graphic, IContent
 {
+    private const float SmallestScale = 0.6f;
     private const float ShrinkStep = 0.02f;
     private const float Slack = 0.5f;
 
     private readonly ShapedText _shaped = new();
     private string _text;
-    private TextStyle _style;
     private bool _isShaped;
     private Raster? _raster;
     private (Vector2 Room, Color Color, float Scale) _rasterFor;
     private Vector2 _rasterBlock;
 
-    public Label(string text, TextStyle style) => (_text, _style, Color) = (text, style, style.Color);
+    public Label(string text, TextStyle style) => (_text, Style, Color) = (text, style, style.Color);
 
     /// <summary>The text with its tags; null empties it.</summary>
     [AllowNull]
@@ -27,11 +27,7 @@ public sealed class Label : Graphic, IContent
         set => SetForText(ref _text, value ?? "");
     }
 
-    public TextStyle Style
-    {
-        get => _style;
-        set => SetForText(ref _style, value);
-    }
+    public TextStyle Style { get; }
 
     /// <summary>Where the text sits in its rectangle: one of <see cref="Anchors"/>.</summary>
     public Vector2 Alignment { get; set => SetForText(ref field, value); } = Anchors.Center;
@@ -60,15 +56,15 @@ public sealed class Label : Graphic, IContent
         get
         {
             if (!_isShaped)
-                _shaped.Shape(_text, _style);
+                _shaped.Shape(_text, Style);
             _isShaped = true;
             return _shaped;
         }
     }
 
     float IContent.Measure(Axis axis) => axis == Axis.Horizontal
-        ? Break(_style.Size, float.PositiveInfinity).X
-        : Break(_style.Size, Rect.Size.X).Y;
+        ? Break(Style.Size, float.PositiveInfinity).X
+        : Break(Style.Size, Rect.Size.X).Y;
 
     internal override void Draw(UiPainter painter, SKRect area)
     {
@@ -81,7 +77,7 @@ public sealed class Label : Graphic, IContent
         {
             DropRaster();
             (var fontSize, _rasterBlock) = Fit(room);
-            _raster = new TextPainter(Shaped, _style, fontSize, Alignment.X).Rasterise(_rasterBlock, Color, painter.Scale);
+            _raster = new TextPainter(Shaped, Style, fontSize, Alignment.X).Rasterise(_rasterBlock, Color, painter.Scale);
             _rasterFor = wanted;
         }
 
@@ -97,9 +93,9 @@ public sealed class Label : Graphic, IContent
     {
         for (var scale = 1f; ; scale -= ShrinkStep)
         {
-            var fontSize = _style.Size * MathF.Max(scale, _style.MinScale);
+            var fontSize = Style.Size * MathF.Max(scale, SmallestScale);
             var block = Break(fontSize, room.X);
-            if (scale <= _style.MinScale || Fits(block, room))
+            if (scale <= SmallestScale || Fits(block, room))
                 return (fontSize, block);
         }
     }
@@ -107,7 +103,7 @@ public sealed class Label : Graphic, IContent
     private Vector2 Break(float fontSize, float width)
     {
         var widest = Shaped.Break(Wraps ? width / fontSize : float.PositiveInfinity);
-        return new Vector2(widest, Shaped.Lines.Count * _style.LineHeight) * fontSize;
+        return new Vector2(widest, Shaped.Lines.Count * Style.LineHeight) * fontSize;
     }
 
     private static bool Fits(Vector2 block, Vector2 room) => block.X <= room.X + Slack && block.Y <= room.Y + Slack;

@@ -11,17 +11,6 @@ internal static class RichText
 {
     private static readonly Regex Tag = new("""<color="?(?<color>#?\w+)"?>|</color>|<sprite name="(?<sprite>[^"]*)"\s*/?>""");
 
-    private static readonly Dictionary<string, SKColor> NamedColors = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["white"] = SKColors.White,
-        ["black"] = SKColors.Black,
-        ["red"] = new SKColor(0xFFFF5A5F),
-        ["green"] = new SKColor(0xFF5FE08A),
-        ["blue"] = new SKColor(0xFF58B6FF),
-        ["yellow"] = new SKColor(0xFFFFD84A),
-        ["orange"] = new SKColor(0xFFFFA52E),
-    };
-
     public static List<TextRun> Parse(string text)
     {
         if (!text.Contains('<'))
@@ -40,7 +29,7 @@ internal static class RichText
             else if (tag.Groups["color"] is { Success: true } name)
             {
                 colors.Push(color);
-                color = ParseColor(name.Value) ?? color;
+                color = Color.TryParse(name.Value, out var parsed) ? parsed.ToSkia() : color;
             }
             else
                 colors.TryPop(out color);
@@ -48,15 +37,5 @@ internal static class RichText
 
         runs.Add(new TextRun(text[position..], color));
         return runs;
-    }
-
-    private static SKColor? ParseColor(string text)
-    {
-        if (NamedColors.TryGetValue(text, out var named))
-            return named;
-
-        // The tag puts alpha last and Skia reads it first.
-        var digits = text.TrimStart('#');
-        return SKColor.TryParse(digits.Length == 8 ? digits[6..] + digits[..6] : digits, out var color) ? color : null;
     }
 }

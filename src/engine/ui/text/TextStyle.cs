@@ -17,9 +17,6 @@ public sealed record TextStyle(float Size, FontFace Face, Color Color)
     /// <summary>Draws 12500 as 12,500.</summary>
     public bool GroupsDigits { get; init; }
 
-    /// <summary>How far a text may shrink to fit its rectangle; 1 forbids shrinking.</summary>
-    public float MinScale { get; init; } = 0.6f;
-
     /// <summary>The pictures that sprite tags name.</summary>
     public SpriteAtlas? Sprites { get; init; }
 }

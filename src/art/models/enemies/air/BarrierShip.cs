@@ -26,6 +26,4 @@ public static class BarrierShip
     /// <summary>Spins about y.</summary>
     public static Shape Generator { get; } =
         Hoop(Bone, 0.46f, 0.62f, 0.14f, 12) + Box(Crimson, 0.24f, 0.2f, 0.3f, 0.05f).At(0f, 0f, 0.58f).Around(4);
-
-    public static Shape Whole => field ??= Hull + Generator.At(GeneratorPivot);
 }

@@ -8,7 +8,6 @@ namespace Galewing.Art.Models;
 public static class Bomber
 {
     public static readonly Vector3 TurretPivot = new(0f, 0.4f, -0.2f);
-    public static readonly Vector3 Muzzle = new(0f, 0f, 1.9f);
     public static readonly Vector3 RightMuzzle = new(1.3f, 0f, 0.7f);
     public static readonly Vector3 RightExhaust = new(1.3f, 0.14f, -1.25f);
 

@@ -10,8 +10,6 @@ public static class Carrier
     /// <summary>Where the foot of the carried tank hangs.</summary>
     public static readonly Vector3 CargoMount = new(0f, -1.75f, -0.6f);
 
-    public static readonly Vector3 Muzzle = new(0f, -0.2f, 3.4f);
-
     public static IReadOnlyList<Vector3> FanPivots { get; } =
         [new(2.3f, 0.2f, 1.6f), new(-2.3f, 0.2f, 1.6f), new(2.45f, 0.2f, -2.3f), new(-2.45f, 0.2f, -2.3f)];
 
@@ -29,6 +27,4 @@ public static class Carrier
 
     /// <summary>Spins about y.</summary>
     public static Shape Fan { get; } = Rotor(5, 0.87f, Orange);
-
-    public static Shape Whole => field ??= Hull + Fan.AtEach(FanPivots) + Tank.Whole.At(CargoMount);
 }

@@ -7,7 +7,6 @@ namespace Galewing.Art.Models;
 /// <summary>The commonest fighter: a red arrowhead, 2 wide.</summary>
 public static class Dart
 {
-    public static readonly Vector3 Muzzle = new(0f, 0f, 1.2f);
     public static readonly Vector3 Exhaust = new(0f, 0f, -0.95f);
 
     public static Shape Whole { get; } =

@@ -19,6 +19,4 @@ public static class Drone
 
     /// <summary>Spins about y.</summary>
     public static Shape Fan { get; } = Rotor(3, 0.28f, Bone);
-
-    public static Shape Whole => field ??= Hull + Fan.AtEach(FanPivots);
 }

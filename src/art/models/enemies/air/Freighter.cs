@@ -33,6 +33,4 @@ public static class Freighter
         + Eye(Crimson, 0.2f).At(0f, 0.9f, 0f);
 
     public static Gun Turret { get; } = Gun.Light.Scaled(0.9f);
-
-    public static Shape Whole => field ??= Hull + Container.AtEach(ContainerMounts) + Turret.Whole.At(TurretPivot);
 }

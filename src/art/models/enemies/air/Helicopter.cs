@@ -10,7 +10,6 @@ public static class Helicopter
     public static readonly Vector3 RotorPivot = new(0f, 0.62f, 0.05f);
     public static readonly Vector3 TailRotorPivot = new(0.1f, 0.38f, -1.95f);
     public static readonly Vector3 Muzzle = new(0f, -0.2f, 1.6f);
-    public static readonly Vector3 RightMuzzle = new(0.85f, -0.1f, 0.6f);
 
     public static Shape Hull { get; } =
         Body(Crimson, Outline.Round, (-2f, 0.12f, 0.14f, 0.15f), (-0.75f, 0.26f, 0.3f, 0.1f), (-0.3f, 0.74f, 0.72f, 0f),

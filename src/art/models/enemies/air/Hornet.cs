@@ -8,7 +8,6 @@ namespace Galewing.Art.Models;
 public static class Hornet
 {
     public static readonly Vector3 PropellerPivot = new(0f, 0f, 0.98f);
-    public static readonly Vector3 RightMuzzle = new(0.55f, 0f, 0.85f);
 
     public static Shape Hull { get; } =
         Body(Gunmetal, Outline.Round, (-1.2f, 0.08f, 0.1f, 0.06f), (-0.2f, 0.42f, 0.42f, 0.02f), (0.55f, 0.54f, 0.52f, 0f),

@@ -28,6 +28,4 @@ public static class JumpJet
 
     /// <summary>Spins about y.</summary>
     public static Shape Fan { get; } = Rotor(5, 0.5f, Yellow);
-
-    public static Shape Whole => field ??= Hull + Fan.At(RightFanPivot).Mirrored();
 }

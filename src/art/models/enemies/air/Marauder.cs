@@ -7,7 +7,6 @@ namespace Galewing.Art.Models;
 /// <summary>A heavy twin-engined fighter with rockets under its wings, 3.6 wide.</summary>
 public static class Marauder
 {
-    public static readonly Vector3 Muzzle = new(0f, 0f, 1.7f);
     public static readonly Vector3 RightMuzzle = new(1.25f, 0f, 0.75f);
     public static readonly Vector3 RightExhaust = new(0.68f, 0.05f, -1.2f);
 

@@ -8,7 +8,6 @@ namespace Galewing.Art.Models;
 public static class Scythe
 {
     public static readonly Vector3 Muzzle = new(0f, 0f, 0.8f);
-    public static readonly Vector3 RightMuzzle = new(1.05f, 0f, 1.15f);
     public static readonly Vector3 RightExhaust = new(0.3f, 0f, -1f);
 
     public static Shape Whole { get; } =

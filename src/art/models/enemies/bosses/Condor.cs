@@ -48,11 +48,6 @@ public static class Condor
 
     public static Shape RightShutter { get; } = Shutter(Crimson);
 
-    public static Shape Whole => field ??=
-        Hull + Core.At(CoreMount)
-        + ((RightWing + Gun.Twin.Whole.At(WingGunPivot)).At(RightWingPivot) + Fan.At(RightFanPivot) + Engine.At(RightEngineMount)
-           + Gun.Launcher.Whole.At(RightLauncherPivot) + RightShutter.At(CoreMount + Vector3.UnitX * 0.6f)).Mirrored();
-
     internal static Shape Fuselage(Color armour, Color trim, Color light) =>
         Body(armour, Outline.Boxy, (-4f, 1f, 0.7f, 0.2f), (-2f, 3f, 1.7f, 0.1f), (1f, 3.4f, 1.9f, 0f), (2.3f, 1.9f, 1.3f, 0f))
             .Chevron(trim, 2.1f, 1.8f, 0.45f)

@@ -57,11 +57,4 @@ public static class DreadCondor
     public static Shape Strongbox { get; } =
         Box(Gold, 1.2f, 0.6f, 1.2f, 0.12f).Glow(0.3f) + Box(Iron, 1.28f, 0.66f, 0.16f).Row(2, z: 0.7f)
         + Lamp(Pearl, 0.18f).At(0f, 0.6f, 0f);
-
-    public static Shape Whole => field ??=
-        Hull + Core.At(Condor.CoreMount) + Fledgling.Whole.AtEach(Perches)
-        + ((RightWing + Gun.Twin.Whole.At(WingGunPivot) + Gun.Launcher.Whole.At(WingLauncherPivot)).At(Condor.RightWingPivot)
-           + (RightTalon + Gun.Beam.Whole.At(TalonGunPivot)).At(RightTalonPivot) + Gun.Light.Whole.At(RightShoulderGunPivot)
-           + Condor.Fan.At(Condor.RightFanPivot) + Condor.Engine.At(Condor.RightEngineMount)
-           + RightShutter.At(Condor.CoreMount + Vector3.UnitX * 0.6f)).Mirrored();
 }

@@ -17,6 +17,4 @@ public static class Emplacement
 
     /// <summary>Any other <see cref="Gun"/> fits too.</summary>
     public static Gun Turret { get; } = Gun.Twin.Scaled(1.3f);
-
-    public static Shape Whole => field ??= Plinth + Turret.Whole.At(TurretPivot);
 }
