@@ -6,6 +6,7 @@ var workbench = new RootCommand("Drives Galewing for its developers.")
     CheckVerb.Create(),
     PlayVerb.Create(),
     MonkeyVerb.Create(),
+    MangleVerb.Create(),
     ShotsVerb.Create(),
     LookVerb.Create(),
     SoundsVerb.Create(),

@@ -57,12 +57,15 @@ public sealed class GameDriver : IDisposable
     /// <summary>The texts that a player can read now.</summary>
     public IReadOnlyList<string> Texts => UiInspector.VisibleTexts();
 
+    /// <summary>The whole text of the preference file.</summary>
+    public string SavedPreferences => _setup.PreferenceFile.Read() ?? "{}";
+
     public bool Shows(string fragment) => Texts.Any(text => text.Contains(fragment, StringComparison.OrdinalIgnoreCase));
 
     public bool CanTap(string nameOrCaption) => UiInspector.FindButton(nameOrCaption) is not null;
 
     /// <summary>What the preference file holds under a key: what would survive a crash.</summary>
-    public string? Saved(string key) => (string?)JObject.Parse(_setup.PreferenceFile.Read() ?? "{}")[key];
+    public string? Saved(string key) => (string?)JObject.Parse(SavedPreferences)[key];
 
     public void RunFrames(int count = 1)
     {

@@ -18,7 +18,7 @@ public sealed class TasksTimerPm : BaseDisposable
     {
         var interval = ctx.contentMap.TasksConfiguration.GetInterval();
         var start = ctx.profileState.profileTasks.LastReloadDate;
-        if (start.Value + interval < WallClock.Now)
+        if (WallClock.Now - start.Value > interval)
             start.Value = FindLastDateNear(interval);
 
         // A clock that was set back neither ends the period nor stretches it until the clock has caught up.
