@@ -1,5 +1,3 @@
-using Galewing.Art;
-
 namespace Galewing.Desktop;
 
 /// <summary>The one place that puts a host together, with or without a window.</summary>

@@ -1,4 +1,3 @@
-using Galewing.Art;
 using SuperModeState = Galewing.Game.Levels.PlayerSuperModePm.SuperModeState;
 
 namespace Galewing.Tests;

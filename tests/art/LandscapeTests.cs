@@ -1,5 +1,3 @@
-using Galewing.Art.Scenes;
-
 namespace Galewing.Tests;
 
 public sealed class LandscapeTests : HostTest

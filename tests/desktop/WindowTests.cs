@@ -1,5 +1,3 @@
-using Galewing.Desktop;
-
 namespace Galewing.Tests;
 
 public sealed class WindowTests

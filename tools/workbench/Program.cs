@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Galewing.Workbench;
 
 var workbench = new RootCommand("Drives Galewing for its developers.")
 {

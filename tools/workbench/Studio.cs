@@ -1,4 +1,3 @@
-using Galewing.Desktop;
 using SkiaSharp;
 
 namespace Galewing.Workbench;

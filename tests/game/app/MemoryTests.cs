@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Galewing.Workbench;
 
 namespace Galewing.Tests;
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Galewing.Desktop;
 
 namespace Galewing.Workbench;
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
-using Galewing.Desktop;
 using Newtonsoft.Json.Linq;
 
 namespace Galewing.Workbench;

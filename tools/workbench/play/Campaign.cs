@@ -1,5 +1,3 @@
-using Galewing.Desktop;
-
 namespace Galewing.Workbench;
 
 /// <summary>A location, and the level of aircraft that the campaign has paid for when Play gets to it.</summary>

@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.Reflection;
-using Galewing.Art;
-using Galewing.Desktop;
 using SkiaSharp;
 
 namespace Galewing.Workbench;
