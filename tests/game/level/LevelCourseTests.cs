@@ -36,6 +36,30 @@ public sealed class LevelCourseTests : RangeTest
     }
 
     [Fact]
+    public void A_frozen_game_holds_the_scroll_and_the_fly_out_but_a_won_level_still_ends_on_real_time()
+    {
+        Play(ShortLevel);
+        var distance = Channels.playerAreaDist.Value;
+        Freeze(true);
+        Game.RunSeconds(1);
+        Assert.Equal(distance, Channels.playerAreaDist.Value);
+
+        Freeze(false);
+        Game.RunUntil(() => Channels.isLevelComplete.Value);
+        Game.RunSeconds(0.3f);
+        var position = Range.Position;
+        Freeze(true);
+        Game.RunSeconds(Settings.LevelLeavingTime);
+        Assert.Equal((position, 0), (Range.Position, Range.Results.Count));
+
+        Freeze(false);
+        Game.RunUntil(() => Stage.Find<PlayerView>() is null);
+        Freeze(true);
+        Game.RunSeconds(Game.Content.UiSettings.LevelCompleteTimeout + 0.1f);
+        Assert.Equal(EndOfLevelMode.LevelComplete, Assert.Single(Range.Results).endOfLevelMode);
+    }
+
+    [Fact]
     public void A_plane_that_is_down_at_the_finish_line_wins_once_it_is_revived()
     {
         Play(ShortLevel with { AircraftId = Trainer.Armed });
@@ -118,4 +142,8 @@ public sealed class LevelCourseTests : RangeTest
 
         Assert.Equal(new LevelIndex(number, order, group), LevelIndex.Find(chapters, id));
     }
+
+    /// <summary>As a hard pause does: no step runs, and game time stands still.</summary>
+    private static void Freeze(bool isFrozen) =>
+        (Time.Scale, Time.FixedStep) = isFrozen ? (0f, 0f) : (1f, (float)FrameTime.DefaultStep);
 }
