@@ -65,7 +65,8 @@ internal sealed class BroadPhase
     public Candidates Along(in Ray ray, float length)
     {
         CatchUp();
-        var (enter, leave) = (0f, length);
+        // An endless ray ends far away instead, where its unmoving coordinates stay numbers.
+        var (enter, leave) = (0f, MathF.Min(length, float.MaxValue));
         if (ray.Direction.Y != 0f)
         {
             var toTop = (_top - ray.Origin.Y) / ray.Direction.Y;
@@ -120,6 +121,8 @@ internal sealed class BroadPhase
     /// <summary>Walks the colliders that share a strip with a box on both level axes. The default is empty.</summary>
     public struct Candidates(BroadPhase layer, Vector3 min, Vector3 max)
     {
+        private readonly Vector3 _min = min;
+        private readonly Vector3 _max = max;
         private readonly StripRange _x = StripRange.Covering(min.X, max.X);
         private readonly StripRange _z = StripRange.Covering(min.Z, max.Z);
         private readonly int _blockCount = layer._slots.Length / BlockSize;
@@ -130,6 +133,10 @@ internal sealed class BroadPhase
             layer._slots[(_blocksRead - 1) * BlockSize + BitOperations.TrailingZeroCount(_remaining)]!;
 
         public readonly Candidates GetEnumerator() => this;
+
+        /// <summary>Whether a shape's box meets the box searched, which a shared strip does not make sure of.</summary>
+        public readonly bool Meets(in Shape shape) =>
+            Vector3.LessThanOrEqualAll(_min, shape.Max) && Vector3.LessThanOrEqualAll(shape.Min, _max);
 
         public bool MoveNext()
         {

@@ -24,9 +24,14 @@ public sealed class PhysicsWorld
         var count = 0;
         for (var mask = layerMask & _usedLayers; mask != 0; mask &= mask - 1)
         {
-            foreach (var collider in LowestOf(mask).Along(ray, maxDistance))
+            var candidates = LowestOf(mask).Along(ray, maxDistance);
+            foreach (var collider in candidates)
             {
-                var distance = collider.Shape.EntryDistance(ray);
+                ref readonly var shape = ref collider.Shape;
+                if (!candidates.Meets(shape))
+                    continue;
+
+                var distance = shape.EntryDistance(ray);
                 if (distance >= 0f && distance <= maxDistance)
                     count = Insert(new RayHit(collider, distance, ray.GetPoint(distance)), hits, count);
             }

@@ -24,6 +24,7 @@ public sealed class PhysicsTests : HostTest
         Assert.Equal([(near, 38f), (between, 48f), (far, 59f)], _hits[..3].Select(hit => (hit.Collider, hit.Distance)));
         Assert.Equal(2, Collisions.Raycast(down, 100f, 1 << Ships, _hits));
         Assert.Equal(1, Collisions.Raycast(down, 58f, 1 << Ships, _hits));
+        Assert.Equal(1, Collisions.Raycast(new Ray(new(-50f, 0f, 0f), Vectors.Right), float.PositiveInfinity, Everything, _hits));
         Assert.Equal(1, Collisions.Raycast(down, 100f, Everything, _hits.AsSpan(0, 1)));
         Assert.Equal(new RayHit(near, 38f, new(0f, 22f, 0f)), _hits[0]);
     }

@@ -2,7 +2,7 @@ namespace Galewing.Tests;
 
 public sealed class ObjectPoolTests : HostTest
 {
-    private readonly Template _template = new(() => new SceneObject("Spark").With(new BasePoolable()));
+    private readonly Template _template = new(() => new SceneObject("Spark").With(new BasePoolable(), new Counted()));
     private readonly SceneObject _root;
 
     public ObjectPoolTests() => _root = Stage.Add(new SceneObject("Root"));
@@ -34,5 +34,38 @@ public sealed class ObjectPoolTests : HostTest
         Assert.Same(kept, pool.Spawn(null));
         Assert.Null(kept.Node.Parent);
         Assert.DoesNotContain(pool.Spawn(_root), new[] { kept, destroyed });
+    }
+
+    [Fact]
+    public void A_template_has_one_pool_which_serves_only_the_type_it_was_made_for()
+    {
+        var pools = new ObjectPoolController(null, null);
+        var pool = pools.GetPool(Prototype);
+
+        Assert.Same(pool, pools.GetPool(Prototype));
+        Assert.Null(pools.GetPool(_template.Prototype.Require<Counted>()));
+    }
+
+    [Fact]
+    public void A_spawn_and_a_release_each_tell_the_instance_even_when_it_comes_back_twice()
+    {
+        var pool = new ObjectPool<Counted>(_template.Prototype.Require<Counted>(), _root, null);
+        var instance = pool.Spawn(null);
+        pool.Release(instance);
+        pool.Release(instance);
+        Assert.Same(_root, instance.Node.Parent);
+        Assert.False(instance.Node.IsActiveSelf);
+
+        Assert.Same(instance, pool.Spawn(null));
+        Assert.Equal((2, 2, true), (instance.Spawns, instance.Releases, instance.Node.IsActiveSelf));
+        Assert.Null(instance.Node.Parent);
+    }
+
+    private sealed class Counted : Component, IPoolable
+    {
+        public int Spawns { get; private set; }
+        public int Releases { get; private set; }
+        public void OnSpawn() => Spawns++;
+        public void OnRelease() => Releases++;
     }
 }

@@ -23,6 +23,32 @@ public sealed class OwnershipTests : HostTest
     }
 
     [Fact]
+    public void A_failing_child_stops_its_owners_disposal_there_and_the_owner_stays_disposed()
+    {
+        var owner = Child("owner");
+        owner.Adopt(Child("a"));
+        owner.Adopt(Disposable.Create(() => throw new InvalidOperationException("b fails")));
+        owner.Adopt(Child("c"));
+        var node = owner.Attach(Stage.Add(new SceneObject("Node")));
+
+        Assert.Throws<InvalidOperationException>(owner.Dispose);
+        owner.Dispose();
+        RunFrames();
+
+        Assert.Equal(["c"], _ended);
+        Assert.True(owner.IsDisposed);
+        Assert.True(node.Exists());
+    }
+
+    [Fact]
+    public void A_views_failing_hook_reaches_whoever_disposes_it()
+    {
+        var view = Stage.Add(new SceneObject("View")).Add(new View(() => throw new InvalidOperationException("view fails")));
+
+        Assert.Throws<InvalidOperationException>(view.Dispose);
+    }
+
+    [Fact]
     public void A_disposed_owner_adopts_nothing()
     {
         var owner = new Owner();
@@ -73,7 +99,7 @@ public sealed class OwnershipTests : HostTest
 
     private sealed class Owner(Action? onDispose = null) : BaseDisposable
     {
-        public Owner Adopt(Owner child) => AddUnsafe(child);
+        public T? Adopt<T>(T child) where T : IDisposable => AddUnsafe(child);
         public SceneObject Attach(SceneObject node) => AttachComponent(node);
         protected override void OnDispose() => onDispose?.Invoke();
     }

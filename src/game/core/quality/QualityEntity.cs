@@ -1,6 +1,7 @@
 namespace Galewing.Game.Core;
 
 /// <summary>Watches the frame rate, and raises or lowers the quality level when it has been high or low for a while.</summary>
+/// <remarks>Its reports are information: an error in the log means that something went wrong.</remarks>
 public sealed class QualityEntity : BaseDisposable
 {
     /// <summary>Times are in real seconds.</summary>
@@ -44,7 +45,7 @@ public sealed class QualityEntity : BaseDisposable
     private void Poll()
     {
         var fps = MeasureAverageFps();
-        Log.Error(FormattableString.Invariant($"Avg FPS: {fps}"));
+        Log.Info(FormattableString.Invariant($"Avg FPS: {fps}"));
 
         var candidate = CandidateFor(fps);
         _nextLevelCurrentMeasuresCount = candidate == _nextLevel ? _nextLevelCurrentMeasuresCount + 1 : 1;
@@ -87,7 +88,7 @@ public sealed class QualityEntity : BaseDisposable
         _currentLevel = level;
         _nextLevelCurrentMeasuresCount = 0;
         _lastSwitchTimestamp = Time.Real;
-        Log.Error($"Quality changed to {level}");
+        Log.Info($"Quality changed to {level}");
         foreach (var rule in _settings.Rules)
             rule.OnQualityChanged(level);
     }
