@@ -131,6 +131,9 @@ public sealed class StoredFormTests
         Assert.True(Read<GameTask.TaskGoal>("""{"keywords":["air"]}""").args is ["air"]);
         Assert.False(Read<PickupDataBase>("""{"$type":"SoftCurrencyPickupData","IsPowerup":true}""").IsPowerup);
         Assert.Equal(ActionType.None, Read<VibrationPlayConfiguration>("""{"ActionType":"Lazer"}""").ActionType);
+        Assert.Equal(1, Read<GameSettings>("""{"UpgradeSettings":{}}""").UpgradeSettings.PowerCoefficient);
+        Assert.Null(Read<GameSettings>("{}").UpgradeSettings);
+        Assert.Empty(Read<DialogueData>("""{"id":"d","locationId":"1_1_easy"}""").messages);
     }
 
     private static string LocalText(DateTime local) =>
