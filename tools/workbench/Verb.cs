@@ -18,11 +18,15 @@ public static class Verb
     };
 
     /// <returns>The exit code.</returns>
-    public static int Finish(string summary, IReadOnlyCollection<string> faults)
+    public static int Finish(string summary, IReadOnlyCollection<string> faults) =>
+        Finish(summary, faults, Console.Out, Console.Error);
+
+    /// <inheritdoc cref="Finish(string, IReadOnlyCollection{string})"/>
+    public static int Finish(string summary, IReadOnlyCollection<string> faults, TextWriter output, TextWriter errors)
     {
         foreach (var fault in faults.Distinct())
-            Console.Error.WriteLine(fault);
-        Console.WriteLine($"{summary}, {faults.Count} faults");
+            errors.WriteLine(fault);
+        output.WriteLine($"{summary}, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
 }

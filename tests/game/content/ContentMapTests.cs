@@ -9,6 +9,8 @@ public sealed class ContentMapTests : HostTest
     [Theory]
     [InlineData("Tasks", "Tasks", null)]
     [InlineData("MapData", "MapData", "")]
+    [InlineData("MapData", "MapData", "null")]
+    [InlineData("Items", "Items", "null")]
     [InlineData("GameSettings", "DefaultSettings", "{ \"LootRadius\":\n\"wide\" }")]
     public void A_bad_start_up_record_stops_the_start_with_one_line_that_names_it(string folder, string id, string? text)
     {

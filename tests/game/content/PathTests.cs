@@ -125,6 +125,8 @@ public sealed class PathTests
         var loop = new LoopedBezierPath(LeadInAndCircle(), 1);
         loop.DeleteSegment(0);
         Assert.Equal((0, 4), (loop.LoopStartSegmentIdx, loop.SegmentsCount));
+        Assert.Throws<ArgumentOutOfRangeException>("loopStartSegmentIdx", () => new LoopedBezierPath(loop, -1));
+        Assert.Throws<ArgumentOutOfRangeException>("loopStartSegmentIdx", () => new LoopedBezierPath(loop, 4));
 
         var arch = new BezierPath([At(0, 0), At(0, 4), At(6, 4), At(6, 0)]);
         AssertNear(At(6, 3), arch.CalculateBounds().Size, 0.001f);

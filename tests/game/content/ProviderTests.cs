@@ -56,6 +56,12 @@ public sealed class ProviderTests : HostTest
         Assert.True(cached.LoadDataAsync("missing").ToLiveList().Result.IsFailure);
         Assert.Same(cached.LoadData("small"), cached.LoadData("small"));
         Assert.Null(cached.LoadData("missing"));
+
+        // An id that a record leaves out names nothing.
+        Assert.Null(cached.LoadData(null!));
+        var unnamed = cached.LoadDataAsync(null!).ToLiveList();
+        RunFrames(3);
+        Assert.IsType<ContentLoadException>(unnamed.Result.Exception);
     }
 
     [Fact]

@@ -8,14 +8,16 @@ public static class CheckVerb
     public static Command Create()
     {
         var verb = new Command("check", "Reads every asset strictly, builds every template and scene, and follows every id.");
-        verb.SetAction(_ => Run());
+        verb.SetAction(_ => Run(new HostOptions(), Console.Out, Console.Error));
         return verb;
     }
 
-    private static int Run()
+    /// <summary>Checks the shipped assets, and whatever <paramref name="options"/> already holds besides.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Run(HostOptions options, TextWriter output, TextWriter errors)
     {
-        using var host = HostFactory.CreateEmpty(new HostOptions());
+        using var host = HostFactory.CreateEmpty(options);
         var summary = $"check: {host.Resources.Paths.Count()} resources, {host.Resources.SceneNames.Count()} scenes";
-        return Verb.Finish(summary, [.. ContentCheck.Run().Select(fault => fault.ToString())]);
+        return Verb.Finish(summary, [.. ContentCheck.Run().Select(fault => fault.ToString())], output, errors);
     }
 }

@@ -15,6 +15,7 @@ public sealed class LoopedBezierPath : BezierPath
     public LoopedBezierPath(BezierPath path, int loopStartSegmentIdx)
         : base((path ?? throw new ArgumentNullException(nameof(path))).Points)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(loopStartSegmentIdx);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(loopStartSegmentIdx, SegmentsCount);
         _loopStartSegmentIdx = loopStartSegmentIdx;
         SyncLooping();
