@@ -7,6 +7,7 @@ public sealed class ShieldTests : CombatTest
     private readonly ObservableValue<RangedFloat> _capacity = new();
     private readonly ObservableValue<RangedFloat> _timeout = new();
     private readonly ReactiveEvent<TaskMessage> _onTask = new();
+    private readonly ReactiveTrigger _onActivation = new();
     private readonly Dummy _plane;
 
     public ShieldTests()
@@ -57,6 +58,22 @@ public sealed class ShieldTests : CombatTest
         Assert.Equal(new RangedFloat(40f, 0f, 40f), _capacity.Value);
     }
 
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(-5f, false)]
+    [InlineData(0.5f, true)]
+    public void A_capacity_that_rounds_to_nothing_is_refused_silently_and_leaves_the_plane_open(float capacity, bool isRelative)
+    {
+        var sounds = 0;
+        _onActivation.Subscribe(() => sounds++);
+        Build();
+
+        _requests.OnNext(new CapacityShieldData { Capacity = capacity, IsRelativeValue = isRelative });
+
+        Assert.Equal((ShieldState.None, 0), (_state.Value, sounds));
+        Assert.Equal(10f, _plane.Receiver.ProcessDamage(10f, DamageType.Regular).damageTaken);
+    }
+
     [Fact]
     public void A_revived_plane_starts_shielded_a_new_time_replaces_the_old_and_destruction_ends_it()
     {
@@ -86,6 +103,7 @@ public sealed class ShieldTests : CombatTest
         contentMap = Range.Content,
         shieldCapacity = _capacity,
         onTaskUpdate = _onTask,
+        onAudioActivationPlay = _onActivation,
         isStartEffectEnd = new ObservableValue<bool>(isRevived),
         gameSettings = Range.Content.GameSettings,
         shieldTimeout = _timeout,
