@@ -85,6 +85,23 @@ public sealed class EnergyTests : EconomyTest
         Assert.Equal(0u, Game.Profile.energyDealsCurrentIteration.Value);
     }
 
+    [Theory]
+    [InlineData(-40, null)]
+    [InlineData(0, "soon")]
+    public void A_clock_set_back_or_an_index_that_is_no_number_renews_the_deals_and_keeps_the_boundary_ahead(
+        int daysAway, string? storedIndex)
+    {
+        Game.Profile.energyDealsCurrentIteration.Value = 2;
+        if (storedIndex is not null)
+            Preferences.SetString(EnergyPm.EnergyResetKey, storedIndex);
+        Game.Bus.onProfileManualSaved.Notify();
+        Game.Restart(TimeSpan.FromDays(daysAway));
+
+        var ahead = Game.Bus.resetEnergyBuyLimitDate.Value - WallClock.Now;
+        Assert.Equal(0u, Game.Profile.energyDealsCurrentIteration.Value);
+        Assert.InRange(ahead, TimeSpan.FromSeconds(1), TimeSpan.FromDays(1));
+    }
+
     [Fact]
     public void A_start_takes_a_free_start_first_then_energy_and_is_refused_with_neither()
     {
