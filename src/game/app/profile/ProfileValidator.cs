@@ -15,7 +15,6 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
         RepairAircraft(profile);
         RepairLocations(profile);
         RepairOffers(profile.limitedTimeOffersState);
-        RepairTaskPeriod(profile.profileTasks);
     }
 
     private void TakeRequiredMembers(ProfileState profile)
@@ -120,16 +119,6 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
             if (end != LimitedTimeOffersManagerPm.Endless && (end & DateTicksMask) > DateTime.MaxValue.Ticks)
                 offers.ActiveOffers.Remove(id);
         }
-    }
-
-    /// <summary>
-    /// A period that starts at no date, or after now (a clock set back), starts now: the set on offer and its progress are
-    /// kept for one period, neither dropped at once nor kept until the clock catches up.
-    /// </summary>
-    private static void RepairTaskPeriod(ProfileTasks tasks)
-    {
-        if (tasks.LastReloadDate.Value == default || tasks.LastReloadDate.Value > WallClock.Now)
-            tasks.LastReloadDate.Value = WallClock.Now;
     }
 
     private static T Required<T>(T? member, string name) where T : class => member ?? throw new ContentLoadException(
