@@ -32,6 +32,20 @@ public sealed class EnergyTests : EconomyTest
         Assert.StartsWith("-", Game.Saved(EnergyPm.EnergyTimestampKey));
     }
 
+    [Fact]
+    public void A_crash_takes_back_no_energy_that_had_come_back()
+    {
+        Energy.Value = 20;
+        Game.Minimise();
+        Game.Clock.Advance(TimeSpan.FromSeconds(601));
+        Game.RunFrames(2);
+        Assert.Equal(21, Energy.Value);
+
+        Game.CrashAndRestart(TimeSpan.FromSeconds(1));
+        Game.RunFrames(2);
+        Assert.Equal(21, Energy.Value);
+    }
+
     [Theory]
     [InlineData(false, 200)]
     [InlineData(true, 600)]
