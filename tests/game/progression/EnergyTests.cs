@@ -32,6 +32,20 @@ public sealed class EnergyTests : EconomyTest
         Assert.StartsWith("-", Game.Saved(EnergyPm.EnergyTimestampKey));
     }
 
+    [Fact]
+    public void A_crash_takes_back_no_energy_that_had_come_back()
+    {
+        Energy.Value = 20;
+        Game.Minimise();
+        Game.Clock.Advance(TimeSpan.FromSeconds(601));
+        Game.RunFrames(2);
+        Assert.Equal(21, Energy.Value);
+
+        Game.CrashAndRestart(TimeSpan.FromSeconds(1));
+        Game.RunFrames(2);
+        Assert.Equal(21, Energy.Value);
+    }
+
     [Theory]
     [InlineData(false, 200)]
     [InlineData(true, 600)]
@@ -83,6 +97,23 @@ public sealed class EnergyTests : EconomyTest
         Game.Profile.energyDealsCurrentIteration.Value = 1;
         Game.Restart(TimeSpan.FromDays(1));
         Assert.Equal(0u, Game.Profile.energyDealsCurrentIteration.Value);
+    }
+
+    [Theory]
+    [InlineData(-40, null)]
+    [InlineData(0, "soon")]
+    public void A_clock_set_back_or_an_index_that_is_no_number_renews_the_deals_and_keeps_the_boundary_ahead(
+        int daysAway, string? storedIndex)
+    {
+        Game.Profile.energyDealsCurrentIteration.Value = 2;
+        if (storedIndex is not null)
+            Preferences.SetString(EnergyPm.EnergyResetKey, storedIndex);
+        Game.Bus.onProfileManualSaved.Notify();
+        Game.Restart(TimeSpan.FromDays(daysAway));
+
+        var ahead = Game.Bus.resetEnergyBuyLimitDate.Value - WallClock.Now;
+        Assert.Equal(0u, Game.Profile.energyDealsCurrentIteration.Value);
+        Assert.InRange(ahead, TimeSpan.FromSeconds(1), TimeSpan.FromDays(1));
     }
 
     [Fact]

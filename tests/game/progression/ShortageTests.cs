@@ -51,6 +51,9 @@ public sealed class ShortageTests : EconomyTest
         Assert.Equal(["Close", "OK"], Buttons());
         Game.Minimise(TimeSpan.FromMinutes(8));
         Assert.True(Game.Shows("4h59m"));
+        Game.Clock.Advance(TimeSpan.FromDays(-1));
+        Game.RunSeconds(1.1f);
+        Assert.True(Game.Shows("4h59m") && !Game.Shows("28h"));
 
         Ask(CurrencyType.Soft, 120, RequiredItemGameState.Hangar);
         Game.Minimise(TimeSpan.FromMinutes(8));

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Galewing.Tests;
 
 public sealed class TaskTests : EconomyTest
@@ -74,6 +76,30 @@ public sealed class TaskTests : EconomyTest
 
         Game.Clock.Advance(TimeSpan.FromHours(23));
         Assert.Equal(drawn, Offered());
+        Assert.DoesNotContain("lone", OfferedNextDay());
+    }
+
+    [Theory]
+    [InlineData("\"yesterday\"")]
+    [InlineData("\"9999-12-31T23:59:59.9999999+14:00\"")]
+    [InlineData("12")]
+    [InlineData("{ \"when\": [] }")]
+    public void A_period_start_that_is_no_date_or_lies_ahead_keeps_the_profile_and_the_set_for_one_period(string stored)
+    {
+        var drawn = Offered();
+        Send(GoalType.KillAny, 4);
+        Coins.Value = 777;
+        Game.Minimise();
+
+        var preferences = JObject.Parse(Game.SavedPreferences);
+        var profile = JObject.Parse((string)preferences[ProfilePm.ProfileStateKey]!);
+        profile["profileTasks"]!["LastReloadDate"]!["Value"] = JToken.Parse(stored);
+        preferences[ProfilePm.ProfileStateKey] = profile.ToString();
+        Setup.PreferenceFile.Write(preferences.ToString());
+        Game.CrashAndRestart();
+
+        Assert.Equal((777, drawn.Replace("first", "first second"), 4), (Coins.Value, Offered(), Progress("lone")));
+        Game.Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.DoesNotContain("lone", OfferedNextDay());
     }
 

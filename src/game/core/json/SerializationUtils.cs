@@ -12,7 +12,11 @@ public static class SerializationUtils
         SerializationBinder = new RecordKindBinder(),
         NullValueHandling = NullValueHandling.Ignore,
         ContractResolver = new OmitDefaultsResolver(),
-        Converters = [new Vector2Converter(), new Vector3Converter(), new StringEnumConverter(), new RectConverter()],
+        Converters =
+        [
+            new Vector2Converter(), new Vector3Converter(), new StringEnumConverter(), new RectConverter(),
+            new ForgivingDateConverter(),
+        ],
     };
 
     /// <summary>For checking content: a member that the record lacks is an error.</summary>

@@ -93,11 +93,14 @@ public sealed class EnergyPm : BaseDisposable
             SaveTimestamp(_lastTimestamp.AddSeconds(added * rate));
     }
 
+    /// <summary>
+    /// Written to disk with the profile, at its next save point, and not before: the two share one file, and a timestamp
+    /// moved on without the energy that it counted would lose that energy in a crash.
+    /// </summary>
     private void SaveTimestamp(DateTime timestamp)
     {
         _lastTimestamp = timestamp;
         Preferences.SetString(EnergyTimestampKey, (timestamp.Ticks | LocalTimeMark).ToString(CultureInfo.InvariantCulture));
-        Preferences.Save();
     }
 
     /// <summary>Intervals are counted from the start of the local year, so its end cuts the last one short.</summary>

@@ -82,7 +82,7 @@ public sealed class BuyResourceView : ComponentDisposable
         Offer(OkButton, isSoldOut, () => Node.SetActive(false));
 
         if (isSoldOut)
-            CountDownTo(ctx.resetEnergyBuyLimitDate.Value);
+            CountDownTo(ctx.resetEnergyBuyLimitDate);
         else
             Say(MessageOf(ctx));
     }
@@ -133,11 +133,12 @@ public sealed class BuyResourceView : ComponentDisposable
             AddDependency(button.Clicked.Subscribe(action));
     }
 
-    private void CountDownTo(DateTime reset)
+    /// <summary>Follows the boundary, which moves with a clock that is set back or forward.</summary>
+    private void CountDownTo(ReadOnlyObservableValue<DateTime> reset)
     {
         _shownMinutes = -1;
-        ShowTimeLeft(reset);
-        AddDependency(Frames.Update.Subscribe(() => ShowTimeLeft(reset)));
+        ShowTimeLeft(reset.Value);
+        AddDependency(Frames.Update.Subscribe(() => ShowTimeLeft(reset.Value)));
     }
 
     private void ShowTimeLeft(DateTime reset)

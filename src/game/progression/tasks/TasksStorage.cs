@@ -22,6 +22,7 @@ public sealed class TasksStorage
     public TasksStorage(Ctx ctx)
     {
         _ctx = ctx;
+        RepairPeriodStart();
         _tasksById = ctx.tasks.ToDictionary(task => task.id);
         _categories = ctx.tasks.ToLookup(task => task.category);
         foreach (var task in ctx.tasks)
@@ -69,6 +70,17 @@ public sealed class TasksStorage
         onGenerated?.Invoke();
         drawn.InsertRange(0, front);
         return drawn;
+    }
+
+    /// <summary>
+    /// A period that starts at no date, or after now (a clock set back), starts now: the set on offer and its progress are
+    /// kept for one period, neither dropped at once nor kept until the clock catches up.
+    /// </summary>
+    private void RepairPeriodStart()
+    {
+        var periodStart = Profile.profileTasks.LastReloadDate;
+        if (periodStart.Value == default || periodStart.Value > WallClock.Now)
+            periodStart.Value = WallClock.Now;
     }
 
     private TaskState? StateOf(GameTask task) => Profile.taskStates.TryGetValue(task.id, out var state) ? state : null;
