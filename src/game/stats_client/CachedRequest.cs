@@ -110,8 +110,9 @@ public sealed class CachedRequest : IRequest, IDisposable
         }
         catch (JsonException error)
         {
-            // The reader's message may quote a stored receipt.
+            // The reader's message may quote a stored receipt. The text is replaced at once, so that it is reported once.
             Log.Error($"\"{StoredRequestsKey}\" cannot be read ({error.GetType().Name}); the queue starts empty.");
+            Preferences.SetString(StoredRequestsKey, "[]");
             return [];
         }
     }

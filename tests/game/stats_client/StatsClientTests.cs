@@ -100,16 +100,25 @@ public sealed class StatsClientTests : IDisposable
     }
 
     [Fact]
-    public void With_no_address_nothing_is_sent_and_even_an_unreadable_queue_ends_up_empty()
+    public void With_no_address_nothing_is_sent_nor_ever_queued_and_an_unreadable_queue_is_emptied_once()
     {
         var http = new DeadNetwork();
         using var game = new GameSetup { Kits = kits => kits with { Http = http } }.WithoutTutorial()
             .WithPreference("StoredRequests", "[{ cut").ExpectingError("\"StoredRequests\" cannot be read").Start();
+        Assert.Empty(Queue);
 
+        var queuedAfterPurchase = -1;
+        game.Bus.onPurchaseSuccess.SubscribeWithSkip(_ => queuedAfterPurchase = Queue.Count);
+        game.RunFrames();
+        game.Bus.onBuyAttempt.Notify(new InAppBuyAttemptConfig("gems_small", null, null));
+        game.Tap(StoreSheet.ConfirmButtonName);
         game.RunSeconds(62);
+        game.Restart();
 
         Assert.Empty(http);
+        Assert.Equal(0, queuedAfterPurchase);
         Assert.Empty(Queue);
+        Assert.Single(game.Logged, message => message.Text.Contains("cannot be read"));
     }
 
     [Fact]
