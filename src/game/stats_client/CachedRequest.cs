@@ -19,6 +19,9 @@ public sealed class CachedRequest : IRequest, IDisposable
     private const float RequestPollInterval = 5;
     private const byte MaxTries = 10;
 
+    /// <summary>Enough for days of play offline; beyond it, the queue would fill the preferences with stale pings.</summary>
+    private const int MaxStoredRequests = 100;
+
     private readonly IRequest _request;
     private readonly IMainThreadDispatcher _mainThreadDispatcher;
     private readonly List<RequestRuntimeInfo> _pendingRequests;
@@ -43,6 +46,7 @@ public sealed class CachedRequest : IRequest, IDisposable
 
         var entry = new RequestRuntimeInfo(url, json);
         _pendingRequests.Add(entry);
+        MakeRoom(url);
         SaveQueue();
         return Deliver(entry);
     }
@@ -86,6 +90,17 @@ public sealed class CachedRequest : IRequest, IDisposable
             _mainThreadDispatcher.RunOnce(() => Log.Error($"A post to {entry.Url} failed and stays queued: {error}"));
             return new RequestResult(false, -1, null);
         }
+    }
+
+    /// <summary>Over the limit, the oldest post to the same address goes, so that pings never push out the install.</summary>
+    private void MakeRoom(string url)
+    {
+        if (_pendingRequests.Count <= MaxStoredRequests)
+            return;
+
+        var oldest = _pendingRequests.FindIndex(pending => pending.Url == url);
+        if (oldest < _pendingRequests.Count - 1)
+            _pendingRequests.RemoveAt(oldest);
     }
 
     private void Remove(RequestRuntimeInfo entry)

@@ -102,6 +102,20 @@ public sealed class StatsClientTests : IDisposable
     }
 
     [Fact]
+    public void Hours_offline_keep_the_install_and_the_latest_hundred_posts_only()
+    {
+        var http = new DeadNetwork();
+        using var game = Start(new GameSetup { Kits = kits => kits with { Http = http } });
+
+        // Frames of 6 s, so a ping every 66 s: two hours give 109 of them, which is 11 too many.
+        for (var step = 0; step < 1200; step++)
+            game.Host.RunFrame(6);
+
+        var kinds = Queue.Select(post => ((string)post["Url"]!).Split('/')[^1]).ToList();
+        Assert.Equal(["install", "start_session", .. Enumerable.Repeat("ping", 98)], kinds);
+    }
+
+    [Fact]
     public void With_no_address_nothing_is_sent_nor_ever_queued_and_an_unreadable_queue_is_emptied_once()
     {
         var http = new DeadNetwork();
