@@ -19,7 +19,7 @@ public sealed class CachedRequest : IRequest, IDisposable
     private const float RequestPollInterval = 5;
     private const byte MaxTries = 10;
 
-    /// <summary>About a hundred minutes of play offline; beyond that, the queue would fill the preferences with stale pings.</summary>
+    /// <summary>About a hundred minutes of play offline; beyond that, stale pings would fill the preferences.</summary>
     private const int MaxStoredRequests = 100;
 
     private readonly IRequest _request;
