@@ -19,6 +19,9 @@ public sealed class CachedRequest : IRequest, IDisposable
     private const float RequestPollInterval = 5;
     private const byte MaxTries = 10;
 
+    /// <summary>About a hundred minutes of play offline; beyond that, stale pings would fill the preferences.</summary>
+    private const int MaxStoredRequests = 100;
+
     private readonly IRequest _request;
     private readonly IMainThreadDispatcher _mainThreadDispatcher;
     private readonly List<RequestRuntimeInfo> _pendingRequests;
@@ -43,6 +46,7 @@ public sealed class CachedRequest : IRequest, IDisposable
 
         var entry = new RequestRuntimeInfo(url, json);
         _pendingRequests.Add(entry);
+        MakeRoom(url);
         SaveQueue();
         return Deliver(entry);
     }
@@ -88,6 +92,17 @@ public sealed class CachedRequest : IRequest, IDisposable
         }
     }
 
+    /// <summary>Over the limit, the oldest post to the same address goes, so that pings never push out the install.</summary>
+    private void MakeRoom(string url)
+    {
+        if (_pendingRequests.Count <= MaxStoredRequests)
+            return;
+
+        var oldest = _pendingRequests.FindIndex(pending => pending.Url == url);
+        if (oldest < _pendingRequests.Count - 1)
+            _pendingRequests.RemoveAt(oldest);
+    }
+
     private void Remove(RequestRuntimeInfo entry)
     {
         if (_pendingRequests.Remove(entry))
@@ -110,8 +125,9 @@ public sealed class CachedRequest : IRequest, IDisposable
         }
         catch (JsonException error)
         {
-            // The reader's message may quote a stored receipt.
+            // The reader's message may quote a stored receipt. The text is replaced at once, so that it is reported once.
             Log.Error($"\"{StoredRequestsKey}\" cannot be read ({error.GetType().Name}); the queue starts empty.");
+            Preferences.SetString(StoredRequestsKey, "[]");
             return [];
         }
     }

@@ -15,6 +15,9 @@ public sealed class GameSession : IDisposable
     private readonly GameSessionDispatcher _dispatcher = new();
     private readonly CachedRequest _request;
     private readonly string _sessionId = Guid.NewGuid().ToString();
+
+    // With no service to deliver to, a post would wait in the queue for nothing.
+    private readonly bool _hasService;
     private bool _isFirstInstalled;
     private bool _isRunning;
     private float _lastPingTime;
@@ -26,9 +29,10 @@ public sealed class GameSession : IDisposable
         IsInitialized.Value.Value = true;
 
         _urls = new UrlFactory(settings);
+        _hasService = _urls.UrlBase.Length > 0;
         Stage.Keep(new SceneObject(nameof(GameSessionDispatcher)).With(_dispatcher));
         _payloadBuilder = new PayloadBuilder(FindOrCreateInstallId(), _sessionId);
-        _request = new CachedRequest(_urls.UrlBase.Length > 0 ? new EngineWebRequest() : new LocalSinkRequest(), _dispatcher);
+        _request = new CachedRequest(_hasService ? new EngineWebRequest() : new LocalSinkRequest(), _dispatcher);
         _dispatcher.OnFrame += DispatcherOnFrame;
         Platform.Identity.RequestAdvertisingId(id => _payloadBuilder.Gaid = id);
     }
@@ -108,5 +112,6 @@ public sealed class GameSession : IDisposable
         Post(_urls.PingUrl, _payloadBuilder.BuildDefaultPayload());
     }
 
-    private void Post(string url, NetworkPayloadBase payload) => _ = _request.PostJson(url, payload.ToString(), useCache: true);
+    private void Post(string url, NetworkPayloadBase payload) =>
+        _ = _request.PostJson(url, payload.ToString(), useCache: _hasService);
 }

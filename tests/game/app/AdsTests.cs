@@ -60,10 +60,11 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void Interstitials_wait_for_their_condition_the_free_fails_and_the_cooldown_and_end_with_a_purchase()
+    public void Interstitials_wait_for_their_condition_the_free_fails_and_the_cooldown_even_when_frozen_and_end_with_a_purchase()
     {
         using var game = StartAndListen(new GameSetup().WithPatch("UISettings/DefaultSettings",
             """{ "InterstitialSettings": { "Condition": "HaveStars(1)", "Cooldown": 10, "FreeFailCount": 2 } }"""));
+        TimeScaleManager.OverrideTimeScale(0, 200);
         var stars = game.Profile.currencyHidden[HiddenCurrencyType.Star];
         Assert.False(ShowsInterstitial(game, InterstitialAdContext.LevelFail));
 

@@ -12,7 +12,7 @@ public sealed class OpenConditionTests
         ("UpgradeAvailable()", true),
         ("TaskCompleted(HaveStarsTask)", true), ("TaskCompleted(other)", false),
         ("OfferFinished(bought)", true), ("OfferIgnored(bought)", false), ("OfferIgnored(missed)", true),
-        ("OfferFinished(untrue_offer)", false),
+        ("OfferFinished(untrue_offer)", false), ("OfferIgnored(a Not b)", false),
         ("HaveStars(9) And HaveStars(1) or HaveStars(2)", true), ("HaveStars(1) Or HaveStars(9) And HaveStars(9)", true),
         ("HaveStars(9) And HaveStars(1)", false), ("HaveStars(9) Or HaveStars(1) and HaveStars(9)", false),
     ];

@@ -49,10 +49,10 @@ public sealed class StatsClientTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_is_reported_with_its_token_which_is_never_logged()
+    public void A_purchase_is_reported_with_its_token_and_the_advertising_id_neither_of_which_is_logged()
     {
         _service.Open(200);
-        using var game = Start();
+        using var game = Start(new GameSetup { Kits = kits => kits with { Identity = new KnownDevice() } });
         game.RunFrames();
         game.Bus.onBuyAttempt.Notify(new InAppBuyAttemptConfig("gems_medium", null, null));
         game.Tap(StoreSheet.ConfirmButtonName);
@@ -68,7 +68,9 @@ public sealed class StatsClientTests : IDisposable
         Assert.Equal(("gems_medium", "4.99"), ((string?)body["product_id"], (string?)body["localized_price"]));
         Assert.Matches(@"^2030-03-0\dT\d\d:\d\d:\d\d\.\d{3}[+-]\d\d:\d\d$", (string?)body["client_time"]);
         var token = Guid.Parse((string)body["receipt"]!).ToString();
-        Assert.DoesNotContain(game.Logged, message => message.Text.Contains(token));
+        Assert.Equal((KnownDevice.AdvertisingId, "attribution"), ((string?)body["gaid"], (string?)body["appsflyer_id"]));
+        Assert.DoesNotContain(
+            game.Logged, message => message.Text.Contains(token) || message.Text.Contains(KnownDevice.AdvertisingId));
     }
 
     [Theory]
@@ -100,16 +102,39 @@ public sealed class StatsClientTests : IDisposable
     }
 
     [Fact]
-    public void With_no_address_nothing_is_sent_and_even_an_unreadable_queue_ends_up_empty()
+    public void Hours_offline_keep_the_install_and_the_latest_hundred_posts_only()
+    {
+        var http = new DeadNetwork();
+        using var game = Start(new GameSetup { Kits = kits => kits with { Http = http } });
+
+        // Frames of 6 s, so a ping every 66 s: two hours give 109 of them, which is 11 too many.
+        for (var step = 0; step < 1200; step++)
+            game.Host.RunFrame(6);
+
+        var kinds = Queue.Select(post => ((string)post["Url"]!).Split('/')[^1]).ToList();
+        Assert.Equal(["install", "start_session", .. Enumerable.Repeat("ping", 98)], kinds);
+    }
+
+    [Fact]
+    public void With_no_address_nothing_is_sent_nor_ever_queued_and_an_unreadable_queue_is_emptied_once()
     {
         var http = new DeadNetwork();
         using var game = new GameSetup { Kits = kits => kits with { Http = http } }.WithoutTutorial()
             .WithPreference("StoredRequests", "[{ cut").ExpectingError("\"StoredRequests\" cannot be read").Start();
+        Assert.Empty(Queue);
 
+        var queuedAfterPurchase = -1;
+        game.Bus.onPurchaseSuccess.SubscribeWithSkip(_ => queuedAfterPurchase = Queue.Count);
+        game.RunFrames();
+        game.Bus.onBuyAttempt.Notify(new InAppBuyAttemptConfig("gems_small", null, null));
+        game.Tap(StoreSheet.ConfirmButtonName);
         game.RunSeconds(62);
+        game.Restart();
 
         Assert.Empty(http);
+        Assert.Equal(0, queuedAfterPurchase);
         Assert.Empty(Queue);
+        Assert.Single(game.Logged, message => message.Text.Contains("cannot be read"));
     }
 
     [Fact]
@@ -133,6 +158,20 @@ public sealed class StatsClientTests : IDisposable
                 return Queue.Count == queued;
             },
             Patience));
+    }
+
+    /// <summary>A device whose advertising id is known at once.</summary>
+    private sealed class KnownDevice : IIdentityKit
+    {
+        public const string AdvertisingId = "38400000-8cf0-11bd-b23e-10b96e40000d";
+
+        public string AttributionId => "attribution";
+
+        public string SocialAppId => "";
+
+        public string OsVersion => "15";
+
+        public void RequestAdvertisingId(Action<string> onAnswer) => onAnswer(AdvertisingId);
     }
 
     private sealed class DeadNetwork : List<string>, IHttpKit

@@ -60,7 +60,7 @@ public sealed class TasksOpenConditionParser
         return new GameTask.TaskOpenCondition
         {
             type = type,
-            boolOperationType = Not.IsMatch(term) ? GameTask.BoolOperationType.Not : GameTask.BoolOperationType.Yes,
+            boolOperationType = Not.IsMatch(head) ? GameTask.BoolOperationType.Not : GameTask.BoolOperationType.Yes,
             separatorOperationType = separator,
             taskId = type == TaskOpenConditionType.TaskComplete ? parameter : null,
             chapterId = type == TaskOpenConditionType.ChapterOpen ? parameter : null,
