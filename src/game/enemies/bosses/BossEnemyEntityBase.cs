@@ -51,7 +51,7 @@ public abstract class BossEnemyEntityBase<TData> : EnemyEntityBase<BossData> whe
 
     /// <summary>Without all of the stages, the boss leaves play.</summary>
     protected bool HasStages(params string[] stageIds) =>
-        stageIds.All(id => Require(data.stages.ContainsKey(id), $"Its stage \"{id}\" is missing."));
+        stageIds.All(id => Require(data.stages.GetValueOrDefault(id) is not null, $"Its stage \"{id}\" is missing."));
 
     /// <summary>Without all of the animations, whose ends its script waits for, the boss leaves play.</summary>
     protected bool HasAnimations(params string[] names) =>
