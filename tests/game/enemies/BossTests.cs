@@ -110,11 +110,17 @@ public sealed class BossTests
           "pathIdHalfDestroyed": "condor_sway", "speed": 1,
           "stages": { "demo": { "units": { "hull": { "unitId": "condor_hull" } } }, "fight": {}, "fight3": {} } }
         """, "stage \"lootable\"")]
+    [InlineData(First, """
+        { "$type": "Boss1Data", "prefabId": "mute", "pathId": "condor_sway",
+          "stages": { "fight": { "units": { "a": { "unitId": "condor_core" } } } } }
+        """, "animation \"Escape\"")]
     public void A_boss_event_without_its_boss_or_a_stage_is_logged_and_ends_in_one_unkilled_record_on_a_later_frame(
         string bossId, string? record, string error)
     {
         using var fight = new BossFight(bossId, 1, amend: setup =>
         {
+            // Its escape, which the script waits for, never says that it is over.
+            setup.With(store => store.AddTemplate($"{ResourcesContent.BossesSubfolder}/Prefabs/mute", BuildMute));
             if (record is not null)
                 setup.WithText($"{ResourcesContent.BossesSubfolder}/{bossId}", record);
             setup.ExpectingError(error);
@@ -170,6 +176,12 @@ public sealed class BossTests
         static DamageReceiverPm? Receiver(string modelId) =>
             Stage.FindAll<EnemyUnitView>().FirstOrDefault(unit => unit.ModelId == modelId)?.DamageReceiverView?.DamageReceiverPm;
     }
+
+    private static SceneObject BuildMute() => EnemyTest.BuildShip(new Animator().Layer(
+        new AnimationState("Empty"),
+        new AnimationState(FirstBossEnemyEntity.Appearing, new Clip(1f)).Then(FirstBossEnemyEntity.Transformation),
+        new AnimationState(FirstBossEnemyEntity.Transformation, new Clip(1f)).Reporting().Then("Empty"),
+        new AnimationState(FirstBossEnemyEntity.Escape, new Clip(1f)).Then("Empty")));
 
     /// <summary>Checks that the boss and each minion gave one record, and gives the boss's.</summary>
     private static EnemyDestructionData FightToTheEnd(BossFight fight, string bossId)
