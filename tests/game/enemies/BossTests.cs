@@ -6,20 +6,28 @@ public sealed class BossTests
     private const string Second = FirstBossSecondAppearanceEnemyEntity.BossId;
 
     [Theory]
-    [InlineData(First, 6, 35f, 8, false, "condor_challenge condor_escape")]
-    [InlineData(Second, 18, 50f, 16, true, "dread_condor_return dread_condor_last_stand")]
+    [InlineData(First, 6, 35f, 8, false, "condor_challenge condor_escape", "Appearing|Transformation|Escape")]
+    [InlineData(Second, 18, 50f, 16, true, "dread_condor_return dread_condor_last_stand",
+        "Appearing 2|Transformation|Transformation|Half-Destroyed|Half-Destroyed|Destruction")]
     public void A_boss_comes_apart_under_the_fire_of_its_chapters_aircraft_and_the_level_ends(
-        string bossId, int aircraftLevel, float seconds, int parts, bool isKilled, string dialogues)
+        string bossId, int aircraftLevel, float seconds, int parts, bool isKilled, string dialogues, string stages)
     {
         using var fight = new BossFight(bossId, aircraftLevel);
         var (channels, game) = (fight.Range.Channels, fight.Range.Game);
-        var (spoken, bossParts, start) = (new List<string>(), 0, 0f);
+        var (spoken, bossParts, start, played) = (new List<string>(), 0, 0f, new List<string>());
         channels.externalDialogueRequest.SubscribeWithSkip(spoken.Add);
         channels.onEnemyUnitDestroyed.SubscribeWithSkip(unit => bossParts += unit.enemyId == bossId ? 1 : 0);
         channels.externalDialogueRequest.SubscribeOnceWithSkip(_ => start = Time.Now);
+        game.FrameEnded += () =>
+        {
+            if (fight.Animation is { } animation && (played.Count == 0 || played[^1] != animation))
+                played.Add(animation);
+        };
 
         var end = FightToTheEnd(fight, bossId);
 
+        // Each stage hands over to the next through the animation that it waits for.
+        Assert.Equal(stages.Split('|'), played.Where(animation => animation != "Empty"));
         Assert.Equal((isKilled, parts), (end.isKilledByPlayer, bossParts));
         Assert.Equal(dialogues.Split(' '), spoken);
         Assert.All(spoken, id => Assert.True(game.Content.Dialogues.DataExists(id)));
@@ -87,15 +95,48 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(First, "Boss1Data", "fight")]
-    [InlineData(Second, "Boss1SecondAppearanceData", "demo")]
-    public void A_boss_without_one_of_its_stages_is_logged_and_leaves(string bossId, string kind, string stage)
+    [InlineData("stranger", null, "stranger")]
+    [InlineData("", null, "empty")]
+    [InlineData(First, """{ "$type": "Boss1Data", "prefabId": "condor", "pathId": "condor_sway" }""", "stage \"fight\"")]
+    [InlineData(First, """
+        { "$type": "Boss1Data", "prefabId": "condor", "pathId": "condor_sway", "stages": { "fight": { "units": {} } } }
+        """, "no units")]
+    [InlineData(First, """
+        { "$type": "Boss1Data", "prefabId": "condor", "pathId": "condor_sway", "stages": { "fight": null } }
+        """, "stage \"fight\"")]
+    [InlineData(Second, """{ "$type": "Boss1SecondAppearanceData", "prefabId": "condor" }""", "stage \"demo\"")]
+    [InlineData(Second, """
+        { "$type": "Boss1SecondAppearanceData", "prefabId": "condor", "pathId": "condor_sway",
+          "pathIdHalfDestroyed": "condor_sway", "speed": 1,
+          "stages": { "demo": { "units": { "hull": { "unitId": "condor_hull" } } }, "fight": {}, "fight3": {} } }
+        """, "stage \"lootable\"")]
+    [InlineData(First, """
+        { "$type": "Boss1Data", "prefabId": "mute", "pathId": "condor_sway",
+          "stages": { "fight": { "units": { "a": { "unitId": "condor_core" } } } } }
+        """, "animation \"Escape\"")]
+    public void A_boss_event_without_its_boss_or_a_stage_is_logged_and_ends_in_one_unkilled_record_on_a_later_frame(
+        string bossId, string? record, string error)
     {
-        var record = $$"""{ "$type": "{{kind}}", "prefabId": "condor", "pathId": "condor_sway", "pathIdHalfDestroyed": "" }""";
         using var fight = new BossFight(bossId, 1, amend: setup =>
-            setup.WithText($"{ResourcesContent.BossesSubfolder}/{bossId}", record).ExpectingError($"stage \"{stage}\""));
+        {
+            // Its escape, which the script waits for, never says that it is over.
+            setup.With(store => store.AddTemplate($"{ResourcesContent.BossesSubfolder}/Prefabs/mute", BuildMute));
+            if (record is not null)
+                setup.WithText($"{ResourcesContent.BossesSubfolder}/{bossId}", record);
+            setup.ExpectingError(error);
+        });
+        var game = fight.Range.Game;
+        var (frame, errorFrame, endFrame) = (0, (int?)null, (int?)null);
+        game.FrameEnded += () =>
+        {
+            frame++;
+            if (game.Logged.Any(message => message.Kind == LogKind.Error))
+                errorFrame ??= frame;
+        };
+        fight.Range.Channels.onEnemyDestroyed.SubscribeWithSkip(end => endFrame ??= end.enemyId == bossId ? frame + 1 : null);
 
         Assert.False(FightToTheEnd(fight, bossId).isKilledByPlayer);
+        Assert.True(endFrame > errorFrame, $"The record came in frame {endFrame}, and the error in frame {errorFrame}.");
     }
 
     [Theory]
@@ -135,6 +176,12 @@ public sealed class BossTests
         static DamageReceiverPm? Receiver(string modelId) =>
             Stage.FindAll<EnemyUnitView>().FirstOrDefault(unit => unit.ModelId == modelId)?.DamageReceiverView?.DamageReceiverPm;
     }
+
+    private static SceneObject BuildMute() => EnemyTest.BuildShip(new Animator().Layer(
+        new AnimationState("Empty"),
+        new AnimationState(FirstBossEnemyEntity.Appearing, new Clip(1f)).Then(FirstBossEnemyEntity.Transformation),
+        new AnimationState(FirstBossEnemyEntity.Transformation, new Clip(1f)).Reporting().Then("Empty"),
+        new AnimationState(FirstBossEnemyEntity.Escape, new Clip(1f)).Then("Empty")));
 
     /// <summary>Checks that the boss and each minion gave one record, and gives the boss's.</summary>
     private static EnemyDestructionData FightToTheEnd(BossFight fight, string bossId)

@@ -49,14 +49,16 @@ public abstract class EnemyTest : SpawnerTest
         Templates = { ["Enemies/Prefabs/ship"] = BuildShip },
     };
 
-    protected static SceneObject BuildShip()
+    protected static SceneObject BuildShip() => BuildShip(new Animator().Layer(
+        new AnimationState("Empty"),
+        new AnimationState("Drop"),
+        new AnimationState("Deploy", new Clip(1f)).Reporting().Then("Empty")));
+
+    /// <summary>The ship, moved by states of a test's own.</summary>
+    internal static SceneObject BuildShip(Animator animator)
     {
         var model = new SceneObject("Model", BuildUnit("a"), BuildUnit("b"), BuildUnit("c"), new SceneObject("Load"));
         var (body, wreck) = (new Body(), new SceneObject("Wreck").Inactive());
-        var animator = new Animator().Layer(
-            new AnimationState("Empty"),
-            new AnimationState("Drop"),
-            new AnimationState("Deploy", new Clip(1f)).Reporting().Then("Empty"));
         return new SceneObject("Ship", model, wreck).With(
             body,
             animator,

@@ -27,6 +27,22 @@ public sealed class MissionGoalTests : RangeTest
         Assert.Equal(0, GemsFor(3));
     }
 
+    [Fact]
+    public void A_second_goal_of_the_same_kind_is_logged_and_only_the_first_is_counted()
+    {
+        const string Second = """
+            { "id": "rescue_more", "completeCount": 1, "rewards": [{ "type": "Currency", "id": "Hard", "count": 7 }] }
+            """;
+        Start(Rescue with
+        {
+            LocationJson = Rescue.LocationJson.Replace("}] }]", $"}}] }}, {Second}]"),
+            Amend = setup => setup.ExpectingError("several mission goals with type SavingPeople"),
+        });
+
+        Assert.Equal([0, 101], [GemsFor(1), GemsFor(1)]);
+        Assert.Contains(Game.Logged, message => message.Kind == LogKind.Error);
+    }
+
     private long GemsFor(int rescued)
     {
         var gems = Game.Profile.currency[CurrencyType.Hard];

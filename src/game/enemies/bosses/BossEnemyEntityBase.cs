@@ -51,11 +51,22 @@ public abstract class BossEnemyEntityBase<TData> : EnemyEntityBase<BossData> whe
 
     /// <summary>Without all of the stages, the boss leaves play.</summary>
     protected bool HasStages(params string[] stageIds) =>
-        stageIds.All(id => Require(data.stages.ContainsKey(id), $"Its stage \"{id}\" is missing."));
+        stageIds.All(id => Require(data.stages.GetValueOrDefault(id) is not null, $"Its stage \"{id}\" is missing."));
 
-    /// <summary>Without all of the animations, whose ends its script waits for, the boss leaves play.</summary>
-    protected bool HasAnimations(params string[] names) =>
-        names.All(name => Require(view.Value?.HasState(Animator.Hash(name)) == true, $"Its animation \"{name}\" is missing."));
+    /// <summary>
+    /// Without its entrance, which must lead on by itself, or one of the animations whose ends its script waits for,
+    /// the boss would hang there; so it leaves play.
+    /// </summary>
+    protected bool HasAnimations(string entrance, params string[] awaited)
+    {
+        var states = view.Value?.MovementAnimationController?.States ?? [];
+        return Require(
+                states.Any(state => state.Name == entrance && state.EndsByItself),
+                $"Its animation \"{entrance}\" is missing, or does not end by itself.")
+            && awaited.All(name => Require(
+                states.Any(state => state.Name == name && state is { ReportsExit: true, EndsByItself: true }),
+                $"Its animation \"{name}\" is missing, or does not end by itself and report its end."));
+    }
 
     protected bool Require(bool condition, string fault)
     {

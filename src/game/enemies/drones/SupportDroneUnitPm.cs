@@ -15,6 +15,7 @@ public sealed class SupportDroneUnitPm : BaseDisposable
     private const int MaxHits = 32;
 
     private static readonly int TargetMask = Layers.Table.MaskOf(Layers.FlyingEnemy);
+    private static readonly HostLocal<Collider[]> HitsBuffer = new(() => new Collider[MaxHits]);
 
     private readonly Ctx _ctx;
 
@@ -26,10 +27,21 @@ public sealed class SupportDroneUnitPm : BaseDisposable
 
     private Collider? FindTarget()
     {
-        var hits = new Collider[MaxHits];
-        var count = Collisions.OverlapSphere(_ctx.slotView.Node.Position, Radius, TargetMask, hits);
-        return hits.Take(count)
-            .FirstOrDefault(hit => hit.Node.Name.Contains(_ctx.unitData.targetEnemyId, StringComparison.Ordinal));
+        var buffer = HitsBuffer.Value;
+        var hits = buffer.AsSpan(0, Collisions.OverlapSphere(_ctx.slotView.Node.Position, Radius, TargetMask, buffer));
+        Collider? target = null;
+        foreach (var hit in hits)
+        {
+            if (hit.Node.Name.Contains(_ctx.unitData.targetEnemyId, StringComparison.Ordinal))
+            {
+                target = hit;
+                break;
+            }
+        }
+
+        // Emptied, so that the buffer keeps nothing of a level that has ended.
+        hits.Clear();
+        return target;
     }
 
     private void CreateLaser(Template template)
