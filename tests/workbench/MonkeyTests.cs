@@ -23,6 +23,23 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void What_a_start_renews_after_a_clock_jump_may_be_renewed_again_until_it_is_saved()
+    {
+        using var game = Launch("riches");
+        game.RunSeconds(ProfilePm.ProfileSaveInterval + 1);
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.JumpClock(-TimeSpan.FromDays(3));
+        monkey.Crash();
+        game.RunSeconds(1);
+        monkey.Crash();
+        game.RunSeconds(ProfilePm.ProfileSaveInterval + 1);
+        monkey.Crash();
+
+        Assert.Equal(3, monkey.Restarts);
+    }
+
+    [Fact]
     public void A_screen_with_no_way_out_is_found()
     {
         using var game = Launch("riches");

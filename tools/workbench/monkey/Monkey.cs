@@ -29,6 +29,12 @@ public sealed class Monkey
     private readonly Queue<string> _lastDeeds = [];
     private object? _endedLevel;
     private bool _hasClockJumped;
+
+    /// <summary>
+    /// The saved profile that the last start after a clock jump began from. While it is still the saved one, no save point
+    /// has written what that start renewed, and the next start renews it again.
+    /// </summary>
+    private string? _unsavedRenewalFrom;
     private int _frames;
 
     public Monkey(GameDriver game, int seed)
@@ -61,7 +67,7 @@ public sealed class Monkey
 
             FindWayOut();
             if (IsInFlight)
-                FlyToEnd();
+                FlyToEnd(PilotStyle.Ace);
             Restart();
         }
         catch (GameFault fault)
@@ -186,9 +192,11 @@ public sealed class Monkey
         _game.Minimise(SomeTime());
     }
 
-    private void JumpClock()
+    private void JumpClock() => JumpClock(_random.Next(3) == 0 ? -SomeTime() : SomeTime());
+
+    public void JumpClock(TimeSpan jump)
     {
-        var jump = _random.Next(3) == 0 ? -SomeTime() : SomeTime();
+        _hasClockJumped = true;
         Tell($"a clock jump of {jump.TotalHours:0} h");
         _game.Clock.Advance(jump);
     }
@@ -209,7 +217,10 @@ public sealed class Monkey
     private bool IsAskedToFlyAgain() => _game.Profile.tutorialState.status.Value.HasFlag(TutorialStatus.LobbyUnavailable)
         && (_game.CanTap("Next") || _game.CanTap("Play"));
 
-    /// <summary>Random drags seldom win or lose a level, so a pilot takes over, until the plane is lost or for a while.</summary>
+    /// <summary>
+    /// Random drags seldom win or lose a level, so a pilot takes over: until the plane is lost or for a while, or sometimes
+    /// to the level's end.
+    /// </summary>
     private void Fly()
     {
         if (!IsInFlight)
@@ -220,6 +231,12 @@ public sealed class Monkey
             return;
 
         var style = Choose(PilotStyle.All, _ => 1);
+        if (_random.Next(4) == 0)
+        {
+            FlyToEnd(style);
+            return;
+        }
+
         Tell($"flying as {style.Name}");
         using var pilot = new Pilot(_game, style, _random.Next());
         var frames = _random.Next(2) == 0 ? _random.Next(900) : _random.Next(9_000);
@@ -227,10 +244,11 @@ public sealed class Monkey
             pilot.Play();
     }
 
-    private void FlyToEnd()
+    /// <summary>However the level stands, it must come to an end.</summary>
+    private void FlyToEnd(PilotStyle style)
     {
-        Tell("flying to the end");
-        using var flight = new Flight(_game, PilotStyle.Ace, _random.Next());
+        Tell($"flying to the end as {style.Name}");
+        using var flight = new Flight(_game, style, _random.Next());
         flight.FlyToEnd();
     }
 
@@ -242,7 +260,8 @@ public sealed class Monkey
         StartAgain();
     }
 
-    private void Crash()
+    /// <summary>Ends the game where it stands, with no chance to save, and starts it again.</summary>
+    public void Crash()
     {
         if (_game.Saved(ProfilePm.ProfileStateKey) is null)
             return;
@@ -255,11 +274,13 @@ public sealed class Monkey
 
     private void StartAgain()
     {
+        var savedText = _game.Saved(ProfilePm.ProfileStateKey);
         var saved = ReadSaved();
+        var mayRenew = _hasClockJumped || (_unsavedRenewalFrom is not null && _unsavedRenewalFrom == savedText);
         _game.CrashAndRestart();
-        string[] excused = [.. SetAtStart, .. _game.IsInMenu ? [] : SetByForcedLevel, .. _hasClockJumped ? Daily : []];
+        string[] excused = [.. SetAtStart, .. _game.IsInMenu ? [] : SetByForcedLevel, .. mayRenew ? Daily : []];
         saved.RequireSameAs(new ProfileRecord(_game.Profile), "Starting changed the profile", excused);
-        (_hasClockJumped, Restarts) = (false, Restarts + 1);
+        (_hasClockJumped, _unsavedRenewalFrom, Restarts) = (false, mayRenew ? savedText : null, Restarts + 1);
         FollowLevelEnds();
     }
 }
