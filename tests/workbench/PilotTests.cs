@@ -66,6 +66,17 @@ public sealed class PilotTests
         Assert.True(player is { AircraftLevel: > 2, RewardsCollected: > 0 });
     }
 
+    [Fact]
+    public void A_lesson_held_under_the_pause_screen_is_taken_up_again()
+    {
+        using var game = new GameSetup().Start();
+        game.RunUntil(() => game.IsInLevel && new Cockpit(game).Channels.isPausedByTutorial.Value, seconds: 60);
+        game.Tap("Pause");
+        using var flight = new Flight(game, PilotStyle.Still);
+
+        Assert.True(flight.FlyToEnd().HasEnded);
+    }
+
     private static Flight Fly(RangeSetup setup, PilotStyle style)
     {
         using var range = new FiringRange(setup with { AircraftId = "kestrel" });

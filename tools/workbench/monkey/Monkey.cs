@@ -209,7 +209,8 @@ public sealed class Monkey
             throw new GameFault($"The menu runs at a time scale of {Time.Scale}.");
     }
 
-    private bool IsFlyable() => IsInFlight && !_game.CanTap("Close")
+    /// <summary>A lesson may hold the game, but no window or pause screen may lie over it.</summary>
+    private bool IsFlyable() => IsInFlight && !_game.CanTap("Close") && !_game.CanTap("Continue")
         && new Cockpit(_game).Channels is { isPlayerUnderControl.Value: true } level
         && (level.isPausedByTutorial.Value || Time.Scale > 0f || !level.pauseState.Value.HasFlag(PauseEntity.State.UI));
 

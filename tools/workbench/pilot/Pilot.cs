@@ -48,11 +48,15 @@ public sealed class Pilot : IDisposable
 
     private LevelChannels Channels => Cockpit.Channels;
 
+    /// <summary>By the player, or by the game when the player let go: a lesson waits under the pause screen then.</summary>
+    private bool IsPaused =>
+        Channels.pauseState.Value is not (PauseEntity.State.None or (PauseEntity.State.Hard | PauseEntity.State.NonFaded));
+
     /// <summary>Does what it would do next, and lets the game run for a frame, or for the few that a tap takes.</summary>
     public void Play()
     {
         _frame++;
-        if (Channels.isPausedByTutorial.Value && !Channels.pauseState.Value.HasFlag(PauseEntity.State.UI))
+        if (Channels.isPausedByTutorial.Value && !IsPaused)
             FollowLesson();
         else if (Time.Scale > 0f && Channels.isPlayerUnderControl.Value)
             Fly();
