@@ -62,6 +62,13 @@ public sealed class PauseEntity : BaseDisposable
         AddUnsafe(ctx.isPausedByTutorial.Subscribe(isPaused => Current = isPaused ? HeldByTutorial : Current & ~HeldByTutorial));
         CreatePm();
         CreateView();
+
+        // After the pause's own end: a lesson that is still waiting holds the game again.
+        AddUnsafe(ctx.onContinueEnd.Subscribe(() =>
+        {
+            if (ctx.isPausedByTutorial.Value)
+                Current |= HeldByTutorial;
+        }));
     }
 
     private State Current
