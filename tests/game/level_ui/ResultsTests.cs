@@ -168,6 +168,45 @@ public sealed class ResultsTests : RangeTest
     }
 
     [Theory]
+    [InlineData("offer", "Close")]
+    [InlineData("confirmation", "Close")]
+    [InlineData("sold out", "OK")]
+    [InlineData("sold out", "Close")]
+    public void Each_shortage_window_can_be_left_for_the_results(string window, string exit)
+    {
+        Play(Setup);
+        End(EndOfLevelMode.IntendedQuit);
+        Game.Profile.currency[CurrencyType.Energy].Value = 0;
+        if (window == "confirmation")
+            Game.Profile.currency[CurrencyType.Hard].Value = 0;
+        if (window == "sold out")
+            Game.Profile.energyDealsCurrentIteration.Value = Settings.EnergySettings.EnergyDailyBuyLimit;
+
+        Game.Tap("Play");
+        if (window == "confirmation")
+            Game.Tap("Buy");
+        Game.Tap(exit);
+        Assert.Equal(["Menu", "Play"], UiInspector.ReachableButtons().Select(button => button.Node.Name));
+        Assert.True(Game.IsInLevel);
+    }
+
+    [Theory]
+    [InlineData(EndOfLevelMode.LevelComplete, "Next")]
+    [InlineData(EndOfLevelMode.LevelComplete, "Menu")]
+    [InlineData(EndOfLevelMode.ReviveDenied, "Play")]
+    [InlineData(EndOfLevelMode.ReviveDenied, "Menu")]
+    [InlineData(EndOfLevelMode.IntendedQuit, "Play")]
+    public void Every_way_on_from_the_results_starts_the_next_scene_at_full_speed(EndOfLevelMode ending, string button)
+    {
+        Play(Setup);
+        End(ending);
+        Game.Tap(button);
+        Game.RunUntil(() => !Game.IsInLevel);
+        Game.RunUntil(() => button == "Menu" ? Game.IsInMenu : Game.IsInLevel);
+        Assert.Equal((1, (float)FrameTime.DefaultStep), (Time.Scale, Time.FixedStep));
+    }
+
+    [Theory]
     [InlineData(EndOfLevelMode.ReviveDenied, null, InterstitialAdContext.LevelFail)]
     [InlineData(EndOfLevelMode.IntendedQuit, null, InterstitialAdContext.Default)]
     [InlineData(EndOfLevelMode.IntendedQuit, ReviveScreen.GemsButtonName, null)]
