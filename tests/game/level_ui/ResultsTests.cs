@@ -169,6 +169,7 @@ public sealed class ResultsTests : RangeTest
 
     [Theory]
     [InlineData("offer", "Close")]
+    [InlineData("video", "Close")]
     [InlineData("confirmation", "Close")]
     [InlineData("sold out", "OK")]
     [InlineData("sold out", "Close")]
@@ -185,6 +186,12 @@ public sealed class ResultsTests : RangeTest
         Game.Tap("Play");
         if (window == "confirmation")
             Game.Tap("Buy");
+        if (window == "video")
+        {
+            Game.Tap("Fly free");
+            Game.Tap(AdScreen.CloseButtonName);
+        }
+
         Game.Tap(exit);
         Assert.Equal(["Menu", "Play"], UiInspector.ReachableButtons().Select(button => button.Node.Name));
         Assert.True(Game.IsInLevel);
