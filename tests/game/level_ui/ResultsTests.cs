@@ -157,14 +157,21 @@ public sealed class ResultsTests : RangeTest
     }
 
     [Fact]
-    public void With_neither_energy_nor_gems_the_confirmation_leads_back_to_the_results()
+    public void With_too_few_gems_for_energy_the_missing_ones_are_asked_for_and_the_confirmation_leads_back()
     {
         Play(Setup);
         End(EndOfLevelMode.IntendedQuit);
-        Game.Profile.currency[CurrencyType.Energy].Value = Game.Profile.currency[CurrencyType.Hard].Value = 0;
+        Game.Profile.currency[CurrencyType.Energy].Value = 0;
+        Game.Profile.currency[CurrencyType.Hard].Value = 1;
+        var requests = new List<RequiredItemData>();
+        Game.Bus.onItemRequired.SubscribeWithSkip(requests.Add);
         Array.ForEach(["Play", "Buy", "OK"], button => Game.Tap(button));
+
         Assert.True(Game.CanTap("Menu"));
-        Assert.Equal(0, Wealth.Gems);
+        Assert.Equal(1, Wealth.Gems);
+        var (energy, gems) = (requests[0], requests[^1]);
+        Assert.Equal((CurrencyType.Energy, CurrencyType.Hard), (energy.CurrencyType, gems.CurrencyType));
+        Assert.Equal(energy.BankSlot!.spend.amount - 1, gems.Count);
     }
 
     [Theory]
