@@ -103,6 +103,7 @@ public sealed class PauseTests : RangeTest
         LetGoFor(5);
         Assert.Equal((0, 0), (Time.Scale, Range.Views.FadeView.Alpha));
 
+        Grab();
         Channels.isPausedByTutorial.Value = false;
         Assert.Equal(State.None, Pause);
     }
@@ -136,8 +137,8 @@ public sealed class PauseTests : RangeTest
             case "long soft pause":
                 LetGoFor(4.5f);
                 Assert.Equal(State.Hard, Pause);
-                Grab();
                 Game.Tap("Continue");
+                Grab();
                 break;
             case "lesson":
                 Channels.isPausedByTutorial.Value = true;
@@ -156,6 +157,23 @@ public sealed class PauseTests : RangeTest
         Game.RunSeconds(4);
         Assert.Equal((State.None, 1, (float)FrameTime.DefaultStep), (Pause, Time.Scale, Time.FixedStep));
         Assert.True(Channels.isPlayerUnderControl.Value);
+    }
+
+    [Fact]
+    public void A_game_resumed_or_released_by_a_lesson_with_nobody_at_the_controls_slows_at_once()
+    {
+        Play(Setup);
+        LetGoFor(0.1f);
+        Game.Hit(Key.Escape);
+        Game.Tap("Continue");
+        Game.RunSeconds(3.1f);
+        Assert.Equal(State.Soft | State.UI, Pause);
+
+        Grab();
+        Channels.isPausedByTutorial.Value = true;
+        LetGoFor(1.5f);
+        Channels.isPausedByTutorial.Value = false;
+        Assert.Equal(State.Soft | State.UI, Pause);
     }
 
     [Fact]
