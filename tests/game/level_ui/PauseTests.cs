@@ -64,6 +64,7 @@ public sealed class PauseTests : RangeTest
         Game.Tap(Hud.PauseButtonName);
         Game.RunSeconds(2);
         Assert.Equal(0, Time.Scale);
+        Assert.False(Range.Views.EndGameView.Node.IsActive);
 
         Game.Tap("Continue");
         Game.RunSeconds(2.8f);
