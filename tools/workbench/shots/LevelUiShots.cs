@@ -60,6 +60,7 @@ public static class LevelUiShots
         snap("busy", 0.4f);
         range.Game.Hit(Key.Digit1);
         range.Game.RunSeconds(4);
+        range.Game.Hit(Key.Digit2);
         range.Views.Node.Require<BossNameUIView>().RunAnimation("Condor");
         snap("boss", 0.5f);
         using var praise = PraiseExcellence(range);
