@@ -35,6 +35,14 @@ public sealed class PathTests
         AssertNear(At(x, z), loop.GetPos(distance), 0.2f);
         AssertNear(At(x, z), job.resultPos[0], 0.05f);
         AssertNear(loop.GetTangent(distance).Normalized(), job.resultTangent[0].Normalized(), 0.03f);
+
+        // Segments measured once, as the level does for its own paths, give the very same answer.
+        var measured = JobFor(loop, distance) with
+        {
+            segmentLengthsTemp = BezierPathJob.MeasureSegments(job.pointsTemp, job.startIndicesTemp, job.integrationQuadratures),
+        };
+        measured.Execute(0);
+        Assert.Equal((job.resultPos[0], job.resultTangent[0]), (measured.resultPos[0], measured.resultTangent[0]));
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed class EnemySpawningTests : EnemyTest
     [InlineData("""{ "prefabId": "ship" }""", null, "no units")]
     [InlineData("""{ "prefabId": "ship", "units": { "a": { "unitId": "lost" }, "b": { "unitId": "gone" } } }""", null, "bad")]
     [InlineData("""{ "prefabId": "ship", "units": { "z": { "unitId": "plain" } } }""", null, "with ID = z")]
+    [InlineData("""{ "prefabId": "ship", "units": { "a": { "unitId": "plain", "activateAfter": ["x"] } } }""", null, "\"x\"")]
     [InlineData("""{ "prefabId": "ship", "units": { "a": { "unitId": "plain" } } }""", "Arrive", "Arrive")]
     public void An_enemy_with_bad_content_is_logged_and_the_level_still_ends(string? record, string? animation, string error)
     {

@@ -3,9 +3,10 @@ namespace Galewing.Tests;
 public sealed class DevOverlayTests : RangeTest
 {
     [Fact]
-    public void The_overlay_freezes_the_game_and_edits_what_was_registered()
+    public void The_game_builds_no_overlay_of_its_own_but_one_built_freezes_it_and_edits_what_was_registered()
     {
         Play();
+        Assert.Null(Stage.Find<DevSettingsView>(includeInactive: true));
         var (speed, lives, isGodly, commands) = (1f, 0f, false, 0);
         using var overlay = new DevSettingsEntity();
         DevSettingsScreenConfig.AddButton("Run", () => commands++);

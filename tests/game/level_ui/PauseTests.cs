@@ -64,6 +64,7 @@ public sealed class PauseTests : RangeTest
         Game.Tap(Hud.PauseButtonName);
         Game.RunSeconds(2);
         Assert.Equal(0, Time.Scale);
+        Assert.False(Range.Views.EndGameView.Node.IsActive);
 
         Game.Tap("Continue");
         Game.RunSeconds(2.8f);
@@ -102,6 +103,89 @@ public sealed class PauseTests : RangeTest
         Channels.isPausedByTutorial.Value = true;
         LetGoFor(5);
         Assert.Equal((0, 0), (Time.Scale, Range.Views.FadeView.Alpha));
+
+        Grab();
+        Channels.isPausedByTutorial.Value = false;
+        Assert.Equal(State.None, Pause);
+    }
+
+    [Theory]
+    [InlineData("soft pause")]
+    [InlineData("pause")]
+    [InlineData("settings")]
+    [InlineData("long soft pause")]
+    [InlineData("revive for gems")]
+    [InlineData("revive for an ad")]
+    [InlineData("lesson")]
+    public void Every_way_out_of_a_pause_resumes_play_at_full_speed(string way)
+    {
+        Play(Setup);
+        Game.Profile.currency[CurrencyType.Hard].Value = 100;
+        switch (way)
+        {
+            case "soft pause":
+                LetGoFor(1.5f);
+                Grab();
+                break;
+            case "pause":
+                Game.Tap(Hud.PauseButtonName);
+                Game.Tap("Continue");
+                break;
+            case "settings":
+                Game.Hit(Key.Escape);
+                Array.ForEach(["Settings", "Done", "Continue"], button => Game.Tap(button));
+                break;
+            case "long soft pause":
+                LetGoFor(4.5f);
+                Assert.Equal(State.Hard, Pause);
+                Game.Tap("Continue");
+                Grab();
+                break;
+            case "lesson":
+                Channels.isPausedByTutorial.Value = true;
+                Game.RunSeconds(1);
+                Channels.isPausedByTutorial.Value = false;
+                break;
+            default:
+                Range.Hurt(Range.Health);
+                Game.RunUntil(() => Game.Shows("Shot down"));
+                Assert.Equal(0, Time.Scale);
+                Game.Tap(way == "revive for gems" ? ReviveScreen.GemsButtonName : ReviveScreen.AdButtonName);
+                Game.RunSeconds(LocalAd.RewardedSeconds);
+                break;
+        }
+
+        Game.RunSeconds(4);
+        Assert.Equal((State.None, 1, (float)FrameTime.DefaultStep), (Pause, Time.Scale, Time.FixedStep));
+        Assert.True(Channels.isPlayerUnderControl.Value);
+    }
+
+    [Fact]
+    public void A_game_resumed_or_released_by_a_lesson_with_nobody_at_the_controls_slows_at_once()
+    {
+        Play(Setup);
+        LetGoFor(0.1f);
+        Game.Hit(Key.Escape);
+        Game.Tap("Continue");
+        Game.RunSeconds(3.1f);
+        Assert.Equal(State.Soft | State.UI, Pause);
+
+        Grab();
+        Channels.isPausedByTutorial.Value = true;
+        LetGoFor(1.5f);
+        Channels.isPausedByTutorial.Value = false;
+        Assert.Equal(State.Soft | State.UI, Pause);
+    }
+
+    [Fact]
+    public void A_pause_in_the_middle_of_a_lesson_gives_the_game_back_to_the_lesson()
+    {
+        Play(Setup);
+        Channels.isPausedByTutorial.Value = true;
+        Game.Hit(Key.Escape);
+        Game.Tap("Continue");
+        Game.RunSeconds(4);
+        Assert.Equal((State.Hard | State.NonFaded, 0), (Pause, Time.Scale));
 
         Channels.isPausedByTutorial.Value = false;
         Assert.Equal(State.None, Pause);

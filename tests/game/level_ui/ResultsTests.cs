@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Galewing.Tests;
 
 public sealed class ResultsTests : RangeTest
@@ -8,47 +10,90 @@ public sealed class ResultsTests : RangeTest
         Records = { ["Pickups/coin"] = """{ "$type": "SoftCurrencyPickupData", "amount": 12 }""" },
     };
 
+    private static readonly CurrencyType[] Paid = [CurrencyType.Energy, CurrencyType.Hard, CurrencyType.Soft];
+
     private LocationState Saved => Game.Profile.locationStates[RangeSetup.LocationId];
 
     private static string Icons =>
         string.Join(' ', Stage.FindAll<RewardIconView>().Select(icon => icon.Node.Require<Label>().Text));
 
-    private (long Coins, long Gems, long Stars) Wealth => (
-        Game.Profile.currency[CurrencyType.Soft].Value,
-        Game.Profile.currency[CurrencyType.Hard].Value,
-        Game.Profile.currencyHidden[HiddenCurrencyType.Star].Value);
+    /// <summary>Each icon's currency and count, in the order shown.</summary>
+    private static (CurrencyType Currency, long Count)[] CurrencyIcons => [
+        .. Stage.FindAll<RewardIconView>().Select(icon => (
+            Paid.Single(currency => icon.Node.GetAllInChildren<Image>().Any(image =>
+                image.Node.IsActive && image.Sprite == CurrencyIcon(currency))),
+            long.Parse(icon.Node.Require<Label>().Text, CultureInfo.InvariantCulture))),
+    ];
 
-    [Theory]
-    [InlineData(EndOfLevelMode.LevelComplete, false, "5 100 12", 112, "5 100 24", 124)]
-    [InlineData(EndOfLevelMode.LevelComplete, true, "42", 42, "84", 84)]
-    [InlineData(EndOfLevelMode.ReviveDenied, true, "12", 12, "24", 24)]
-    [InlineData(EndOfLevelMode.IntendedQuit, false, "12", 12, "24", 24)]
-    public void The_icons_are_what_is_paid_before_and_after_the_ad(
-        EndOfLevelMode ending, bool wasWon, string icons, int coins, string doubledIcons, int doubledCoins)
+    private static Sprite CurrencyIcon(CurrencyType currency) => currency switch
     {
-        PlayAndCollectACoin();
+        CurrencyType.Energy => Galewing.Art.Screens.Icons.Energy,
+        CurrencyType.Hard => Galewing.Art.Screens.Icons.Gem,
+        _ => Galewing.Art.Screens.Icons.Coin,
+    };
+
+    private long[] Balances => [.. Paid.Select(currency => Game.Profile.currency[currency].Value)];
+
+    private long Stars => Game.Profile.currencyHidden[HiddenCurrencyType.Star].Value;
+
+    private (long Coins, long Gems, long Stars) Wealth => (
+        Game.Profile.currency[CurrencyType.Soft].Value, Game.Profile.currency[CurrencyType.Hard].Value, Stars);
+
+    // A goal pays for itself in flight, and the star is kept out of sight: neither has an icon.
+    [Theory]
+    [InlineData(EndOfLevelMode.LevelComplete, false, "5 100 12", "5 100 24")]
+    [InlineData(EndOfLevelMode.LevelComplete, true, "42", "84")]
+    [InlineData(EndOfLevelMode.ReviveDenied, true, "12", "24")]
+    [InlineData(EndOfLevelMode.ReviveDenied, false, "12", "24")]
+    [InlineData(EndOfLevelMode.IntendedQuit, false, "12", "24")]
+    [InlineData(EndOfLevelMode.IntendedQuit, true, "12", "24")]
+    public void The_icons_are_exactly_what_the_results_pay_before_and_after_the_ad(
+        EndOfLevelMode ending, bool wasWon, string icons, string doubledIcons)
+    {
+        Play(Setup with
+        {
+            LocationJson = Setup.LocationJson + """
+                , "goals": [{ "id": "rescue", "completeCount": 1, "rewards": [{ "type": "Currency", "id": "Energy", "count": 3 }],
+                    "rewardsFirst": [{ "type": "Currency", "id": "Hard", "count": 7 }] }]
+                """,
+        });
+        var energy = Game.Profile.currency[CurrencyType.Energy].Value;
+        Range.Drop("coin");
+        Channels.onMissionGoalEvent.Notify(new MissionGoalContext(MissionGoalType.SavingPeople, 1));
+        Game.RunSeconds(2);
+        Assert.Equal(energy + 3, Game.Profile.currency[CurrencyType.Energy].Value);
         Saved.isCompleted.Value = wasWon;
-        var before = Wealth;
+        var (before, starsBefore) = (Balances, Stars);
         var isFirstWin = ending == EndOfLevelMode.LevelComplete && !wasWon;
 
         End(ending);
         Assert.Equal(icons, Icons);
-        Assert.Equal((before.Coins + coins, before.Gems + (isFirstWin ? 5 : 0), before.Stars + (isFirstWin ? 1 : 0)), Wealth);
+        AssertIconsArePaid();
+        Assert.Equal(starsBefore + (isFirstWin ? 1 : 0), Stars);
         Assert.Equal(wasWon || isFirstWin, Saved.isCompleted.Value);
         Assert.Equal(isFirstWin, Range.TaskProgress.Contains((GoalType.GainStar, 1)));
         Assert.Empty(UiInspector.FindTextFaults());
 
         Game.Tap(ResultsScreen.DoubleButtonName);
         Game.Tap(AdScreen.CloseButtonName);
-        Assert.Equal((icons, before.Coins + coins), (Icons, Wealth.Coins));
+        Assert.Equal(icons, Icons);
+        AssertIconsArePaid();
 
         for (var ad = 0; ad < 2; ad++)
         {
             Game.RunUntil(() => Game.Game.AdsCtx.IsRewardedAdReady.Value);
             Game.Game.AdsCtx.ShowRewardedAd.Notify();
             Game.RunSeconds(LocalAd.RewardedSeconds + 1);
-            Assert.Equal((doubledIcons, before.Coins + doubledCoins), (Icons, Wealth.Coins));
+            Assert.Equal(doubledIcons, Icons);
+            AssertIconsArePaid();
             Assert.False(Game.CanTap(ResultsScreen.DoubleButtonName));
+        }
+
+        void AssertIconsArePaid()
+        {
+            var shown = CurrencyIcons;
+            long[] sums = [.. Paid.Select(currency => shown.Where(icon => icon.Currency == currency).Sum(icon => icon.Count))];
+            Assert.Equal(sums, Balances.Zip(before, (now, then) => now - then));
         }
     }
 
@@ -112,14 +157,67 @@ public sealed class ResultsTests : RangeTest
     }
 
     [Fact]
-    public void With_neither_energy_nor_gems_the_confirmation_leads_back_to_the_results()
+    public void With_too_few_gems_for_energy_the_missing_ones_are_asked_for_and_the_confirmation_leads_back()
     {
         Play(Setup);
         End(EndOfLevelMode.IntendedQuit);
-        Game.Profile.currency[CurrencyType.Energy].Value = Game.Profile.currency[CurrencyType.Hard].Value = 0;
+        Game.Profile.currency[CurrencyType.Energy].Value = 0;
+        Game.Profile.currency[CurrencyType.Hard].Value = 1;
+        var requests = new List<RequiredItemData>();
+        Game.Bus.onItemRequired.SubscribeWithSkip(requests.Add);
         Array.ForEach(["Play", "Buy", "OK"], button => Game.Tap(button));
+
         Assert.True(Game.CanTap("Menu"));
-        Assert.Equal(0, Wealth.Gems);
+        Assert.Equal(1, Wealth.Gems);
+        var (energy, gems) = (requests[0], requests[^1]);
+        Assert.Equal((CurrencyType.Energy, CurrencyType.Hard), (energy.CurrencyType, gems.CurrencyType));
+        Assert.Equal(energy.BankSlot!.spend.amount - 1, gems.Count);
+    }
+
+    [Theory]
+    [InlineData("offer", "Close")]
+    [InlineData("video", "Close")]
+    [InlineData("confirmation", "Close")]
+    [InlineData("sold out", "OK")]
+    [InlineData("sold out", "Close")]
+    public void Each_shortage_window_can_be_left_for_the_results(string window, string exit)
+    {
+        Play(Setup);
+        End(EndOfLevelMode.IntendedQuit);
+        Game.Profile.currency[CurrencyType.Energy].Value = 0;
+        if (window == "confirmation")
+            Game.Profile.currency[CurrencyType.Hard].Value = 0;
+        if (window == "sold out")
+            Game.Profile.energyDealsCurrentIteration.Value = Settings.EnergySettings.EnergyDailyBuyLimit;
+
+        Game.Tap("Play");
+        if (window == "confirmation")
+            Game.Tap("Buy");
+        if (window == "video")
+        {
+            Game.Tap("Fly free");
+            Game.Tap(AdScreen.CloseButtonName);
+        }
+
+        Game.Tap(exit);
+        Assert.Equal(["Menu", "Play"], UiInspector.ReachableButtons().Select(button => button.Node.Name));
+        Assert.True(Game.IsInLevel);
+    }
+
+    [Theory]
+    [InlineData(EndOfLevelMode.LevelComplete, "Next")]
+    [InlineData(EndOfLevelMode.LevelComplete, "Menu")]
+    [InlineData(EndOfLevelMode.ReviveDenied, "Play")]
+    [InlineData(EndOfLevelMode.ReviveDenied, "Menu")]
+    [InlineData(EndOfLevelMode.IntendedQuit, "Play")]
+    public void Every_way_on_from_the_results_starts_the_next_scene_at_full_speed(EndOfLevelMode ending, string button)
+    {
+        Play(Setup);
+        End(ending);
+        Game.Tap(button);
+        Game.RunUntil(() => !Game.IsInLevel);
+        Game.RunUntil(() => button == "Menu" ? Game.IsInMenu : Game.IsInLevel);
+        Assert.Equal((1, (float)FrameTime.DefaultStep), (Time.Scale, Time.FixedStep));
     }
 
     [Theory]

@@ -27,6 +27,37 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void After_every_window_was_opened_and_closed_in_every_way_a_click_in_each_still_acts_once()
+    {
+        var coins = Game.Profile.currency[CurrencyType.Soft];
+        var gems = Game.Profile.currency[CurrencyType.Hard];
+        (coins.Value, gems.Value) = (1000, 0);
+        var upgrades = 0f;
+        using var counting = Game.Bus.onTaskUpdated.SubscribeWithSkip(
+            message => upgrades += message.Type == GoalType.UpgradeAircraft ? message.Count : 0);
+        var starts = WatchStarts();
+        for (var round = 0; round < 3; round++)
+        {
+            Tap("Map", "Level 1-1", "Close", "Level 1-1", "Close", "BuySoft", "Back");
+            Tap("Hangar", "Back", "Hangar", "BuySoft", "Back");
+            Tap("Tasks", "Back", "Tasks", "BuySoft", "Back", "Settings", "Close");
+        }
+
+        Tap("Hangar", HangarScreen.SoftUpgradeName, "Back");
+        Assert.Equal((2, 1f), (Game.Profile.aircraftStates["kestrel"].level.Value, upgrades));
+        Assert.Equal(1000 - UpgradeHelper.CalculatePrice(Game.Content.GameSettings.UpgradeSettings, 1, 2), coins.Value);
+
+        Game.Bus.onTaskUpdated.Notify(new TaskMessage { Type = GoalType.CompleteAnyStage, Count = 5 });
+        Tap("Tasks");
+        Game.Tap(Stage.FindAll<TaskItemView>().Single(row => row.Node.Name == "earn_your_wings").CollectButton);
+        Tap("Back");
+        Assert.Equal(20, gems.Value);
+
+        Tap("Map", "Level 1-1", "Play");
+        Assert.Equal(["1_1_easy"], starts);
+    }
+
+    [Fact]
     public void A_shortcut_puts_the_bank_in_place_of_the_map_and_closing_it_shows_the_main_screen()
     {
         Tap("Map", "BuyHard", "BuySoft");

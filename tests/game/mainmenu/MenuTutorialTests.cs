@@ -42,6 +42,26 @@ public sealed class MenuTutorialTests
         Assert.Single(game.Profile.taskStates.Values, task => task.Collected.Value);
     }
 
+    [Theory]
+    [InlineData("Map", "Back")]
+    [InlineData("Bank", "Back")]
+    [InlineData("Settings", "Close")]
+    [InlineData("Hangar", "Back")]
+    [InlineData("Map", "Level 1-1", "Close", "Back")]
+    [InlineData("Hangar", "UpgradeSoft", "Close", "Back")]
+    public void A_player_who_looks_elsewhere_at_every_step_is_still_led_to_the_end(params string[] detour)
+    {
+        using var game = Start();
+
+        var steps = Follow(game, detour: detour);
+
+        Assert.Equal(TutorialStatus.Complete, game.Profile.tutorialState.status.Value);
+        var level = game.Profile.aircraftStates["kestrel"].level.Value;
+        Assert.True(detour.Contains("UpgradeSoft") ? level >= 3 : level == 3, $"Level {level}");
+        Assert.Single(game.Profile.taskStates.Values, task => task.Collected.Value);
+        Assert.Contains("Tasks", steps);
+    }
+
     private static GameDriver Start()
     {
         var setup = new GameSetup()
@@ -60,16 +80,32 @@ public sealed class MenuTutorialTests
             """).Start();
     }
 
-    private static List<string> Follow(GameDriver game, int mostSteps = 30)
+    private static List<string> Follow(GameDriver game, int mostSteps = 30, string[]? detour = null)
     {
         List<string> steps = [];
         while (steps.Count < mostSteps && game.Profile.tutorialState.status.Value != TutorialStatus.Complete)
         {
             game.RunUntil(() => game.IsInMenu || game.IsInLevel);
+            if (game.IsInMenu && detour is not null && game.IsAtHome())
+                Wander(game, detour);
             steps.Add(game.IsInMenu ? FollowInvitation(game) : steps is [.., Fly] ? LeaveResults(game) : Win(game));
         }
 
         return steps;
+    }
+
+    /// <summary>Presses those of the buttons that can be pressed, and must be back on the main screen after them.</summary>
+    private static void Wander(GameDriver game, string[] detour)
+    {
+        foreach (var button in detour)
+        {
+            game.RunSeconds(0.5f);
+            if (game.CanTap(button))
+                game.Tap(button);
+        }
+
+        game.RunSeconds(0.5f);
+        Assert.True(game.IsAtHome(), $"Not back home after {string.Join(", ", detour)}: {string.Join(" | ", game.Texts)}");
     }
 
     private static string Win(GameDriver game)

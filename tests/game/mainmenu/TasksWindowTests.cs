@@ -48,6 +48,17 @@ public sealed class TasksWindowTests
     }
 
     [Fact]
+    public void A_period_longer_than_a_day_counts_down_in_whole_hours()
+    {
+        using var game = Start("""{ "RefreshTime": "1.06:00:00" }""");
+        game.Clock.Advance(TimeSpan.FromDays(2) + TimeSpan.FromMinutes(50) - WallClock.Now.TimeOfDay);
+
+        game.Tap("Tasks");
+
+        Assert.Contains("29:09:59", game.Texts);
+    }
+
+    [Fact]
     public void A_period_of_no_length_still_opens_the_window_and_a_level_can_start_from_there()
     {
         using var game = Start("""{ "RefreshTime": "never" }""");

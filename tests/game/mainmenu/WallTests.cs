@@ -31,7 +31,7 @@ public sealed class WallTests : MenuTest
     [Fact]
     public void The_wall_offers_again_after_each_refusal_and_its_fall_opens_the_next_row_at_once()
     {
-        Tap("Close", "Map", "Wall 2", "Close", "Wall 2", Accept);
+        Tap("Close", "Map", "Wall 2", "Close", "Back", "Map", "Back", "Map", "Wall 2", "Close", "Wall 2", Accept);
         Game.RunSeconds(2);
         Assert.False(Game.CanTap("Wall 2"));
         Assert.Equal(7, Stars.Value);

@@ -9,6 +9,9 @@ public sealed class Flight : IDisposable
     private readonly GameDriver _game;
     private readonly CompositeDisposable _subscriptions = [];
     private readonly PopInWatch _popIns;
+
+    /// <summary>For each enemy id, the requests and boss events that have had no destruction record yet.</summary>
+    private readonly Dictionary<string, int> _unended = [];
     private readonly float _startTime = Time.Now;
     private LocationCompleteData? _result;
     private (float Time, float Trigger)? _lullStart;
@@ -22,6 +25,12 @@ public sealed class Flight : IDisposable
         _popIns = new PopInWatch(Pilot.Cockpit, game.Content);
         _subscriptions.Add(game.Bus.onLocationComplete.SubscribeWithSkip(result => _result = result));
         _subscriptions.Add(Channels.onEnemySpawned.SubscribeWithSkip(_popIns.Expect));
+        _subscriptions.Add(Channels.onEnemySpawned.SubscribeWithSkip(request => Open(request.enemyId)));
+        _subscriptions.Add(Channels.onLevelEventFired.SubscribeWithSkip(fired =>
+        {
+            if (fired is BossSpawnEvent boss)
+                Open(boss.BossId);
+        }));
         _subscriptions.Add(Channels.onEnemyDestroyed.SubscribeWithSkip(Count));
         _subscriptions.Add(Channels.onMissionGoalEvent.SubscribeWithSkip(goal => Rescues += goal.Count));
     }
@@ -63,6 +72,13 @@ public sealed class Flight : IDisposable
             watch?.Invoke(this);
         }
 
+        // The level counts only how many are in play, so a record with the wrong id could stand in for a missing one.
+        if (IsWon && _unended.Count > 0)
+        {
+            var unended = _unended.Select(entry => $"{entry.Value} of \"{entry.Key}\"");
+            throw new GameFault($"{LocationId} was won, yet these requests had no destruction record: {string.Join(", ", unended)}.");
+        }
+
         return this;
     }
 
@@ -72,8 +88,19 @@ public sealed class Flight : IDisposable
         Pilot.Dispose();
     }
 
+    private void Open(string? enemyId) => _unended[enemyId ?? ""] = _unended.GetValueOrDefault(enemyId ?? "") + 1;
+
     private void Count(EnemyDestructionData enemy)
     {
+        // A record may also end a request that came before this flight began.
+        if (_unended.TryGetValue(enemy.enemyId ?? "", out var unended))
+        {
+            if (unended > 1)
+                _unended[enemy.enemyId ?? ""] = unended - 1;
+            else
+                _unended.Remove(enemy.enemyId ?? "");
+        }
+
         if (enemy.isKilledByPlayer)
             Kills++;
         else

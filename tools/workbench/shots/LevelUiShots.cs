@@ -10,16 +10,25 @@ public static class LevelUiShots
 
     private const string Goal = """, "goals": [{ "id": "rescue", "completeCount": 3 }]""";
 
+    // The range's location becomes the campaign's first, whose results the tutorial shapes.
+    private static readonly Action<GameSetup> FirstOfCampaign =
+        setup => setup.WithPatch("Chapters/chapter_1", $$"""{ "levels": [["{{RangeSetup.LocationId}}"]] }""");
+
     public static IEnumerable<Shot> All =>
     [
         Sitting("hud", Hud, Goal),
         Sitting("pause", Pause),
         Sitting("defeat", Defeat, Goal),
-        Sitting("victory", Victory),
+        Sitting("victory", Victory, Goal),
+        Sitting("replay", Replay),
+        Sitting("tutorial", (range, snap) => WinUnder(range, snap, TutorialStatus.LobbyForced), amend: FirstOfCampaign),
+        Sitting("invitation", (range, snap) => WinUnder(range, snap, TutorialStatus.HasTasksInvitation),
+            amend: FirstOfCampaign),
         Sitting("developer", Developer),
     ];
 
-    private static Shot Sitting(string name, Action<FiringRange, Action<string, float>> play, string goals = "") =>
+    private static Shot Sitting(
+        string name, Action<FiringRange, Action<string, float>> play, string goals = "", Action<GameSetup>? amend = null) =>
         new($"{Folder}/{name}", studio =>
         {
             using var range = new FiringRange(new RangeSetup
@@ -28,6 +37,7 @@ public static class LevelUiShots
                 Length = 80,
                 AircraftId = "kestrel",
                 LocationJson = Rewards + goals,
+                Amend = amend,
             });
             range.Game.FrameEnded += studio.KeepTrails;
             play(range, (state, wait) =>
@@ -50,8 +60,11 @@ public static class LevelUiShots
         snap("busy", 0.4f);
         range.Game.Hit(Key.Digit1);
         range.Game.RunSeconds(4);
+        range.Game.Hit(Key.Digit2);
         range.Views.Node.Require<BossNameUIView>().RunAnimation("Condor");
         snap("boss", 0.5f);
+        using var praise = PraiseExcellence(range);
+        snap("excellent", 0.3f);
         range.Game.RunSeconds(2.5f);
         range.Hurt(range.Health * 0.7f);
         using var warning = AnnounceRocket(range);
@@ -65,6 +78,9 @@ public static class LevelUiShots
         snap("soft", 1.5f);
         range.Game.Hit(Key.Escape);
         snap("hard", 0.5f);
+        range.Game.Tap("Continue");
+        snap("resume", 0.6f);
+        range.Game.Hit(Key.Escape);
         range.Game.Tap("Settings");
         snap("settings", 0.5f);
         range.Game.Tap("Done");
@@ -80,6 +96,14 @@ public static class LevelUiShots
         CollectCoins(range);
         range.Hurt(range.Health);
         snap("revive", 3.8f);
+        range.Game.Tap(ReviveScreen.GemsButtonName);
+        range.RunUntilAlive();
+
+        range.Game.Profile.currency[CurrencyType.Hard].Value = 0;
+        range.Hurt(range.Health);
+        range.Game.Tap(ReviveScreen.AdButtonName);
+        range.Game.Tap(AdScreen.CloseButtonName);
+        snap("revive_spent", 1.3f);
         range.Game.Tap("Give up");
         snap("results", 1);
     }
@@ -88,12 +112,35 @@ public static class LevelUiShots
     {
         range.RunUntilAlive();
         CollectCoins(range);
+        Score(range, kills: 12);
+        for (var rescue = 0; rescue < 3; rescue++)
+            range.Channels.onMissionGoalEvent.Notify(new MissionGoalContext(MissionGoalType.SavingPeople, 1));
+        snap("rescued", 0.5f);
         range.Game.RunUntil(() => range.Channels.isLevelComplete.Value);
         snap("banner", 0.8f);
         snap("results", 2.5f);
         range.Game.Tap(ResultsScreen.DoubleButtonName);
         range.Game.RunSeconds(LocalAd.RewardedSeconds);
         snap("doubled", 1);
+    }
+
+    private static void Replay(FiringRange range, Action<string, float> snap)
+    {
+        var saved = range.Game.Profile.locationStates[RangeSetup.LocationId];
+        (saved.isCompleted.Value, saved.highScore.Value) = (true, 1_000_000);
+        range.RunUntilAlive();
+        CollectCoins(range);
+        Score(range, kills: 6);
+        range.Game.RunUntil(() => range.Results.Count > 0);
+        snap("results", 2.5f);
+    }
+
+    private static void WinUnder(FiringRange range, Action<string, float> snap, TutorialStatus status)
+    {
+        range.Game.Bus.onLocationComplete.SubscribeWithSkip(_ => range.Game.Profile.tutorialState.status.Value = status);
+        range.RunUntilAlive();
+        range.Game.RunUntil(() => range.Results.Count > 0);
+        snap("results", 2.5f);
     }
 
     private static void Developer(FiringRange range, Action<string, float> snap)
@@ -106,6 +153,24 @@ public static class LevelUiShots
         range.Game.RunFrames(2);
         range.Game.Hit(Key.Q);
         snap("overlay", 0.2f);
+    }
+
+    /// <summary>A level with no count of enemies calls the first one downed excellent.</summary>
+    private static FeedbackEntity PraiseExcellence(FiringRange range)
+    {
+        var kills = new ReactiveEvent<EnemyUnitDestructionData>();
+        var praise = new FeedbackEntity(new FeedbackEntity.Ctx
+        {
+            playerWasUnderDamage = new ObservableValue<bool>(),
+            countEnemies = 0,
+            scoreMultiplier = new ObservableValue<int>(1),
+            onEnemyUnitDestroyed = kills,
+            onAudioPlay = range.Game.Bus.onAudioStateChange,
+            settings = range.Game.Content.FeedbackSettings,
+            levelUiViewProvider = range.Channels.uiViewProvider,
+        });
+        kills.Notify(default!);
+        return praise;
     }
 
     private static RocketsEventUIEntity AnnounceRocket(FiringRange range)
@@ -128,6 +193,14 @@ public static class LevelUiShots
             spawnDelay = 2,
         });
         return warning;
+    }
+
+    /// <summary>Downs enemy parts that are worth a score, as a combo.</summary>
+    private static void Score(FiringRange range, int kills)
+    {
+        var part = new EnemyUnitData { score = 250 };
+        for (var kill = 0; kill < kills; kill++)
+            range.Channels.onEnemyUnitDestroyed.Notify(new EnemyUnitDestructionData { unitData = part });
     }
 
     private static void CollectCoins(FiringRange range)

@@ -6,7 +6,7 @@ namespace Galewing.Art.Templates;
 internal static class DreadCondorTemplate
 {
     private const float LurchSeconds = 1.9f;
-    private const float DeathSeconds = 2.6f;
+    private const float DeathSeconds = 1.6f;
     private const float FallSeconds = 1.5f;
 
     private static readonly Vector3 WingMuzzle = new(4.3f, 0f, 3.2f);

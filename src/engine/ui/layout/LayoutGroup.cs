@@ -3,10 +3,6 @@ namespace Galewing.Engine.Ui;
 /// <summary>Room kept free inside the four sides of a rectangle.</summary>
 public readonly record struct Padding(float Left, float Top, float Right, float Bottom)
 {
-    public Padding(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
-    {
-    }
-
     internal float Before(Axis axis) => axis == Axis.Horizontal ? Left : Top;
 
     internal float Total(Axis axis) => axis == Axis.Horizontal ? Left + Right : Top + Bottom;

@@ -19,9 +19,10 @@ public readonly struct ArcLengthSolver((float node, float weight)[] quadratures,
     }
 
     /// <summary>The parameter at a distance: Newton's method, which bisects when a step would leave the segment.</summary>
-    public float CalculateParameter(in BezierSegment segment, float length)
+    /// <param name="segmentLength">The whole segment's length, when it is already known.</param>
+    public float CalculateParameter(in BezierSegment segment, float length, float? segmentLength = null)
     {
-        var t = length / CalcArcLength(segment, 1);
+        var t = length / (segmentLength ?? CalcArcLength(segment, 1));
         var (low, high) = (0f, 1f);
         for (var i = 0; i < maxIter; i++)
         {

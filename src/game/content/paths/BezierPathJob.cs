@@ -21,6 +21,15 @@ public readonly struct BezierPathJob
     public required Vector3[] pointsTemp { get; init; }
     public required int[] startIndicesTemp { get; init; }
 
+    /// <summary>
+    /// Beside <see cref="points"/>: at the first point of each segment, that segment's length. Without them, each request
+    /// measures the segments that it passes.
+    /// </summary>
+    public float[]? segmentLengths { get; init; }
+
+    /// <summary>Beside <see cref="pointsTemp"/>, as <see cref="segmentLengths"/> is beside <see cref="points"/>.</summary>
+    public float[]? segmentLengthsTemp { get; init; }
+
     public required int[] inputIndices { get; init; }
     public required float[] inputTargets { get; init; }
     public required bool[] inputIsTemp { get; init; }
@@ -35,17 +44,36 @@ public readonly struct BezierPathJob
     public static bool IsLooped(Vector3 segA, Vector3 segB, Vector3 lastPoint, Vector3 lastAnchor) =>
         segA == lastPoint && Vector3.DistanceSquared(2 * lastPoint - lastAnchor, segB) < PointsEqualityDelta;
 
+    /// <summary>The <see cref="segmentLengths"/> of paths laid out as <paramref name="points"/>.</summary>
+    public static float[] MeasureSegments(Vector3[] points, int[] startIndices, (float node, float weight)[] quadratures)
+    {
+        var solver = new ArcLengthSolver(quadratures, IntegrationSubDivisions, Accuracy, MaxIter);
+        var lengths = new float[points.Length];
+        for (var path = 0; path + 1 < startIndices.Length; path++)
+        {
+            for (var i = startIndices[path]; i + 3 < startIndices[path + 1]; i += 3)
+                lengths[i] = solver.CalcArcLength(new BezierSegment(points[i], points[i + 1], points[i + 2], points[i + 3]), 1);
+        }
+
+        return lengths;
+    }
+
     public void Execute(int index)
     {
-        var (set, starts) = inputIsTemp[index] ? (pointsTemp, startIndicesTemp) : (points, startIndices);
-        var path = set.AsSpan(starts[inputIndices[index]]..starts[inputIndices[index] + 1]);
-        var (segmentIndex, t) = Locate(path, inputTargets[index]);
+        var (set, starts, lengths) = inputIsTemp[index]
+            ? (pointsTemp, startIndicesTemp, segmentLengthsTemp)
+            : (points, startIndices, segmentLengths);
+        var stretch = starts[inputIndices[index]]..starts[inputIndices[index] + 1];
+        var path = set.AsSpan(stretch);
+        var (segmentIndex, t) = Locate(path, lengths is null ? default : lengths.AsSpan(stretch), inputTargets[index]);
         var segment = SegmentOf(path, segmentIndex);
         resultPos[index] = Bezier.EvaluateCubic(segment, t);
         resultTangent[index] = Bezier.CalculateTangent(segment, t);
     }
 
-    private (int segment, float t) Locate(ReadOnlySpan<Vector3> path, float target, bool mayLoop = true)
+    /// <param name="measured">The segment lengths beside <paramref name="path"/>, or nothing.</param>
+    private (int segment, float t) Locate(
+        ReadOnlySpan<Vector3> path, ReadOnlySpan<float> measured, float target, bool mayLoop = true)
     {
         if (target <= 0)
             return (0, 0);
@@ -54,9 +82,9 @@ public readonly struct BezierPathJob
         for (var i = 0; i < SegmentsCount(path); i++)
         {
             var segment = SegmentOf(path, i);
-            var length = Solver.CalcArcLength(segment, 1);
+            var length = measured.Length > 3 * i ? measured[3 * i] : Solver.CalcArcLength(segment, 1);
             if (passed + length > target)
-                return (i, Solver.CalculateParameter(segment, target - passed));
+                return (i, Solver.CalculateParameter(segment, target - passed, length));
             if (mayLoop && loopSegment < 0 && IsLooped(segment.A, segment.B, path[^1], path[^2]))
                 (loopSegment, loopStart) = (i, passed);
             passed += length;
@@ -65,7 +93,10 @@ public readonly struct BezierPathJob
         if (loopSegment < 0 || passed <= loopStart)
             return (SegmentsCount(path) - 1, 1);
 
-        var inLoop = Locate(path[(3 * loopSegment)..], (target - loopStart) % (passed - loopStart), mayLoop: false);
+        var loop = 3 * loopSegment;
+        var inLoop = Locate(
+            path[loop..], measured.Length > loop ? measured[loop..] : default, (target - loopStart) % (passed - loopStart),
+            mayLoop: false);
         return (loopSegment + inLoop.segment, inLoop.t);
     }
 

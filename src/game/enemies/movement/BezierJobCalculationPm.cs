@@ -35,11 +35,13 @@ public sealed class BezierJobCalculationPm : BaseDisposable
     private static BezierPathJob PrepareJob(BezierPath[] paths)
     {
         var (points, startIndices) = LayOut(paths);
+        var quadratures = MathUtils.GaussRule(MathUtils.GaussOrder.Forth);
         return new BezierPathJob
         {
             points = points,
             startIndices = startIndices,
-            integrationQuadratures = MathUtils.GaussRule(MathUtils.GaussOrder.Forth),
+            segmentLengths = BezierPathJob.MeasureSegments(points, startIndices, quadratures),
+            integrationQuadratures = quadratures,
             pointsTemp = [],
             startIndicesTemp = [0],
             inputIndices = [],
@@ -134,7 +136,12 @@ public sealed class BezierJobCalculationPm : BaseDisposable
     private void RebuildTempPoints()
     {
         var (points, startIndices) = LayOut(_tempBezierPaths.Select(container => container.path));
-        _job = _job with { pointsTemp = points, startIndicesTemp = startIndices };
+        _job = _job with
+        {
+            pointsTemp = points,
+            startIndicesTemp = startIndices,
+            segmentLengthsTemp = BezierPathJob.MeasureSegments(points, startIndices, _job.integrationQuadratures),
+        };
     }
 
     private sealed record TempPathContainer(BezierPath path)

@@ -55,6 +55,12 @@ public sealed class EnemyAliveState : EnemyStateBase<EnemyAliveState.Ctx>
     {
         if (ctx.enemyData.units.Count == 0)
             ctx.onContentFault("It has no units.");
+        if (FindAwaitedStranger() is var (waiter, stranger))
+        {
+            // Nothing would ever wake the waiter, and the enemy, which needs it destroyed, could never die.
+            ctx.onContentFault($"Its part \"{waiter}\" waits for \"{stranger}\", which it does not have.");
+            return;
+        }
 
         foreach (var group in ctx.enemyData.units.GroupBy(entry => entry.Value.unitId ?? ""))
         {
@@ -121,6 +127,25 @@ public sealed class EnemyAliveState : EnemyStateBase<EnemyAliveState.Ctx>
         parent = view.Node,
         bodyCollisionTickLength = ctx.contentMap.GameSettings.BodyCollisionTickLength,
     }));
+
+    /// <summary>A part that must be destroyed, and waits for one that the enemy does not have.</summary>
+    private (string Waiter, string Stranger)? FindAwaitedStranger()
+    {
+        var units = ctx.enemyData.units;
+        foreach (var (modelId, info) in units)
+        {
+            if (info.doesNotRequireDestruction)
+                continue;
+
+            foreach (var awaited in info.activateAfter.Concat(info.enableColliderAfter))
+            {
+                if (!units.ContainsKey(awaited))
+                    return (modelId, awaited);
+            }
+        }
+
+        return null;
+    }
 
     private string? OverrideDropOf(string modelId) =>
         ctx.overrideDrop.dropFromMainPartOnly && modelId != FindMainUnit() ? null : ctx.overrideDrop.overrideDropId;

@@ -74,8 +74,7 @@ public sealed class WaterVFXController : Component, ILateUpdatable
         var density = 100f + 50f * Scalar.Clamp01((Screen.Dpi - 200f) / 200f);
         var scale = Screen.Dpi > 0f ? density / Screen.Dpi : ScaleAtUnknownDensity;
         renderTexture = new RenderTexture(
-            (int)MathF.Round(scale * Screen.Width), (int)MathF.Round(scale * Screen.Height),
-            $"__WaterRenderTexture{GetHashCode()}");
+            (int)MathF.Round(scale * Screen.Width), (int)MathF.Round(scale * Screen.Height));
         refractionCamera?.TargetTexture = renderTexture;
         waterMaterial?.SetTexture(WaterShader.RefractionTexture, renderTexture);
     }

@@ -59,15 +59,31 @@ public sealed class PauseEntity : BaseDisposable
         WatchForIdleness();
         AddUnsafe(ctx.onRevive.Subscribe(() => Current = State.None));
         AddUnsafe(ctx.onReviveDenied.Subscribe(() => Current = State.Quitting));
-        AddUnsafe(ctx.isPausedByTutorial.Subscribe(isPaused => Current = isPaused ? HeldByTutorial : Current & ~HeldByTutorial));
+        AddUnsafe(ctx.isPausedByTutorial.Subscribe(HoldForLesson));
         CreatePm();
         CreateView();
+        AddUnsafe(ctx.onContinueEnd.Subscribe(OnResumed));
     }
 
     private State Current
     {
         get => _ctx.pauseState.Value;
         set => _ctx.pauseState.Value = value;
+    }
+
+    private void HoldForLesson(bool isHeld)
+    {
+        Current = isHeld ? HeldByTutorial : Current & ~HeldByTutorial;
+        if (!isHeld)
+            SetIdle(_isIdle);
+    }
+
+    // After the pause's own end: a lesson that still waits holds the game again, and a player who has let go is slowed.
+    private void OnResumed()
+    {
+        if (_ctx.isPausedByTutorial.Value)
+            Current |= HeldByTutorial;
+        SetIdle(_isIdle);
     }
 
     private void CreateSettings() => AddUnsafe(new SettingsState(new SettingsState.Ctx

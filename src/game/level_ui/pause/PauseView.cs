@@ -11,6 +11,8 @@ public sealed class PauseView : ComponentDisposable
         public required IReadOnlyReactiveTrigger onContinueEnd { get; init; }
     }
 
+    private ReadOnlyObservableValue<PauseEntity.State>? _state;
+
     public required Image FadeImage { private get; init; }
     public required SceneObject PausePanel { private get; init; }
     public required SceneObject ConfirmationView { private get; init; }
@@ -27,8 +29,9 @@ public sealed class PauseView : ComponentDisposable
 
     public void SetCtx(Ctx ctx)
     {
+        _state = ctx.state;
         AddDependency(ctx.onContinueEnd.Subscribe(() => FadeImage.Enabled = true));
-        AddDependency(ctx.state.Subscribe(state => HideObjects.SetActive(state != PauseEntity.State.Hard)));
+        AddDependency(ctx.state.Subscribe(ShowHideObjects));
         AddDependency(TryExitButton.Clicked.Subscribe(() => ShowConfirmation(true)));
         AddDependency(CloseButton.Clicked.Subscribe(() => ShowConfirmation(false)));
         AddDependency(DenyButton.Clicked.Subscribe(() => ShowConfirmation(false)));
@@ -45,6 +48,15 @@ public sealed class PauseView : ComponentDisposable
             ctx.onContinueStart.Notify();
         }));
     }
+
+    // A pause during the countdown that ends one finds the state still hard, and so unchanged.
+    protected override void OnEnabled()
+    {
+        if (_state is not null)
+            ShowHideObjects(_state.Value);
+    }
+
+    private void ShowHideObjects(PauseEntity.State state) => HideObjects.SetActive(state != PauseEntity.State.Hard);
 
     private void ShowConfirmation(bool isShown)
     {

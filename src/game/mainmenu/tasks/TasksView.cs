@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Galewing.Game.MainMenu;
 
 /// <summary>The tasks window. Its rows last from one opening to the next, until a new set is drawn.</summary>
@@ -76,6 +74,7 @@ public sealed class TasksView(SceneObject contentTarget, Template<TaskItemView> 
             return;
 
         _shownSeconds = seconds;
-        Timer.Text = left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        // Whole hours, so that a period longer than a day does not read as a few hours.
+        Timer.Text = FormattableString.Invariant($"{seconds / 3600:00}:{left:mm\\:ss}");
     }
 }
