@@ -71,7 +71,19 @@ public sealed class PilotTests
     {
         using var game = new GameSetup().Start();
         game.RunUntil(() => game.IsInLevel && new Cockpit(game).Channels.isPausedByTutorial.Value, seconds: 60);
-        game.Tap("Pause");
+        game.Tap(Hud.PauseButtonName);
+        using var flight = new Flight(game, PilotStyle.Still);
+
+        Assert.True(flight.FlyToEnd().HasEnded);
+    }
+
+    [Fact]
+    public void The_settings_left_open_over_the_pause_screen_are_closed()
+    {
+        using var game = new GameSetup().WithoutTutorial().Start();
+        game.EnterLevel("1_1_easy");
+        game.Tap(Hud.PauseButtonName, seconds: 10);
+        game.Tap("Settings");
         using var flight = new Flight(game, PilotStyle.Still);
 
         Assert.True(flight.FlyToEnd().HasEnded);

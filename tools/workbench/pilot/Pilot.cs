@@ -114,7 +114,9 @@ public sealed class Pilot : IDisposable
         if (_frame % FramesPerTap != 0)
             return;
 
-        if ((UiInspector.FindButton("Give up") ?? UiInspector.FindButton("Continue")) is { } button)
+        // A window opened by a stray touch, such as the settings over the pause screen, is closed first.
+        var button = UiInspector.FindButton("Close") ?? UiInspector.FindButton("Give up") ?? UiInspector.FindButton("Continue");
+        if (button is not null)
             _game.Tap(button);
         else if (Stage.Find<DialogueSystemView>() is not null)
             _game.Tap(Screen.Rect.Center);
