@@ -76,6 +76,22 @@ public sealed class SceneGraphTests : HostTest
     }
 
     [Fact]
+    public void A_load_asked_for_early_in_a_frame_still_waits_for_the_next()
+    {
+        Host.Resources.AddScene("Next", () => [Witnessed("new")]);
+        SceneLoad? load = null;
+        Jobs.Post(() => load = Stage.Load("Next"));
+
+        RunFrames();
+        Assert.Equal((0f, false), (load?.Progress, load?.IsDone));
+        Assert.Empty(_hooks);
+
+        RunFrames();
+        Assert.Equal(["new created", "new enabled", "new started"], _hooks);
+        Assert.True(load?.IsDone);
+    }
+
+    [Fact]
     public void A_roster_skips_who_leaves_and_who_joins_during_a_walk()
     {
         var roster = new Roster<object>();
