@@ -83,6 +83,22 @@ public sealed class PhysicsTests : HostTest
     }
 
     [Fact]
+    public void The_closest_point_of_a_turned_box_lies_on_the_box_and_that_of_its_bounds_on_the_bounds()
+    {
+        var box = Place(new BoxCollider(new(2f)), Vector3.Zero);
+        box.Node.Turned(0f, 45f, 0f).Scaled(2f);
+        var ball = Place(new SphereCollider(1f), new(0f, 0f, 5f));
+        ball.Node.Scaled(3f);
+        var corner = 2f * MathF.Sqrt(2f);
+
+        Assert.Equal(0f, Vector3.Distance(new(corner, 0f, 0f), box.ClosestPoint(new(10f, 0f, 0f))), 4);
+        Assert.Equal(0f, Vector3.Distance(new(corner / 2f, 0f, corner / 2f), box.ClosestPoint(new(10f, 0f, 10f))), 4);
+        Assert.Equal(0f, Vector3.Distance(new(corner, 0f, corner), box.Bounds.ClosestPoint(new(10f, 0f, 10f))), 4);
+        Assert.Equal(new Vector3(0f, 0f, 2f), ball.ClosestPoint(Vector3.Zero));
+        Assert.Equal(new Vector3(1f, 1f, 4f), ball.ClosestPoint(new(1f, 1f, 4f)));
+    }
+
+    [Fact]
     public void Both_sides_hear_a_touch_begin_last_and_end_and_a_reused_object_touches_anew()
     {
         var ship = Place(new SphereCollider(1f), Vector3.Zero);
