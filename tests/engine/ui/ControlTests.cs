@@ -40,6 +40,25 @@ public sealed class ControlTests() : HostTest(new HostOptions { Resources = With
     }
 
     [Fact]
+    public void A_click_inside_one_frame_passes_through_a_group_that_takes_no_finger_and_not_through_a_blocker()
+    {
+        var button = Counted(Ui.Button("Go"));
+        var cover = Ui.Box().Stretch().Blocking();
+        var group = cover.Node.Add(new UiGroup { TakesPointer = false });
+        Show(button, cover);
+
+        foreach (var takesPointer in new[] { false, true })
+        {
+            group.TakesPointer = takesPointer;
+            Host.Input.Press(0, Middle);
+            Host.Input.Release(0);
+            RunFrames(2);
+        }
+
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_in_place_of_a_click_and_stops_at_its_ends()
     {
         Button[] rows = [.. Enumerable.Range(0, 10).Select(_ => Counted(Ui.Box().FillWidth().Tall(100).Clickable()))];
