@@ -45,7 +45,7 @@ public sealed class PhysicsTests : HostTest
     }
 
     [Fact]
-    public void Queries_agree_with_plain_geometry_as_colliders_move_leave_and_change_layer()
+    public void Queries_agree_with_plain_geometry_as_colliders_move_leave_switch_off_and_change_layer()
     {
         var carrier = new SceneObject("Carrier");
         Stage.Add(carrier);
@@ -59,12 +59,13 @@ public sealed class PhysicsTests : HostTest
             AnyOf(balls).LocalPosition = Anywhere();
             AnyOf(balls).SetActive(Rng.Value < 0.7f);
             AnyOf(balls).Layer = Rng.Value < 0.7f ? Ships : Shots;
+            AnyOf(balls).Get<Collider>()!.Enabled = Rng.Value < 0.8f;
             if (round % 7 == 0)
                 carrier.LocalPosition += new Vector3(0.3f, 0.1f, 11f);
             if (round % 20 == 0)
                 RunFrames();
 
-            var ships = balls.Where(ball => ball.Node is { IsActive: true, Layer: Ships }).ToArray();
+            var ships = balls.Where(ball => ball is { Enabled: true, Node: { IsActive: true, Layer: Ships } }).ToArray();
             var (center, radius) = (carrier.ToWorld(Anywhere()), Rng.Range(1f, 70f));
             Assert.Equal(
                 ships.Where(ball => Vector3.Distance(ball.Node.Position, center) <= radius + radii[ball]).ToHashSet<Collider>(),
