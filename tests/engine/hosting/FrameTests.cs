@@ -64,7 +64,9 @@ public sealed class FrameTests : HostTest
         RunFrames(2);
 
         Assert.Equal(["stayer", "stayer", "newcomer"], _calls);
-        Assert.Contains("broken", Assert.Single(TakeErrors()));
+        var error = Assert.Single(TakeErrors());
+        Assert.Contains("broken", error);
+        Assert.Contains(nameof(A_stream_survives_subscribers_that_come_go_and_fail), error);
     }
 
     [Fact]
