@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Galewing.Desktop;
 
 /// <summary>The native window, with its OpenGL 3.3 context and the renderer that fills it.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IWindowShape, IDisposable
 {
     private const string Title = "Galewing";
     private const float ShareOfDesktopHeight = 0.9f;
@@ -50,7 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>In the units of mouse events, which on a dense monitor are larger than pixels.</summary>
+    /// <inheritdoc/>
     public Vector2 Size
     {
         get
@@ -61,7 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The game's screen pixels to an inch of the monitor.</summary>
+    /// <inheritdoc/>
     public float Dpi => DotsPerInchAtNormalScale * SDL_GetWindowDisplayScale(_window) * Screen.Height / Letterbox.Height;
 
     /// <summary>On only while a text field has the keyboard, since it may bring up an input method or on-screen keys.</summary>

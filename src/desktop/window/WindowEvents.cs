@@ -5,7 +5,7 @@ using static SDL.SDL_EventType;
 namespace Galewing.Desktop;
 
 /// <summary>Hands what happens to the window on to the host: the held left button and real touches are fingers.</summary>
-public sealed unsafe class WindowEvents(GameWindow window, GameHost host)
+public sealed unsafe class WindowEvents(IWindowShape window, GameHost host)
 {
     private const int MouseFinger = 0;
 
@@ -17,12 +17,15 @@ public sealed unsafe class WindowEvents(GameWindow window, GameHost host)
     {
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
-        {
-            HandleWindow(happening.Type);
-            HandleMouse(happening);
-            HandleTouch(happening.Type, happening.tfinger);
-            HandleKeyboard(happening);
-        }
+            Handle(happening);
+    }
+
+    public void Handle(in SDL_Event happening)
+    {
+        HandleWindow(happening.Type);
+        HandleMouse(happening);
+        HandleTouch(happening.Type, happening.tfinger);
+        HandleKeyboard(happening);
     }
 
     private static Key? KeyOf(SDL_Scancode code) => code switch

@@ -56,6 +56,7 @@ public sealed class GameHost : IDisposable
     public void RunFrame(double seconds = FrameTime.DefaultStep)
     {
         Time.BeginFrame(seconds);
+        Jobs.BeginFrame();
         (WallClock as SimulatedWallClock)?.Advance(TimeSpan.FromSeconds(seconds));
 
         Input.BeginFrame();

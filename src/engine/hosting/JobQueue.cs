@@ -9,6 +9,8 @@ public sealed class JobQueue
     private readonly Queue<Action> _unstarted = new();
     private readonly bool _usesWorkers;
     private Task _lastJob = Task.CompletedTask;
+    private int _dueThisFrame;
+    private int _unstartedThisFrame;
 
     internal JobQueue(bool usesWorkers) => _usesWorkers = usesWorkers;
 
@@ -37,13 +39,19 @@ public sealed class JobQueue
         }
     }
 
+    /// <summary>What is posted after this, even by a click in this frame's input, waits for the next frame.</summary>
+    internal void BeginFrame() => (_dueThisFrame, _unstartedThisFrame) = (_due.Count, _unstarted.Count);
+
     internal void RunDue()
     {
-        while (_unstarted.TryDequeue(out var work))
+        // With no workers, jobs are settled here, and report in this frame as a worker's would in some frame.
+        var postedBefore = _due.Count;
+        for (; _unstartedThisFrame > 0 && _unstarted.TryDequeue(out var work); _unstartedThisFrame--)
             work();
+        _dueThisFrame += _due.Count - postedBefore;
 
-        // Only what is due now: an action that posts another must not hold up the frame.
-        for (var left = _due.Count; left > 0 && _due.TryDequeue(out var action); left--)
+        // Only what was due as the frame began: an action that posts another must not hold up the frame.
+        for (; _dueThisFrame > 0 && _due.TryDequeue(out var action); _dueThisFrame--)
             Log.Guard(action);
     }
 }

@@ -1,9 +1,16 @@
 namespace Galewing.Engine.Hosting;
 
-/// <summary>A wall clock that moves with its host's frames, or when told. It can be handed on over a restart.</summary>
+/// <summary>
+/// A wall clock that moves with its host's frames, or when told. It can be handed on over a restart. Its zone is its
+/// own, UTC unless set, so that a run does not depend on where the machine is.
+/// </summary>
 public sealed class SimulatedWallClock : TimeProvider
 {
     public DateTimeOffset UtcNow { get; set; } = new(2030, 3, 4, 10, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public void Advance(TimeSpan span) => UtcNow += span;
 

@@ -24,11 +24,17 @@ public sealed class SceneGraph
     internal List<SceneObject> Activations { get; } = [];
 
     /// <inheritdoc cref="Stage.Load"/>
-    public SceneLoad Load(string name) => _requested = new SceneLoad(name, GameHost.Current.Resources.GetScene(name));
+    public SceneLoad Load(string name)
+    {
+        var host = GameHost.Current;
+        return _requested = new SceneLoad(name, host.Resources.GetScene(name), host.Time.FrameCount);
+    }
 
     internal void ChangeScenes()
     {
-        if (_requested is not { } load || TryBuild(load) is not { } roots || !load.AllowActivation)
+        // Not in the frame that asked, even when it asked before this point: a click is handled earlier in the frame.
+        if (_requested is not { } load || load.AskedInFrame == Time.FrameCount || TryBuild(load) is not { } roots
+            || !load.AllowActivation)
             return;
 
         _requested = null;

@@ -8,10 +8,11 @@ public sealed class SceneLoad
     private readonly Func<IEnumerable<SceneObject>> _build;
     private SceneObject[]? _roots;
 
-    internal SceneLoad(string name, Func<IEnumerable<SceneObject>> build)
+    internal SceneLoad(string name, Func<IEnumerable<SceneObject>> build, long askedInFrame)
     {
         Name = name;
         _build = build;
+        AskedInFrame = askedInFrame;
     }
 
     public string Name { get; }
@@ -23,6 +24,8 @@ public sealed class SceneLoad
 
     /// <summary>The scene is active and its start hooks have run.</summary>
     public bool IsDone { get; private set; }
+
+    internal long AskedInFrame { get; }
 
     internal SceneObject[] Build() => _roots ??= [.. _build()];
 

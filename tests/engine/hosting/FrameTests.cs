@@ -64,7 +64,9 @@ public sealed class FrameTests : HostTest
         RunFrames(2);
 
         Assert.Equal(["stayer", "stayer", "newcomer"], _calls);
-        Assert.Contains("broken", Assert.Single(TakeErrors()));
+        var error = Assert.Single(TakeErrors());
+        Assert.Contains("broken", error);
+        Assert.Contains(nameof(A_stream_survives_subscribers_that_come_go_and_fail), error);
     }
 
     [Fact]
@@ -96,6 +98,20 @@ public sealed class FrameTests : HostTest
         var visits = new int[5003];
         Jobs.For(visits.Length, 8, i => visits[i]++);
         Assert.All(visits, count => Assert.Equal(1, count));
+    }
+
+    [Fact]
+    public void The_wall_clock_of_a_host_with_no_window_keeps_its_own_zone_and_moves_with_frames()
+    {
+        var clock = (SimulatedWallClock)Host.WallClock;
+        Assert.Equal(new DateTime(2030, 3, 4, 10, 0, 0), WallClock.Now);
+
+        clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
+        RunSeconds(2f);
+
+        Assert.Equal(new DateTime(2030, 3, 4, 13, 0, 2), WallClock.Now, TimeSpan.FromMilliseconds(1));
+        Assert.Equal(new DateTime(2030, 3, 4, 10, 0, 2), WallClock.UtcNow, TimeSpan.FromMilliseconds(1));
+        Assert.Equal(TimeSpan.FromHours(3), WallClock.NowWithOffset.Offset);
     }
 
     private Action Note(string call) => () => _calls.Add(call);

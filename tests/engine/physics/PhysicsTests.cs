@@ -45,7 +45,7 @@ public sealed class PhysicsTests : HostTest
     }
 
     [Fact]
-    public void Queries_agree_with_plain_geometry_as_colliders_move_leave_and_change_layer()
+    public void Queries_agree_with_plain_geometry_as_colliders_move_leave_switch_off_and_change_layer()
     {
         var carrier = new SceneObject("Carrier");
         Stage.Add(carrier);
@@ -59,12 +59,13 @@ public sealed class PhysicsTests : HostTest
             AnyOf(balls).LocalPosition = Anywhere();
             AnyOf(balls).SetActive(Rng.Value < 0.7f);
             AnyOf(balls).Layer = Rng.Value < 0.7f ? Ships : Shots;
+            AnyOf(balls).Get<Collider>()!.Enabled = Rng.Value < 0.8f;
             if (round % 7 == 0)
                 carrier.LocalPosition += new Vector3(0.3f, 0.1f, 11f);
             if (round % 20 == 0)
                 RunFrames();
 
-            var ships = balls.Where(ball => ball.Node is { IsActive: true, Layer: Ships }).ToArray();
+            var ships = balls.Where(ball => ball is { Enabled: true, Node: { IsActive: true, Layer: Ships } }).ToArray();
             var (center, radius) = (carrier.ToWorld(Anywhere()), Rng.Range(1f, 70f));
             Assert.Equal(
                 ships.Where(ball => Vector3.Distance(ball.Node.Position, center) <= radius + radii[ball]).ToHashSet<Collider>(),
@@ -80,6 +81,22 @@ public sealed class PhysicsTests : HostTest
 
         static Vector3 Anywhere() => new(Rng.Range(-40f, 40f), Rng.Range(0f, 17f), Rng.Range(-150f, 150f));
         static SceneObject AnyOf(Collider[] colliders) => colliders[Rng.Range(0, colliders.Length)].Node;
+    }
+
+    [Fact]
+    public void The_closest_point_of_a_turned_box_lies_on_the_box_and_that_of_its_bounds_on_the_bounds()
+    {
+        var box = Place(new BoxCollider(new(2f)), Vector3.Zero);
+        box.Node.Turned(0f, 45f, 0f).Scaled(2f);
+        var ball = Place(new SphereCollider(1f), new(0f, 0f, 5f));
+        ball.Node.Scaled(3f);
+        var corner = 2f * MathF.Sqrt(2f);
+
+        Assert.Equal(0f, Vector3.Distance(new(corner, 0f, 0f), box.ClosestPoint(new(10f, 0f, 0f))), 4);
+        Assert.Equal(0f, Vector3.Distance(new(corner / 2f, 0f, corner / 2f), box.ClosestPoint(new(10f, 0f, 10f))), 4);
+        Assert.Equal(0f, Vector3.Distance(new(corner, 0f, corner), box.Bounds.ClosestPoint(new(10f, 0f, 10f))), 4);
+        Assert.Equal(new Vector3(0f, 0f, 2f), ball.ClosestPoint(Vector3.Zero));
+        Assert.Equal(new Vector3(1f, 1f, 4f), ball.ClosestPoint(new(1f, 1f, 4f)));
     }
 
     [Fact]

@@ -76,6 +76,22 @@ public sealed class SceneGraphTests : HostTest
     }
 
     [Fact]
+    public void A_load_asked_for_early_in_a_frame_still_waits_for_the_next()
+    {
+        Host.Resources.AddScene("Next", () => [Witnessed("new")]);
+        SceneLoad? load = null;
+        Jobs.Post(() => load = Stage.Load("Next"));
+
+        RunFrames();
+        Assert.Equal((0f, false), (load?.Progress, load?.IsDone));
+        Assert.Empty(_hooks);
+
+        RunFrames();
+        Assert.Equal(["new created", "new enabled", "new started"], _hooks);
+        Assert.True(load?.IsDone);
+    }
+
+    [Fact]
     public void A_roster_skips_who_leaves_and_who_joins_during_a_walk()
     {
         var roster = new Roster<object>();
@@ -96,7 +112,30 @@ public sealed class SceneGraphTests : HostTest
         Assert.Equal(["0", "98", "99", "99", "late", "later"], _hooks);
     }
 
+    [Fact]
+    public void A_search_goes_depth_first_self_first_in_sibling_order_and_passes_over_what_is_switched_off()
+    {
+        var root = new SceneObject(
+            "root",
+            new SceneObject("off").With(new Mark("off")).Inactive(),
+            new SceneObject("first", new SceneObject("deep").With(new Mark("deep"))),
+            new SceneObject("last").With(new Mark("last")));
+
+        Assert.Equal("deep", root.GetInChildren<Mark>()?.Name);
+        Assert.Equal("off", root.GetInChildren<Mark>(includeInactive: true)?.Name);
+        Assert.Equal(["deep", "last"], root.GetAllInChildren<Mark>().Select(mark => mark.Name));
+        Assert.Equal("root", root.With(new Mark("root")).GetInChildren<Mark>()?.Name);
+
+        root.Find("last").SiblingIndex = 0;
+        Assert.Equal(["root", "last", "off", "first", "deep"], root.SelfAndDescendants().Select(node => node.Name));
+    }
+
     private SceneObject Witnessed(string name) => new SceneObject(name).With(new Witness(hook => _hooks.Add($"{name} {hook}")));
+
+    private sealed class Mark(string name) : Component
+    {
+        public string Name => name;
+    }
 
     private sealed class Witness(Action<string> note) : Component
     {

@@ -40,6 +40,52 @@ public sealed class ControlTests() : HostTest(new HostOptions { Resources = With
     }
 
     [Fact]
+    public void A_click_inside_one_frame_passes_through_a_group_that_takes_no_finger_and_not_through_a_blocker()
+    {
+        var button = Counted(Ui.Button("Go"));
+        var cover = Ui.Box().Stretch().Blocking();
+        var group = cover.Node.Add(new UiGroup { TakesPointer = false });
+        Show(button, cover);
+
+        foreach (var takesPointer in new[] { false, true })
+        {
+            group.TakesPointer = takesPointer;
+            Host.Input.Press(0, Middle);
+            Host.Input.Release(0);
+            RunFrames(2);
+        }
+
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void What_a_click_asks_for_comes_in_the_next_frame()
+    {
+        Host.Resources.AddScene("Next", () => [new SceneObject("new")]);
+        Host.Resources.AddText("note", "loaded");
+        var heard = new List<string?>();
+        var button = Ui.Button("Go");
+        button.Clicked.Subscribe(() =>
+        {
+            Jobs.Post(() => heard.Add("posted"));
+            Resources.LoadAsync<TextResource>("note").Subscribe(text => heard.Add(text?.Text));
+            Jobs.Run(() => "worked", heard.Add);
+            Stage.Load("Next");
+        });
+        Show(button);
+
+        Host.Input.Press(0, Middle);
+        RunFrames();
+        Host.Input.Release(0);
+        RunFrames();
+        Assert.Equal((0, "Canvas"), (heard.Count, Stage.Active.Roots[0].Name));
+
+        RunFrames();
+        Assert.Equal(["posted", "loaded", "worked"], heard);
+        Assert.Equal("new", Assert.Single(Stage.Active.Roots).Name);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_in_place_of_a_click_and_stops_at_its_ends()
     {
         Button[] rows = [.. Enumerable.Range(0, 10).Select(_ => Counted(Ui.Box().FillWidth().Tall(100).Clickable()))];

@@ -1,0 +1,69 @@
+using SDL;
+using static SDL.SDL_EventType;
+
+namespace Galewing.Tests;
+
+public sealed class WindowEventTests : HostTest
+{
+    private readonly WindowEvents _events;
+
+    public WindowEventTests() => _events = new WindowEvents(new Shape(), Host);
+
+    [Fact]
+    public void The_held_left_button_is_a_finger_that_losing_focus_lifts_without_a_click()
+    {
+        var press = Happening(SDL_EVENT_MOUSE_BUTTON_DOWN);
+        (press.button.button, press.button.x, press.button.y) = ((byte)SDLButton.SDL_BUTTON_LEFT, 270f, 480f);
+        _events.Handle(press);
+        Assert.Equal([(TouchPhase.Began, Screen.Rect.Center)], Watch());
+
+        _events.Handle(Happening(SDL_EVENT_WINDOW_FOCUS_LOST));
+        Assert.Equal([(TouchPhase.Cancelled, Screen.Rect.Center)], Watch());
+
+        var release = Happening(SDL_EVENT_MOUSE_BUTTON_UP);
+        release.button.button = (byte)SDLButton.SDL_BUTTON_LEFT;
+        _events.Handle(release);
+        Assert.Empty(Watch());
+    }
+
+    [Fact]
+    public void Keys_for_the_on_screen_buttons_count_once_and_minimising_pauses_until_restored()
+    {
+        foreach (var (code, isRepeat) in new[]
+        {
+            (SDL_Scancode.SDL_SCANCODE_1, false), (SDL_Scancode.SDL_SCANCODE_KP_2, false),
+            (SDL_Scancode.SDL_SCANCODE_ESCAPE, true), (SDL_Scancode.SDL_SCANCODE_A, false),
+        })
+        {
+            var key = Happening(SDL_EVENT_KEY_DOWN);
+            (key.key.scancode, key.key.repeat) = (code, isRepeat);
+            _events.Handle(key);
+        }
+
+        RunFrames();
+        Assert.Equal([true, true, false], new[] { Key.Digit1, Key.Digit2, Key.Escape }.Select(Host.Input.WasPressed));
+
+        _events.Handle(Happening(SDL_EVENT_WINDOW_MINIMIZED));
+        Assert.True(Host.Application.IsPaused);
+        _events.Handle(Happening(SDL_EVENT_WINDOW_RESTORED));
+        Assert.False(Host.Application.IsPaused);
+        Assert.False(_events.WasClosed);
+        _events.Handle(Happening(SDL_EVENT_WINDOW_CLOSE_REQUESTED));
+        Assert.True(_events.WasClosed);
+    }
+
+    private static SDL_Event Happening(SDL_EventType type) => new() { type = (uint)type };
+
+    private (TouchPhase, Vector2)[] Watch()
+    {
+        RunFrames();
+        return [.. Touches.All.ToArray().Select(touch => (touch.Phase, touch.Position))];
+    }
+
+    private sealed class Shape : IWindowShape
+    {
+        public Letterbox Letterbox => new(540, 960);
+        public Vector2 Size => new(540, 960);
+        public float Dpi => 96f;
+    }
+}
