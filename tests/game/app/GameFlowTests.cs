@@ -43,6 +43,18 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void Loading_ends_also_while_the_game_stands_still()
+    {
+        using var game = _setup.WithPatch("UISettings/DefaultSettings", """{ "MinLoadingTime": 2 }""").Start();
+        TimeScaleManager.OverrideTimeScale(0, priority: 1000);
+        var start = Time.Real;
+
+        game.EnterMenu();
+
+        Assert.InRange(Time.Real - start, 2.0, 2.2);
+    }
+
+    [Fact]
     public void The_loading_screen_shows_its_progress_and_the_hint_of_its_level()
     {
         using var game = _setup.WithPatch("UISettings/DefaultSettings", """

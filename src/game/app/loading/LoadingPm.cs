@@ -41,8 +41,9 @@ public sealed class LoadingPm : BaseDisposable
         if (MinLoadingTime <= 0)
             return;
 
+        // On the clock that the bar follows: a game left standing still must still arrive.
         _load.AllowActivation = false;
-        AddUnsafe(Timers.After(MinLoadingTime, () => _load.AllowActivation = true));
+        AddUnsafe(Timers.AfterReal(MinLoadingTime, () => _load.AllowActivation = true));
     }
 
     private void FollowLoad()
