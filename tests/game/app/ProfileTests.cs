@@ -80,6 +80,25 @@ public sealed class ProfileTests
     }
 
     [Theory]
+    [InlineData(ItemsCategoryType.Currency, "Soft, Hard")]
+    [InlineData(ItemsCategoryType.Currency, "4")]
+    [InlineData(ItemsCategoryType.Currency, " Soft")]
+    [InlineData(ItemsCategoryType.Currency, "soft")]
+    [InlineData(ItemsCategoryType.Hidden, "1")]
+    public void A_currency_is_granted_only_by_its_own_name(ItemsCategoryType category, string name)
+    {
+        using var game = _setup.Start();
+        var (purse, stars) = (game.Profile.currency.ToDictionary(), game.Profile.currencyHidden.ToDictionary());
+        var amounts = game.Profile.currency.Values.Concat(game.Profile.currencyHidden.Values).Select(amount => amount.Value).ToArray();
+
+        var refusal = Assert.Throws<NotImplementedException>(() => game.Bus.onProfileItemCollected.Notify(new(category, name, 5)));
+
+        Assert.Equal($"type {name}not implemented", refusal.Message);
+        Assert.Equal(amounts, game.Profile.currency.Values.Concat(game.Profile.currencyHidden.Values).Select(amount => amount.Value));
+        Assert.Equal((purse.Count, stars.Count), (game.Profile.currency.Count, game.Profile.currencyHidden.Count));
+    }
+
+    [Theory]
     [InlineData("""{"selectedAircraftId":{"Value":"kes""")]
     [InlineData("not JSON at all")]
     [InlineData("""{"currency":{"Soft":{"Value":"plenty"}}}""")]

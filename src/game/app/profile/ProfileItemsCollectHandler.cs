@@ -57,8 +57,9 @@ public sealed class ProfileItemsCollectHandler : BaseDisposable
         amounts[key].Value += count;
     }
 
+    /// <summary>Only a member's own name: the parser would also take numbers, blanks and lists of names.</summary>
     private static T ParseCurrency<T>(string name) where T : struct, Enum =>
-        Enum.TryParse<T>(name, out var type) && Enum.IsDefined(type) && !type.Equals(default(T))
-            ? type
+        Array.IndexOf(Enum.GetNames<T>(), name) is > 0 and var index
+            ? Enum.GetValues<T>()[index]
             : throw new NotImplementedException($"type {name}not implemented");
 }
