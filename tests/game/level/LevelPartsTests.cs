@@ -43,6 +43,24 @@ public sealed class LevelPartsTests : HostTest
     }
 
     [Fact]
+    public void The_distance_follows_each_speed_from_where_the_last_one_left_it()
+    {
+        RunSeconds(10);
+        var start = Time.Now;
+        var distance = new LevelDistanceController(5);
+
+        Assert.Equal((0f, 10f, 0f), (distance.GetDistance(start - 1), distance.GetDistance(start + 2), distance.GetDistance(start)));
+
+        RunSeconds(4);
+        var stop = distance.GetDistance(Time.Now);
+        distance.OverrideSpeed(0);
+
+        Assert.Equal(20, stop, 0.01f);
+        Assert.Equal((stop, stop), (distance.GetDistance(Time.Now + 1), distance.GetDistance(Time.Now + 100)));
+        Assert.Equal(15, distance.GetDistance(start + 3), 0.001f);
+    }
+
+    [Fact]
     public void Health_warnings_come_at_67_and_34_points_whatever_the_maximum()
     {
         var data = new AircraftData
