@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Galewing.Tests;
 
 public sealed class BossTests
@@ -175,6 +177,22 @@ public sealed class BossTests
 
         static DamageReceiverPm? Receiver(string modelId) =>
             Stage.FindAll<EnemyUnitView>().FirstOrDefault(unit => unit.ModelId == modelId)?.DamageReceiverView?.DamageReceiverPm;
+    }
+
+    [Fact]
+    public void The_second_boss_shows_a_demonstration_without_parts_and_is_still_beaten()
+    {
+        // Only the timer ends the demonstration, so its parts are for show, and it needs none.
+        var record = $"{ResourcesContent.BossesSubfolder}/{Second}";
+        using var fight = new BossFight(Second, aircraftLevel: 200, amend: setup => setup.With(store =>
+        {
+            var boss = JObject.Parse(store.Load<TextResource>(record)!.Text);
+            boss["stages"]!["demo"]!["units"] = new JObject();
+            store.AddText(record, boss.ToString());
+        }));
+
+        Assert.True(FightToTheEnd(fight, Second).isKilledByPlayer);
+        Assert.DoesNotContain(fight.Range.Game.Logged, message => message.Kind == LogKind.Error);
     }
 
     private static SceneObject BuildMute() => EnemyTest.BuildShip(new Animator().Layer(

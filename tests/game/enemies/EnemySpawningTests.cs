@@ -94,6 +94,18 @@ public sealed class EnemySpawningTests : EnemyTest
         Assert.False(placed.Exists());
     }
 
+    [Fact]
+    public void A_placed_enemy_without_a_record_is_logged_and_its_object_goes()
+    {
+        var placed = BuildShip().At(3f, 0f, 60f).With(new SceneEnemyView("lost"));
+        Begin(Level() with { Length = 40f, Props = () => [placed], Amend = game => game.ExpectingError("\"lost\"") });
+
+        Game.RunUntil(() => Ends.Count > 0);
+
+        Assert.False(placed.Exists());
+        RunToTheEnd();
+    }
+
     [Theory]
     [InlineData(8f, true)]
     [InlineData(2f, false)]

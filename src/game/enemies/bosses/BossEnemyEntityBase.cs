@@ -32,12 +32,16 @@ public abstract class BossEnemyEntityBase<TData> : EnemyEntityBase<BossData> whe
 
     protected abstract void OnAnimationStateExit(AnimationStateExitData exitData);
 
-    protected void CreateStage(string stageId)
+    /// <param name="leadsOnWhenBeaten">
+    /// Whether the fall of the stage's units leads the script on. Only such a stage must have units, or the boss would hang.
+    /// </param>
+    protected void CreateStage(string stageId, bool leadsOnWhenBeaten = true)
     {
         var stage = data.stages[stageId];
         if (!string.IsNullOrEmpty(stage.dialogueId))
             ctx.externalDialogueRequest.Notify(stage.dialogueId);
-        CreateAliveState(new EnemyData { units = stage.units });
+        if (leadsOnWhenBeaten || stage.units is { Count: > 0 })
+            CreateAliveState(new EnemyData { units = stage.units });
     }
 
     /// <summary>Without the path, the boss leaves play.</summary>

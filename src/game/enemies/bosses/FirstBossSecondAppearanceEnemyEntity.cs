@@ -85,7 +85,7 @@ public sealed class FirstBossSecondAppearanceEnemyEntity : BossEnemyEntityBase<B
                 Animate(Appearing);
                 break;
             case State.Demo:
-                CreateStage(DemoStageId);
+                CreateStage(DemoStageId, leadsOnWhenBeaten: false);
                 AddUnsafe(Timers.After(data.demoTime, () => Animate(Transformation)));
                 break;
             case State.Fight1 or State.Fight3:

@@ -86,7 +86,7 @@ public sealed class EnemySpawnerEntity : BaseDisposable
 
         Load(_ctx.contentMap.EnemiesContent, request.enemyId, (id, data) => data is AirMineEnemyData
             ? new AirMineEnemyEntity(CreateEnemyCtx(request, id, data))
-            : new DefaultEnemyEntity(CreateEnemyCtx(request, id, data)));
+            : new DefaultEnemyEntity(CreateEnemyCtx(request, id, data)), request.view);
 
         if (request.enemyId is { Length: > 0 } enemyId && _uniqueIds.Add(request.routeData.groupId)
             && request.routeData.withLaser)
@@ -117,11 +117,13 @@ public sealed class EnemySpawnerEntity : BaseDisposable
         };
     });
 
-    private void Load<TData>(Content<TData> content, string? id, Func<string, TData, EnemyEntityBase> create)
+    /// <param name="sceneView">The object of an enemy placed in the scene, which goes if the enemy cannot come.</param>
+    private void Load<TData>(
+        Content<TData> content, string? id, Func<string, TData, EnemyEntityBase> create, EnemyView? sceneView = null)
     {
         if (string.IsNullOrEmpty(id))
         {
-            Refuse(id, "Its id is empty.");
+            Refuse(id, "Its id is empty.", sceneView);
             return;
         }
 
@@ -131,12 +133,16 @@ public sealed class EnemySpawnerEntity : BaseDisposable
             .Select(data => create(id, data))
             .OnErrorResumeAsFailure()
             .Do(onCompleted: _ => _dataLoads.Remove(load))
-            .WhenLoaded(entity => AddUnsafe(entity), fault => Refuse(id, fault.Message));
+            .WhenLoaded(entity => AddUnsafe(entity), fault => Refuse(id, fault.Message, sceneView));
     }
 
-    private void Refuse(string? enemyId, string fault)
+    private void Refuse(string? enemyId, string fault, EnemyView? sceneView = null)
     {
         Log.Error($"The enemy \"{enemyId}\" cannot enter play. {fault}");
+
+        // Unbound, it would stand there for good: seen, in the way of shots, and never to be destroyed.
+        if (sceneView.Exists())
+            sceneView.Node.Destroy();
         AddUnsafe(Frames.After(1, () => _ctx.onEnemyDestroyed.Notify(new EnemyDestructionData { enemyId = enemyId })));
     }
 
