@@ -26,6 +26,7 @@ public sealed class AmmoSpawnerEntity : BaseDisposable
     private readonly ReactiveEvent<ProjectileHitInfo> _onProjectileHit;
     private readonly ReactiveEvent<ProjectileDisposeInfo> _onProjectileDisposed;
     private readonly AmmoAudioEventTrigger _audioEventTrigger;
+    private readonly LaserSupermodeSound _laserSupermodeSound;
     private readonly Queue<AmmoSpawnInfo> _spawnRequests = new(32);
     private int _spawnedThisFrame;
 
@@ -35,6 +36,7 @@ public sealed class AmmoSpawnerEntity : BaseDisposable
         _onProjectileHit = AddUnsafe(new ReactiveEvent<ProjectileHitInfo>());
         _onProjectileDisposed = AddUnsafe(new ReactiveEvent<ProjectileDisposeInfo>());
         _audioEventTrigger = new AmmoAudioEventTrigger(ctx.planeEventConstructor);
+        _laserSupermodeSound = new LaserSupermodeSound(ctx.onAudioPlay, ctx.planeEventConstructor);
 
         AddUnsafe(ctx.onAmmoSpawnRequest.SubscribeWithSkip(OnRequest));
         AddUnsafe(Frames.Update.Subscribe(DrainRequests));
@@ -140,5 +142,6 @@ public sealed class AmmoSpawnerEntity : BaseDisposable
         projector = _ctx.projector,
         onAudioPlay = _ctx.onAudioPlay,
         planeEventConstructor = _ctx.planeEventConstructor,
+        supermodeSound = _laserSupermodeSound,
     }));
 }

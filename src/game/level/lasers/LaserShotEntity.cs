@@ -19,6 +19,7 @@ public sealed class LaserShotEntity : BaseDisposable
         public required IParametricProjector projector { get; init; }
         public required ReactiveEvent<AudioContext> onAudioPlay { get; init; }
         public required PlaneEventConstructor planeEventConstructor { get; init; }
+        public required LaserSupermodeSound supermodeSound { get; init; }
     }
 
     private readonly Ctx _ctx;
@@ -29,6 +30,7 @@ public sealed class LaserShotEntity : BaseDisposable
     private readonly ReactiveTrigger _onDestroy;
     private IObjectPool<LaserShotView>? _pool;
     private LaserShotView? _shotView;
+    private bool _isSupermodeSounding;
 
     public LaserShotEntity(Ctx ctx)
     {
@@ -51,8 +53,10 @@ public sealed class LaserShotEntity : BaseDisposable
     protected override void OnDispose()
     {
         _ctx.parent.ActiveChanged -= OnParentActiveChanged;
-        _ctx.onAudioPlay.Notify(
-            AudioContext.Stop(_ctx.planeEventConstructor.FindEvent(PlaneEventConstructor.ActionType.LaserSupermode)));
+
+        // Another beam, the plane's or an enemy's, may end while this one still sounds.
+        if (_isSupermodeSounding)
+            _ctx.supermodeSound.Stop();
         if (_shotView is not null)
             _pool?.Release(_shotView);
     }
@@ -107,8 +111,10 @@ public sealed class LaserShotEntity : BaseDisposable
             isWarnStage = _isWarnStage,
         });
 
-        _ctx.onAudioPlay.Notify(AudioContext.Play(_ctx.planeEventConstructor.FindEvent(damageType == DamageType.Ability
-            ? PlaneEventConstructor.ActionType.LaserSupermode
-            : PlaneEventConstructor.ActionType.Laser)));
+        _isSupermodeSounding = damageType == DamageType.Ability;
+        if (_isSupermodeSounding)
+            _ctx.supermodeSound.Start();
+        else
+            _ctx.onAudioPlay.Notify(AudioContext.Play(_ctx.planeEventConstructor.FindEvent(PlaneEventConstructor.ActionType.Laser)));
     }
 }

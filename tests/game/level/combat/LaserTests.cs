@@ -100,15 +100,63 @@ public sealed class LaserTests : CombatTest
         Assert.Equal(left, Range.Projectiles.Length);
     }
 
+    [Fact]
+    public void The_super_modes_beam_sound_lasts_until_the_last_of_its_beams_ends()
+    {
+        var (requests, onAudio) = (new List<AudioContext>(), new ReactiveEvent<AudioContext>());
+        onAudio.SubscribeWithSkip(requests.Add);
+        var planeSounds = new PlaneEventConstructor(new AircraftData { index = 3 });
+        var supermodeSound = new LaserSupermodeSound(onAudio, planeSounds);
+
+        Burn("torrent", Beam with { damageType = DamageType.Ability, fireTime = 2f });
+        Burn("sweep", Beam with { damageType = DamageType.Ability, fireTime = 0.5f });
+        Burn("enemy_beam", Beam with { fireTime = 0.3f });
+        RunSeconds(1f);
+        Assert.DoesNotContain(AudioContext.Stop(AudioEventsType.Player3LaserSupermode), requests);
+
+        RunSeconds(1.5f);
+        Assert.Single(requests, AudioContext.Stop(AudioEventsType.Player3LaserSupermode));
+
+        void Burn(string id, LaserShotData data)
+        {
+            Define(id, data);
+            _ = new LaserShotEntity(new LaserShotEntity.Ctx
+            {
+                shotIdx = 0,
+                damageMultiplier = 1f,
+                ammoId = id,
+                laserContent = Range.Content.LaserContent,
+                parent = _gun,
+                originLocalPos = Vector3.Zero,
+                fireDirection = 0f,
+                targetsLayerMask = Layers.GetCollisionMatrix(Layers.Table.NumberOf(Layers.PlayerAmmo)),
+                onVibrationPlay = new ReactiveEvent<VibrationPlayConfiguration?>(),
+                objectPoolController = Range.Pools,
+                gameSettings = Range.Content.GameSettings,
+                projector = Range.Projector,
+                onAudioPlay = onAudio,
+                planeEventConstructor = planeSounds,
+                supermodeSound = supermodeSound,
+            });
+        }
+    }
+
     private void Fire(LaserShotData data, uint shot = 0)
     {
-        Crossfire.Define(ResourcesContent.LasersSubfolder, "beam", data, () =>
+        Define("beam", data);
+        Range.OnAmmo.Notify(Range.Shot("beam", Vector3.Zero) with { ammoType = AmmoType.Laser, parent = _gun, shotIdx = shot });
+    }
+
+    // Every beam here is drawn with the look of "beam".
+    private void Define(string id, LaserShotData data)
+    {
+        Crossfire.Define(ResourcesContent.LasersSubfolder, "beam", Beam, () =>
         {
             var (main, warning) = (Line("Main"), Line("Warning"));
             return new SceneObject("Beam", main, warning).With(new LaserShotView(main, warnRenderer: warning));
         });
+        Crossfire.Define(ResourcesContent.LasersSubfolder, id, data);
         _gun.SetParent(Range.Root);
-        Range.OnAmmo.Notify(Range.Shot("beam", Vector3.Zero) with { ammoType = AmmoType.Laser, parent = _gun, shotIdx = shot });
 
         static SceneObject Line(string name) => new SceneObject(name).With(new LineRenderer(1f, Color.White));
     }
