@@ -42,6 +42,23 @@ public sealed class WallTests : MenuTest
     }
 
     [Fact]
+    public void An_offer_taken_from_the_main_screen_breaks_the_wall_of_the_map_that_was_closed_there()
+    {
+        Tap("Close", "Map", "Back");
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Stars.Value++;
+        Tap(Accept);
+        Game.RunSeconds(3);
+
+        Assert.True(Game.CanTap("Play"));
+        Assert.Equal(["Coral Isles", "Ember Canyon"], Completed);
+        Assert.Equal(8, Stars.Value);
+        var starts = WatchStarts();
+        Tap("Map", "Level 3-1", "Play");
+        Assert.Equal(["3_1_easy"], starts);
+    }
+
+    [Fact]
     public void A_refusal_silences_the_offer_for_a_day()
     {
         Tap("Close");
