@@ -112,6 +112,32 @@ public sealed class ResultsTests : RangeTest
         Assert.Equal(before + 112, Wealth.Coins);
     }
 
+    // The game's result channel still holds the quit when the next flight is won.
+    [Fact]
+    public void A_win_after_a_quit_waits_for_its_own_result()
+    {
+        Play(Setup);
+        End(EndOfLevelMode.IntendedQuit);
+        Game.Tap("Play");
+        Game.RunUntil(() => !Game.IsInLevel);
+        Game.RunUntil(() => Game.IsInLevel);
+        Range.RunUntilAlive();
+
+        Channels.isLevelComplete.Value = true;
+        Game.RunSeconds(0.3f);
+        Assert.False(Range.Views.LevelEndView.Node.IsActive);
+        for (var wait = 0; wait < 60 && Range.Results.Count < 2; wait++)
+        {
+            if (Game.Shows("Click to continue"))
+                Game.Tap(Screen.Rect.Center);
+            Game.RunSeconds(0.5f);
+        }
+
+        Game.RunSeconds(1);
+        Assert.True(Game.Shows("Victory"));
+        Assert.Equal(EndOfLevelMode.LevelComplete, Range.Results[^1].endOfLevelMode);
+    }
+
     [Fact]
     public void A_loss_shows_how_far_the_flight_went_and_offers_no_ad_for_no_coins()
     {

@@ -57,6 +57,26 @@ public sealed class ReviveTests : RangeTest
         Assert.Single(Range.Results);
     }
 
+    [Fact]
+    public void A_pause_while_falling_holds_back_the_offer_and_pausing_works_again_after_the_revive()
+    {
+        Play();
+        Gems.Value = 100;
+        Range.Hurt(Range.Health);
+        Game.RunSeconds(0.5f);
+        Game.Hit(Key.Escape);
+        Game.Tap("Continue");
+        Assert.False(Game.Shows("Shot down"));
+
+        Game.RunUntil(() => Game.Shows("Shot down"));
+        Game.Tap(ReviveScreen.GemsButtonName);
+        Range.RunUntilAlive();
+        Game.Hit(Key.Escape);
+        Game.Tap("Continue");
+        Game.RunSeconds(4);
+        Assert.Equal((PauseEntity.State.None, 1, 1), (Channels.pauseState.Value, Time.Scale, Channels.revivesCount.Value));
+    }
+
     private void Die()
     {
         Range.Hurt(Range.Health);
