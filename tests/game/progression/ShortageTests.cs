@@ -92,6 +92,19 @@ public sealed class ShortageTests : EconomyTest
         Assert.Equal(gems, Gems.Value);
     }
 
+    [Fact]
+    public void In_the_menu_energy_without_gems_opens_the_bank_at_the_gems_and_asks_nothing_more()
+    {
+        (Energy.Value, Gems.Value) = (0, 24);
+        AskToStart();
+        Game.Tap("Buy");
+        Game.RunSeconds(0.3f);
+        Assert.True(IsBankOpen);
+        Assert.False(Game.Shows("Not enough gems") || Game.Shows("NOT ENOUGH"));
+        Assert.Equal(1, Stage.Find<BankView>()!.Node.GetInChildren<ScrollView>()!.NormalizedPosition);
+        Assert.Equal((0, 24, 0u), (Energy.Value, Gems.Value, Game.Profile.energyDealsCurrentIteration.Value));
+    }
+
     [Theory]
     [InlineData("Close")]
     [InlineData("OK")]

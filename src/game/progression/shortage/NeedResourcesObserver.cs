@@ -34,6 +34,9 @@ public sealed class NeedResourcesObserver : BaseDisposable
     private readonly Ctx _ctx;
     private readonly SerialDisposable _videoWait;
 
+    // Counts the times a shortage sent the player to the bank, so that a purchase can tell whether its own did.
+    private int _bankVisits;
+
     public NeedResourcesObserver(Ctx ctx)
     {
         _ctx = ctx;
@@ -57,7 +60,7 @@ public sealed class NeedResourcesObserver : BaseDisposable
                 break;
             case { CurrencyType: CurrencyType.Hard, State: RequiredItemGameState.Hangar or RequiredItemGameState.Bank }:
             case { CurrencyType: CurrencyType.Soft or CurrencyType.Energy, BankSlot: null }:
-                _ctx.onErrorWithBuy.Notify(data);
+                SendToBank(data);
                 break;
             case { CurrencyType: CurrencyType.Soft or CurrencyType.Energy, BankSlot: { spend: var price } slot }:
                 var priceText =
@@ -112,13 +115,26 @@ public sealed class NeedResourcesObserver : BaseDisposable
     private void Buy(RequiredItemData data, BankSlot offer)
     {
         Track(BuyResourceWindowButtonKey, offer);
+        var bankVisits = _bankVisits;
         _ctx.buyPm.TryMakePurchase(offer, data.State, success =>
         {
             if (success)
                 OnBought(data, offer);
+            else if (_bankVisits != bankVisits)
+                Hide(_ctx.buyResourceView.Value);
             else
                 OnNotBought(data, offer);
         });
+    }
+
+    /// <summary>
+    /// A purchase that fails for want of its price has by then sent the player to the bank for that price; it neither asks
+    /// whether to go there nor sends them on to another shelf.
+    /// </summary>
+    private void SendToBank(RequiredItemData data)
+    {
+        _bankVisits++;
+        _ctx.onErrorWithBuy.Notify(data);
     }
 
     private void OnBought(RequiredItemData data, BankSlot offer)
