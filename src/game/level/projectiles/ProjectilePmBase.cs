@@ -41,13 +41,18 @@ public abstract class ProjectilePmBase : BaseDisposable
     /// <summary>Starts the flight, which may end inside this call.</summary>
     public void Launch()
     {
-        AddUnsafe(Frames.Update.Subscribe(Update));
+        // Most bullets neither age out nor slow down, and a call for each of them in each frame would only reach memory.
+        if (HasUpdate || ctx.projectileData.maxTravelTime > 0f || ctx.projectileData.acceleration < 0f)
+            AddUnsafe(Frames.Update.Subscribe(Update));
         AddUnsafe(Frames.Step.Subscribe(OnFixedUpdate));
         AddUnsafe(ctx.onHit.SubscribeWithSkip(OnHit));
         OnInit();
     }
 
     public void DestroyProjectile() => ctx.onDestroy.Notify(ProjectileDestructionReason.ExternalDestruction);
+
+    /// <summary>Whether <see cref="OnUpdate"/> does anything.</summary>
+    protected virtual bool HasUpdate => false;
 
     protected abstract void OnInit();
 
