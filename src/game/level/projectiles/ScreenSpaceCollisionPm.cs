@@ -52,11 +52,23 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
     {
         var view = target.GetInParent<DamageReceiverView>()
             ?? throw new NullReferenceException($"ScreenSpaceCollisionPm.CheckHits {target.Name} contains no DamageReceiverPm");
-        if (view.DamageReceiverPm is not { } receiver || _lastIntersectedObjects.Contains(receiver))
+        if (view.DamageReceiverPm is not { } receiver || Holds(_lastIntersectedObjects, receiver))
             return;
 
         _lastIntersectedObjects.Add(receiver);
-        if (!_objectsEntered.Contains(receiver))
+        if (!Holds(_objectsEntered, receiver))
             _ctx.onHit.Notify(receiver, point);
+    }
+
+    // By reference, without the call to Equals for each item that Contains makes.
+    private static bool Holds(List<DamageReceiverPm> receivers, DamageReceiverPm receiver)
+    {
+        foreach (var each in receivers)
+        {
+            if (each == receiver)
+                return true;
+        }
+
+        return false;
     }
 }
