@@ -35,6 +35,16 @@ public sealed class PathTests
         AssertNear(At(x, z), loop.GetPos(distance), 0.2f);
         AssertNear(At(x, z), job.resultPos[0], 0.05f);
         AssertNear(loop.GetTangent(distance).Normalized(), job.resultTangent[0].Normalized(), 0.03f);
+
+        // Lengths measured ahead give the very same answer.
+        var measured = job with
+        {
+            segmentLengthsTemp = job.MeasureSegments(job.pointsTemp, job.startIndicesTemp),
+            resultPos = new Vector3[1],
+            resultTangent = new Vector3[1],
+        };
+        measured.Execute(0);
+        Assert.Equal((job.resultPos[0], job.resultTangent[0]), (measured.resultPos[0], measured.resultTangent[0]));
     }
 
     [Fact]

@@ -19,9 +19,14 @@ public readonly struct ArcLengthSolver((float node, float weight)[] quadratures,
     }
 
     /// <summary>The parameter at a distance: Newton's method, which bisects when a step would leave the segment.</summary>
-    public float CalculateParameter(in BezierSegment segment, float length)
+    public float CalculateParameter(in BezierSegment segment, float length) =>
+        CalculateParameter(segment, length, CalcArcLength(segment, 1));
+
+    /// <inheritdoc cref="CalculateParameter(in BezierSegment, float)"/>
+    /// <param name="wholeLength">What <see cref="CalcArcLength"/> gives for the whole segment.</param>
+    public float CalculateParameter(in BezierSegment segment, float length, float wholeLength)
     {
-        var t = length / CalcArcLength(segment, 1);
+        var t = length / wholeLength;
         var (low, high) = (0f, 1f);
         for (var i = 0; i < maxIter; i++)
         {

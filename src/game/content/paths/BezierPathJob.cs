@@ -21,6 +21,15 @@ public readonly struct BezierPathJob
     public required Vector3[] pointsTemp { get; init; }
     public required int[] startIndicesTemp { get; init; }
 
+    /// <summary>
+    /// Each segment's length at the index of its first point, beside <see cref="points"/>; see <see cref="MeasureSegments"/>.
+    /// Measured in each request where it is missing.
+    /// </summary>
+    public float[]? segmentLengths { get; init; }
+
+    /// <summary>The same beside <see cref="pointsTemp"/>.</summary>
+    public float[]? segmentLengthsTemp { get; init; }
+
     public required int[] inputIndices { get; init; }
     public required float[] inputTargets { get; init; }
     public required bool[] inputIsTemp { get; init; }
@@ -35,17 +44,38 @@ public readonly struct BezierPathJob
     public static bool IsLooped(Vector3 segA, Vector3 segB, Vector3 lastPoint, Vector3 lastAnchor) =>
         segA == lastPoint && Vector3.DistanceSquared(2 * lastPoint - lastAnchor, segB) < PointsEqualityDelta;
 
+    /// <summary>The lengths of all segments of paths laid out one after another, where they do not change.</summary>
+    public float[] MeasureSegments(ReadOnlySpan<Vector3> set, ReadOnlySpan<int> starts)
+    {
+        var lengths = new float[set.Length];
+        for (var p = 0; p + 1 < starts.Length; p++)
+        {
+            var path = set[starts[p]..starts[p + 1]];
+            for (var i = 0; i < SegmentsCount(path); i++)
+                lengths[starts[p] + 3 * i] = Solver.CalcArcLength(SegmentOf(path, i), 1);
+        }
+
+        return lengths;
+    }
+
     public void Execute(int index)
     {
-        var (set, starts) = inputIsTemp[index] ? (pointsTemp, startIndicesTemp) : (points, startIndices);
-        var path = set.AsSpan(starts[inputIndices[index]]..starts[inputIndices[index] + 1]);
-        var (segmentIndex, t) = Locate(path, inputTargets[index]);
+        var isTemp = inputIsTemp[index];
+        var (set, starts, measured) = isTemp
+            ? (pointsTemp, startIndicesTemp, segmentLengthsTemp)
+            : (points, startIndices, segmentLengths);
+        var range = starts[inputIndices[index]]..starts[inputIndices[index] + 1];
+        var path = set.AsSpan(range);
+        var lengths = measured is null ? default : measured.AsSpan(range);
+        var (segmentIndex, t) = Locate(path, lengths, inputTargets[index]);
         var segment = SegmentOf(path, segmentIndex);
         resultPos[index] = Bezier.EvaluateCubic(segment, t);
         resultTangent[index] = Bezier.CalculateTangent(segment, t);
     }
 
-    private (int segment, float t) Locate(ReadOnlySpan<Vector3> path, float target, bool mayLoop = true)
+    /// <param name="lengths">Beside the path's points, or empty to measure each segment.</param>
+    private (int segment, float t) Locate(
+        ReadOnlySpan<Vector3> path, ReadOnlySpan<float> lengths, float target, bool mayLoop = true)
     {
         if (target <= 0)
             return (0, 0);
@@ -54,9 +84,9 @@ public readonly struct BezierPathJob
         for (var i = 0; i < SegmentsCount(path); i++)
         {
             var segment = SegmentOf(path, i);
-            var length = Solver.CalcArcLength(segment, 1);
+            var length = lengths.IsEmpty ? Solver.CalcArcLength(segment, 1) : lengths[3 * i];
             if (passed + length > target)
-                return (i, Solver.CalculateParameter(segment, target - passed));
+                return (i, Solver.CalculateParameter(segment, target - passed, length));
             if (mayLoop && loopSegment < 0 && IsLooped(segment.A, segment.B, path[^1], path[^2]))
                 (loopSegment, loopStart) = (i, passed);
             passed += length;
@@ -65,7 +95,8 @@ public readonly struct BezierPathJob
         if (loopSegment < 0 || passed <= loopStart)
             return (SegmentsCount(path) - 1, 1);
 
-        var inLoop = Locate(path[(3 * loopSegment)..], (target - loopStart) % (passed - loopStart), mayLoop: false);
+        var loopLengths = lengths.IsEmpty ? lengths : lengths[(3 * loopSegment)..];
+        var inLoop = Locate(path[(3 * loopSegment)..], loopLengths, (target - loopStart) % (passed - loopStart), mayLoop: false);
         return (loopSegment + inLoop.segment, inLoop.t);
     }
 

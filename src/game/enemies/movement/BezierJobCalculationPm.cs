@@ -35,7 +35,7 @@ public sealed class BezierJobCalculationPm : BaseDisposable
     private static BezierPathJob PrepareJob(BezierPath[] paths)
     {
         var (points, startIndices) = LayOut(paths);
-        return new BezierPathJob
+        var job = new BezierPathJob
         {
             points = points,
             startIndices = startIndices,
@@ -48,6 +48,7 @@ public sealed class BezierJobCalculationPm : BaseDisposable
             resultPos = [],
             resultTangent = [],
         };
+        return job with { segmentLengths = job.MeasureSegments(points, startIndices) };
     }
 
     private static (Vector3[] Points, int[] StartIndices) LayOut(IEnumerable<BezierPath> paths)
@@ -134,7 +135,12 @@ public sealed class BezierJobCalculationPm : BaseDisposable
     private void RebuildTempPoints()
     {
         var (points, startIndices) = LayOut(_tempBezierPaths.Select(container => container.path));
-        _job = _job with { pointsTemp = points, startIndicesTemp = startIndices };
+        _job = _job with
+        {
+            pointsTemp = points,
+            startIndicesTemp = startIndices,
+            segmentLengthsTemp = _job.MeasureSegments(points, startIndices),
+        };
     }
 
     private sealed record TempPathContainer(BezierPath path)
