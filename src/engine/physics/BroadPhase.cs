@@ -14,8 +14,9 @@ internal sealed class BroadPhase
     private readonly List<Collider> _moved = [];
     private Collider?[] _slots = [];
 
-    // Each slot's box beside the others, so that a search rejects most candidates without a visit to their colliders.
+    // Each slot's box and shape beside the others', so that a search visits no collider: most candidates fail on their box.
     private (Vector3 Min, Vector3 Max)[] _boxes = [];
+    private Shape[] _shapes = [];
     private float _bottom = float.MaxValue;
     private float _top = float.MinValue;
 
@@ -50,10 +51,10 @@ internal sealed class BroadPhase
     {
         CatchUp();
         (_bottom, _top) = (float.MaxValue, float.MinValue);
-        foreach (var collider in _slots)
+        for (var slot = 0; slot < _slots.Length; slot++)
         {
-            if (collider is not null)
-                IncludeHeights(collider.Shape);
+            if (_slots[slot] is not null)
+                IncludeHeights(_shapes[slot]);
         }
     }
 
@@ -99,6 +100,7 @@ internal sealed class BroadPhase
             _alongX.Place(collider.Slot, StripRange.Covering(shape.Min.X, shape.Max.X));
             _alongZ.Place(collider.Slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
             _boxes[collider.Slot] = (shape.Min, shape.Max);
+            _shapes[collider.Slot] = shape;
             IncludeHeights(shape);
         }
 
@@ -117,6 +119,7 @@ internal sealed class BroadPhase
     {
         Array.Resize(ref _slots, _slots.Length + BlockSize);
         Array.Resize(ref _boxes, _slots.Length);
+        Array.Resize(ref _shapes, _slots.Length);
         _alongX.Grow(_slots.Length);
         _alongZ.Grow(_slots.Length);
         for (var i = 1; i <= BlockSize; i++)
@@ -135,6 +138,9 @@ internal sealed class BroadPhase
         private ulong _remaining;
 
         public readonly Collider Current => layer._slots[CurrentSlot]!;
+
+        /// <summary>The current collider's shape, as it was when the layer last caught up: as it is now.</summary>
+        public readonly ref readonly Shape CurrentShape => ref layer._shapes[CurrentSlot];
 
         private readonly int CurrentSlot => (_blocksRead - 1) * BlockSize + BitOperations.TrailingZeroCount(_remaining);
 

@@ -25,12 +25,12 @@ public sealed class PhysicsWorld
         var count = 0;
         for (var mask = layerMask & _usedLayers; mask != 0; mask &= mask - 1)
         {
-            foreach (var collider in LowestOf(mask).Along(ray, maxDistance))
+            var candidates = LowestOf(mask).Along(ray, maxDistance);
+            while (candidates.MoveNext())
             {
-                ref readonly var shape = ref collider.Shape;
-                var distance = shape.EntryDistance(ray);
+                var distance = candidates.CurrentShape.EntryDistance(ray);
                 if (distance >= 0f && distance <= maxDistance)
-                    count = Insert(new RayHit(collider, distance, ray.GetPoint(distance)), hits, count);
+                    count = Insert(new RayHit(candidates.Current, distance, ray.GetPoint(distance)), hits, count);
             }
         }
 
@@ -94,14 +94,16 @@ public sealed class PhysicsWorld
         var farthest = -1;
         for (var mask = layerMask & _usedLayers; mask != 0; mask &= mask - 1)
         {
-            foreach (var collider in LowestOf(mask).Near(shape.Min, shape.Max))
+            var candidates = LowestOf(mask).Near(shape.Min, shape.Max);
+            while (candidates.MoveNext())
             {
-                if (!shape.Overlaps(collider.Shape))
+                ref readonly var other = ref candidates.CurrentShape;
+                if (!shape.Overlaps(other))
                     continue;
 
                 if (count < found.Length)
                 {
-                    found[count++] = collider;
+                    found[count++] = candidates.Current;
                     continue;
                 }
 
@@ -110,9 +112,9 @@ public sealed class PhysicsWorld
                 if (farthest < 0)
                     farthest = FindFarthest(distances);
 
-                var distance = shape.DistanceSquaredTo(collider.Shape);
+                var distance = shape.DistanceSquaredTo(other);
                 if (distance < distances[farthest])
-                    (found[farthest], distances[farthest], farthest) = (collider, distance, -1);
+                    (found[farthest], distances[farthest], farthest) = (candidates.Current, distance, -1);
             }
         }
 
