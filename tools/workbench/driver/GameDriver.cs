@@ -28,6 +28,8 @@ public sealed class GameDriver : IDisposable
         ThrowOnFault();
     }
 
+    public event Action? FrameStarting;
+
     public event Action? FrameEnded;
 
     /// <summary>A new one after each restart, as are the game and its profile.</summary>
@@ -70,6 +72,7 @@ public sealed class GameDriver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            FrameStarting?.Invoke();
             Host.RunFrame();
             FrameEnded?.Invoke();
             ThrowOnFault();
