@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Runtime;
 
 namespace Galewing.Workbench;
 
@@ -35,13 +36,25 @@ public static class BenchVerb
             Description = "Measures in this process what is otherwise measured in fresh ones.",
             Hidden = true,
         };
-        var command = new Command("bench", "Measures speed and memory.") { only, here };
-        command.SetAction(given => Run(given.GetRequiredValue(only), given.GetValue(here)));
+        var compiled = new Option<string?>(Launches.CompiledOption)
+        {
+            Description = "A folder in which the runtime notes what it compiles, and which it reads on the next launch.",
+            Hidden = true,
+        };
+        var command = new Command("bench", "Measures speed and memory.") { only, here, compiled };
+        command.SetAction(given => Run(given.GetRequiredValue(only), given.GetValue(here), given.GetValue(compiled)));
         return command;
     }
 
-    private static int Run(string prefix, bool isHere)
+    private static int Run(string prefix, bool isHere, string? compiled)
     {
+        if (compiled is not null)
+        {
+            // As the game does at its start.
+            ProfileOptimization.SetProfileRoot(compiled);
+            ProfileOptimization.StartProfile($"{prefix}.jit");
+        }
+
         using var studio = new Studio();
         var benchmarks = Catalogue.Where(each => each.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (benchmarks.Count == 0)

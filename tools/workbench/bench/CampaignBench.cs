@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Galewing.Workbench;
 
-/// <summary>Whole levels of the campaign, flown by the ace: with no window, and in the window.</summary>
+/// <summary>
+/// Whole levels of the campaign, flown by the ace: with no window, and in the window, where the game loads on other threads as
+/// the built one does.
+/// </summary>
 public static class CampaignBench
 {
     /// <summary>The last stretch of a level, where its fight is fiercest.</summary>
@@ -26,7 +29,7 @@ public static class CampaignBench
     public static IEnumerable<(string Name, double Value)> MeasureFight(Studio studio)
     {
         var mission = Campaign.ReadMissions()[^1];
-        using var game = new Sortie(mission).Launch();
+        using var game = new Sortie(mission) { UsesWorkers = true }.Launch();
         studio.Window.Renderer.WarmUp();
         using var watch = new WindowWatch(game, studio.Window) { IsShowing = false };
         using var flight = new Flight(game, PilotStyle.Ace);
@@ -44,7 +47,7 @@ public static class CampaignBench
     public static IEnumerable<(string Name, double Value)> MeasureFirstPlay(Studio studio)
     {
         var mission = Campaign.ReadMissions()[0];
-        using var game = new Sortie(mission).Launch();
+        using var game = new Sortie(mission) { UsesWorkers = true }.Launch();
         studio.Window.Renderer.WarmUp();
         using var watch = new WindowWatch(game, studio.Window);
         using var flight = new Flight(game, PilotStyle.Ace);

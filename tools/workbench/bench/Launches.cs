@@ -11,23 +11,34 @@ public static class Launches
 {
     public const string HereOption = "--here";
 
+    /// <summary>Where a launch notes what the runtime compiles, so that later launches compile it ahead, as the game's do.</summary>
+    public const string CompiledOption = "--compiled";
+
     /// <summary>The figures of each launch, in order.</summary>
     public static List<Dictionary<string, double>> Run(string benchmark, int times)
     {
-        var figures = new List<Dictionary<string, double>>();
-        for (var launch = 0; launch < times; launch++)
-            figures.Add(RunOnce(benchmark));
-        return figures;
+        var compiled = Directory.CreateTempSubdirectory("galewing-bench-");
+        try
+        {
+            var figures = new List<Dictionary<string, double>>();
+            for (var launch = 0; launch < times; launch++)
+                figures.Add(RunOnce(benchmark, compiled.FullName));
+            return figures;
+        }
+        finally
+        {
+            compiled.Delete(recursive: true);
+        }
     }
 
-    private static Dictionary<string, double> RunOnce(string benchmark)
+    private static Dictionary<string, double> RunOnce(string benchmark, string compiled)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Galewing.Workbench" + Executable.Suffix))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in (string[])["bench", "--only", benchmark, HereOption])
+        foreach (var argument in (string[])["bench", "--only", benchmark, HereOption, CompiledOption, compiled])
             start.ArgumentList.Add(argument);
 
         using var process = Process.Start(start) ?? throw new GameFault("The workbench cannot be launched.");

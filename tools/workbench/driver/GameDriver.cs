@@ -202,6 +202,7 @@ public sealed class GameDriver : IDisposable
             PreferenceFile = _setup.PreferenceFile,
             WallClock = Clock,
             Seed = _setup.Seed,
+            UsesWorkers = _setup.UsesWorkers,
             Kits = _setup.Kits(LocalKits.Create() with { Links = _links }),
             OnLog = Note,
         };
