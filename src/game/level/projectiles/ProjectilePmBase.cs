@@ -28,9 +28,14 @@ public abstract class ProjectilePmBase : BaseDisposable
     protected readonly Ctx ctx;
     protected readonly float initialSpeed;
 
+    // Read in every step, and kept apart from the large context for that.
+    private readonly ObservableValue<Vector3> _position;
+    private readonly bool _destroysCloseToScreenTop;
+
     protected ProjectilePmBase(in Ctx ctx)
     {
         this.ctx = ctx;
+        (_position, _destroysCloseToScreenTop) = (ctx.position, ctx.projectileData.destroysCloseToScreenTop);
         initialSpeed = ctx.speedMultiplier * (ctx.projectileData.speed + ctx.projectileData.speedDeviation * Rng.Range(-1f, 1f));
     }
 
@@ -64,8 +69,8 @@ public abstract class ProjectilePmBase : BaseDisposable
 
     protected void MoveTo(Vector3 position)
     {
-        ctx.position.Value = position;
-        if (ctx.projectileData.destroysCloseToScreenTop
+        _position.Value = position;
+        if (_destroysCloseToScreenTop
             && !ctx.screenFrameClosenessFrustum.IsInside(position + Vectors.Forward * MinDistToScreenTop))
         {
             ctx.onDestroy.Notify(ProjectileDestructionReason.EndOfLifetime);
