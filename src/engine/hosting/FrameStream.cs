@@ -6,8 +6,11 @@ namespace Galewing.Engine.Hosting;
 /// </summary>
 public sealed class FrameStream : Observable<Unit>
 {
-    private readonly List<Subscription> _subscriptions = [];
     private readonly FrameTime? _waitsForFrameOf;
+
+    // Side by side rather than in their handles: a frame of thousands of subscribers reads one array, not every handle too.
+    private Entry[] _entries = [];
+    private int _count;
 
     /// <param name="waitsForFrameOf">If given, a subscriber is never called in the frame in which it joined.</param>
     internal FrameStream(FrameTime? waitsForFrameOf = null) => _waitsForFrameOf = waitsForFrameOf;
@@ -16,36 +19,69 @@ public sealed class FrameStream : Observable<Unit>
 
     public IDisposable Subscribe(Action action)
     {
-        var subscription = new Subscription(action, _waitsForFrameOf == null ? 0 : Frame + 1);
-        _subscriptions.Add(subscription);
+        var subscription = new Subscription(this, _count);
+        if (_count == _entries.Length)
+            Array.Resize(ref _entries, Math.Max(4, _count * 2));
+
+        _entries[_count++] = new Entry(action, _waitsForFrameOf == null ? 0 : Frame + 1, subscription);
         return subscription;
     }
 
     internal void Deliver()
     {
         var frame = Frame;
-        var count = _subscriptions.Count;
+        var count = _count;
         var hasGaps = false;
         for (var i = 0; i < count; i++)
         {
-            var subscription = _subscriptions[i];
-            if (subscription.Action is not { } action)
+            // Read anew each time: a subscriber may leave, or join and so move the entries, during the call before.
+            var entry = _entries[i];
+            if (entry.Action is not { } action)
                 hasGaps = true;
-            else if (subscription.FirstFrame <= frame)
+            else if (entry.FirstFrame <= frame)
                 Log.Guard(action);
         }
 
         if (hasGaps)
-            _subscriptions.RemoveAll(static subscription => subscription.Action == null);
+            CloseGaps();
     }
 
     protected override IDisposable SubscribeCore(Observer<Unit> observer) => Subscribe(() => observer.OnNext(Unit.Default));
 
-    private sealed class Subscription(Action action, long firstFrame) : IDisposable
+    private void CloseGaps()
     {
-        public Action? Action { get; private set; } = action;
-        public long FirstFrame { get; } = firstFrame;
+        var kept = 0;
+        for (var i = 0; i < _count; i++)
+        {
+            var entry = _entries[i];
+            if (entry.Action is null)
+                continue;
 
-        public void Dispose() => Action = null;
+            entry.Subscription.Index = kept;
+            _entries[kept++] = entry;
+        }
+
+        Array.Clear(_entries, kept, _count - kept);
+        _count = kept;
+    }
+
+    private void Leave(int index) => _entries[index] = _entries[index] with { Action = null };
+
+    private readonly record struct Entry(Action? Action, long FirstFrame, Subscription Subscription);
+
+    private sealed class Subscription(FrameStream stream, int index) : IDisposable
+    {
+        private bool _isDisposed;
+
+        public int Index { get; set; } = index;
+
+        public void Dispose()
+        {
+            if (_isDisposed)
+                return;
+
+            _isDisposed = true;
+            stream.Leave(Index);
+        }
     }
 }

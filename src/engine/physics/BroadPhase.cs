@@ -13,6 +13,10 @@ internal sealed class BroadPhase
     private readonly Stack<int> _freeSlots = [];
     private readonly List<Collider> _moved = [];
     private Collider?[] _slots = [];
+
+    // Each slot's box and shape beside the others', so that a search visits no collider: most candidates fail on their box.
+    private (Vector3 Min, Vector3 Max)[] _boxes = [];
+    private Shape[] _shapes = [];
     private float _bottom = float.MaxValue;
     private float _top = float.MinValue;
 
@@ -47,10 +51,10 @@ internal sealed class BroadPhase
     {
         CatchUp();
         (_bottom, _top) = (float.MaxValue, float.MinValue);
-        foreach (var collider in _slots)
+        for (var slot = 0; slot < _slots.Length; slot++)
         {
-            if (collider is not null)
-                IncludeHeights(collider.Shape);
+            if (_slots[slot] is not null)
+                IncludeHeights(_shapes[slot]);
         }
     }
 
@@ -95,6 +99,8 @@ internal sealed class BroadPhase
             ref readonly var shape = ref collider.Shape;
             _alongX.Place(collider.Slot, StripRange.Covering(shape.Min.X, shape.Max.X));
             _alongZ.Place(collider.Slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
+            _boxes[collider.Slot] = (shape.Min, shape.Max);
+            _shapes[collider.Slot] = shape;
             IncludeHeights(shape);
         }
 
@@ -112,13 +118,15 @@ internal sealed class BroadPhase
     private void Grow()
     {
         Array.Resize(ref _slots, _slots.Length + BlockSize);
+        Array.Resize(ref _boxes, _slots.Length);
+        Array.Resize(ref _shapes, _slots.Length);
         _alongX.Grow(_slots.Length);
         _alongZ.Grow(_slots.Length);
         for (var i = 1; i <= BlockSize; i++)
             _freeSlots.Push(_slots.Length - i);
     }
 
-    /// <summary>Walks the colliders that share a strip with a box on both level axes. The default is empty.</summary>
+    /// <summary>Walks the colliders whose boxes meet a box. The default is empty.</summary>
     public struct Candidates(BroadPhase layer, Vector3 min, Vector3 max)
     {
         private readonly Vector3 _min = min;
@@ -129,21 +137,30 @@ internal sealed class BroadPhase
         private int _blocksRead;
         private ulong _remaining;
 
-        public readonly Collider Current =>
-            layer._slots[(_blocksRead - 1) * BlockSize + BitOperations.TrailingZeroCount(_remaining)]!;
+        public readonly Collider Current => layer._slots[CurrentSlot]!;
+
+        /// <summary>The current collider's shape, as it was when the layer last caught up: as it is now.</summary>
+        public readonly ref readonly Shape CurrentShape => ref layer._shapes[CurrentSlot];
+
+        private readonly int CurrentSlot => (_blocksRead - 1) * BlockSize + BitOperations.TrailingZeroCount(_remaining);
 
         public readonly Candidates GetEnumerator() => this;
 
-        /// <summary>Whether a shape's box meets the box searched, which a shared strip does not make sure of.</summary>
-        public readonly bool Meets(in Shape shape) =>
-            Vector3.LessThanOrEqualAll(_min, shape.Max) && Vector3.LessThanOrEqualAll(shape.Min, _max);
-
         public bool MoveNext()
         {
-            _remaining &= _remaining - 1;
-            for (; _remaining == 0 && _blocksRead < _blockCount; _blocksRead++)
-                _remaining = layer._alongX.SlotsIn(_blocksRead, _x) & layer._alongZ.SlotsIn(_blocksRead, _z);
+            // A shared strip on both axes does not make sure that the boxes meet.
+            do
+            {
+                _remaining &= _remaining - 1;
+                for (; _remaining == 0 && _blocksRead < _blockCount; _blocksRead++)
+                    _remaining = layer._alongX.SlotsIn(_blocksRead, _x) & layer._alongZ.SlotsIn(_blocksRead, _z);
+            }
+            while (_remaining != 0 && !Meets(layer._boxes[CurrentSlot]));
+
             return _remaining != 0;
         }
+
+        private readonly bool Meets(in (Vector3 Min, Vector3 Max) box) =>
+            Vector3.LessThanOrEqualAll(_min, box.Max) && Vector3.LessThanOrEqualAll(box.Min, _max);
     }
 }

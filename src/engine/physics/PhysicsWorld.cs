@@ -8,6 +8,7 @@ public sealed class PhysicsWorld
 {
     private readonly BroadPhase[] _layers = [.. Enumerable.Range(0, LayerTable.Capacity).Select(_ => new BroadPhase())];
     private readonly ContactTracker _contacts = new();
+    private float[] _distances = [];
     private int _usedLayers;
     private int _spells;
 
@@ -25,15 +26,11 @@ public sealed class PhysicsWorld
         for (var mask = layerMask & _usedLayers; mask != 0; mask &= mask - 1)
         {
             var candidates = LowestOf(mask).Along(ray, maxDistance);
-            foreach (var collider in candidates)
+            while (candidates.MoveNext())
             {
-                ref readonly var shape = ref collider.Shape;
-                if (!candidates.Meets(shape))
-                    continue;
-
-                var distance = shape.EntryDistance(ray);
+                var distance = candidates.CurrentShape.EntryDistance(ray);
                 if (distance >= 0f && distance <= maxDistance)
-                    count = Insert(new RayHit(collider, distance, ray.GetPoint(distance)), hits, count);
+                    count = Insert(new RayHit(candidates.Current, distance, ray.GetPoint(distance)), hits, count);
             }
         }
 
@@ -93,35 +90,59 @@ public sealed class PhysicsWorld
     private int Overlap(in Shape shape, int layerMask, Span<Collider> found)
     {
         var count = 0;
-        (int Index, float Distance)? farthest = null;
+        var distances = Span<float>.Empty;
+        var farthest = -1;
         for (var mask = layerMask & _usedLayers; mask != 0; mask &= mask - 1)
         {
-            foreach (var collider in LowestOf(mask).Near(shape.Min, shape.Max))
+            var candidates = LowestOf(mask).Near(shape.Min, shape.Max);
+            while (candidates.MoveNext())
             {
-                if (!shape.Overlaps(collider.Shape))
+                ref readonly var other = ref candidates.CurrentShape;
+                if (!shape.Overlaps(other))
                     continue;
 
                 if (count < found.Length)
-                    found[count++] = collider;
-                else if (shape.DistanceSquaredTo(collider.Shape) < (farthest ??= FindFarthest(shape, found)).Distance)
-                    (found[farthest.Value.Index], farthest) = (collider, null);
+                {
+                    found[count++] = candidates.Current;
+                    continue;
+                }
+
+                if (distances.IsEmpty)
+                    distances = MeasureDistances(shape, found);
+                if (farthest < 0)
+                    farthest = FindFarthest(distances);
+
+                var distance = shape.DistanceSquaredTo(other);
+                if (distance < distances[farthest])
+                    (found[farthest], distances[farthest], farthest) = (candidates.Current, distance, -1);
             }
         }
 
         return count;
     }
 
-    private static (int Index, float Distance) FindFarthest(in Shape shape, ReadOnlySpan<Collider> colliders)
+    /// <summary>How far each of a full buffer's colliders is, in a buffer kept for that, which a full search needs often.</summary>
+    private Span<float> MeasureDistances(scoped in Shape shape, scoped ReadOnlySpan<Collider> colliders)
     {
-        var farthest = (Index: 0, Distance: 0f);
+        if (_distances.Length < colliders.Length)
+            _distances = new float[colliders.Length];
+
+        var distances = _distances.AsSpan(0, colliders.Length);
         for (var i = 0; i < colliders.Length; i++)
+            distances[i] = shape.DistanceSquaredTo(colliders[i].Shape);
+        return distances;
+    }
+
+    private static int FindFarthest(ReadOnlySpan<float> distances)
+    {
+        var (index, farthest) = (0, 0f);
+        for (var i = 0; i < distances.Length; i++)
         {
-            var distance = shape.DistanceSquaredTo(colliders[i].Shape);
-            if (distance > farthest.Distance)
-                farthest = (i, distance);
+            if (distances[i] > farthest)
+                (index, farthest) = (i, distances[i]);
         }
 
-        return farthest;
+        return index;
     }
 
     private void FindTouches(BroadPhase first, BroadPhase second)

@@ -56,6 +56,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The same, for searches that run often: a list is read without a call through an interface.</summary>
+    internal List<Component> ComponentList => _components;
+
     /// <summary>The template whose prototype, or one of whose instances, has this object as its root.</summary>
     public Template? Source { get; internal set; }
 

@@ -11,7 +11,7 @@ public static class SceneSearch
 
     public static T? Get<T>(this SceneObject node) where T : class
     {
-        var components = node.Components;
+        var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is T match)

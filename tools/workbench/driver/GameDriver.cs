@@ -28,6 +28,8 @@ public sealed class GameDriver : IDisposable
         ThrowOnFault();
     }
 
+    public event Action? FrameStarting;
+
     public event Action? FrameEnded;
 
     /// <summary>A new one after each restart, as are the game and its profile.</summary>
@@ -70,6 +72,7 @@ public sealed class GameDriver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            FrameStarting?.Invoke();
             Host.RunFrame();
             FrameEnded?.Invoke();
             ThrowOnFault();
@@ -199,6 +202,7 @@ public sealed class GameDriver : IDisposable
             PreferenceFile = _setup.PreferenceFile,
             WallClock = Clock,
             Seed = _setup.Seed,
+            UsesWorkers = _setup.UsesWorkers,
             Kits = _setup.Kits(LocalKits.Create() with { Links = _links }),
             OnLog = Note,
         };

@@ -14,6 +14,9 @@ public sealed class GameSetup
 
     public IPreferenceFile PreferenceFile { get; init; } = new MemoryPreferenceFile();
 
+    /// <summary>Loads on other threads, as the built game does; without them a run is the same every time.</summary>
+    public bool UsesWorkers { get; init; }
+
     /// <summary>Swaps some of the local kits for others.</summary>
     public Func<KitSet, KitSet> Kits { get; init; } = kits => kits;
 

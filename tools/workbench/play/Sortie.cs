@@ -9,10 +9,13 @@ public sealed record Sortie(Mission Mission)
     /// <summary>By default, the one that a new player has.</summary>
     public string? AircraftId { get; init; }
 
+    /// <inheritdoc cref="GameSetup.UsesWorkers"/>
+    public bool UsesWorkers { get; init; }
+
     /// <summary>A game that has just entered the location.</summary>
     public GameDriver Launch()
     {
-        var game = new GameSetup { Seed = Seed }.WithoutTutorial().Start();
+        var game = new GameSetup { Seed = Seed, UsesWorkers = UsesWorkers }.WithoutTutorial().Start();
         var aircraftId = AircraftId ?? game.Profile.selectedAircraftId.Value;
         game.Profile.aircraftStates[aircraftId] =
             new AircraftState { isPurchased = { Value = true }, level = { Value = Mission.AircraftLevel } };

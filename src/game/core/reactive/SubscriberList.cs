@@ -3,8 +3,9 @@ namespace Galewing.Game.Core;
 /// <summary>Handlers in subscription order, which may come and go during a delivery that allocates nothing.</summary>
 internal sealed class SubscriberList<T>
 {
-    // An ended subscription leaves a gap, so that the indices of a running delivery stay valid.
-    private Subscription?[] _slots = [];
+    // An ended subscription leaves a gap, so that the indices of a running delivery stay valid. The handlers stand here
+    // rather than in their subscriptions, so that a delivery, which may come in every step, reads one array.
+    private Entry[] _slots = [];
     private int _count;
     private int _gaps;
     private int _runningDeliveries;
@@ -15,8 +16,8 @@ internal sealed class SubscriberList<T>
         if (_count == _slots.Length)
             Array.Resize(ref _slots, Math.Max(2, _count * 2));
 
-        var subscription = new Subscription(this, onNext, once, onCompleted) { Index = _count };
-        _slots[_count++] = subscription;
+        var subscription = new Subscription(this, onCompleted) { Index = _count };
+        _slots[_count++] = new Entry(onNext, once, subscription);
         return subscription;
     }
 
@@ -28,16 +29,16 @@ internal sealed class SubscriberList<T>
 
     public void EndAll(bool reportCompletion)
     {
-        var slots = _slots;
+        var (slots, count) = (_slots, _count);
         (_slots, _count, _gaps) = ([], 0, 0);
-        foreach (var subscription in slots)
-            subscription?.Detach();
+        for (var i = 0; i < count; i++)
+            slots[i].Subscription?.Detach();
 
         if (!reportCompletion)
             return;
 
-        foreach (var subscription in slots)
-            subscription?.OnCompleted?.Invoke();
+        for (var i = 0; i < count; i++)
+            slots[i].Subscription?.OnCompleted?.Invoke();
     }
 
     private void Deliver(T value, int limit)
@@ -46,7 +47,15 @@ internal sealed class SubscriberList<T>
         try
         {
             for (var i = 0; i < _count && i < limit; i++)
-                _slots[i]?.Receive(value);
+            {
+                var entry = _slots[i];
+                if (entry.OnNext is not { } onNext)
+                    continue;
+
+                if (entry.IsOnce)
+                    entry.Subscription.Dispose();
+                onNext(value);
+            }
         }
         finally
         {
@@ -56,7 +65,7 @@ internal sealed class SubscriberList<T>
 
     private void Remove(int index)
     {
-        _slots[index] = null;
+        _slots[index] = default;
         _gaps++;
         CloseGaps();
     }
@@ -69,29 +78,25 @@ internal sealed class SubscriberList<T>
         var kept = 0;
         for (var i = 0; i < _count; i++)
         {
-            if (_slots[i] is not { } subscription)
+            var entry = _slots[i];
+            if (entry.OnNext is null)
                 continue;
 
-            subscription.Index = kept;
-            _slots[kept++] = subscription;
+            entry.Subscription.Index = kept;
+            _slots[kept++] = entry;
         }
 
         Array.Clear(_slots, kept, _count - kept);
         (_count, _gaps) = (kept, 0);
     }
 
-    private sealed class Subscription(SubscriberList<T> list, Action<T> onNext, bool once, Action? onCompleted) : IKnowsDisposal
+    private readonly record struct Entry(Action<T>? OnNext, bool IsOnce, Subscription Subscription);
+
+    private sealed class Subscription(SubscriberList<T> list, Action? onCompleted) : IKnowsDisposal
     {
         public int Index { get; set; }
         public bool IsDisposed { get; private set; }
         public Action? OnCompleted => onCompleted;
-
-        public void Receive(T value)
-        {
-            if (once)
-                Dispose();
-            onNext(value);
-        }
 
         public void Detach() => IsDisposed = true;
 

@@ -48,8 +48,26 @@ public sealed class PickupSpawnerPm : BaseDisposable
         if (unit.pos.Z < _ctx.destructionDist.Value || unit.dropId is not { Length: > 0 } dropId)
             return;
 
-        AddUnsafe(_ctx.dropContent.LoadDataAsync(dropId).Subscribe(table => RollTable(dropId, table, unit.pos)));
+        RollTableOnLoad(dropId, unit.pos);
         RollBonusSlots(dropId, unit.pos);
+    }
+
+    /// <summary>
+    /// A table that is loaded already is rolled at once. Only a load on its way is adopted, and it is let go of when it
+    /// arrives, so that a level of many kills does not keep one for each.
+    /// </summary>
+    private void RollTableOnLoad(string dropId, Vector3 pos)
+    {
+        IDisposable? load = null;
+        var hasArrived = false;
+        load = _ctx.dropContent.LoadDataAsync(dropId).Subscribe(table =>
+        {
+            hasArrived = true;
+            RollTable(dropId, table, pos);
+            Discard(load);
+        });
+        if (!hasArrived)
+            AddUnsafe(load);
     }
 
     private void RollTable(string dropId, DropData table, Vector3 pos)

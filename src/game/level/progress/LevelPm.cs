@@ -66,9 +66,20 @@ public sealed class LevelPm : BaseDisposable
         AddUnsafe(_ctx.onEnemyDestroyed.SubscribeWithSkip(enemy =>
         {
             if (enemy.isKilledByPlayer)
-                AddUnsafe(Timers.After(_ctx.lastEnemyDestructionExitDelay, () => _activeEnemies.Value--));
+                CountDownLater();
             else
                 _activeEnemies.Value--;
+        }));
+    }
+
+    /// <summary>A kill counts after a delay. Its timer is let go of when it has fired, not kept for the level's length.</summary>
+    private void CountDownLater()
+    {
+        IDisposable? timer = null;
+        timer = AddUnsafe(Timers.After(_ctx.lastEnemyDestructionExitDelay, () =>
+        {
+            _activeEnemies.Value--;
+            Discard(timer);
         }));
     }
 

@@ -5,11 +5,16 @@ public sealed class BulletProjectilePm(in ProjectilePmBase.Ctx context) : Projec
 {
     private readonly Vector3 _dir = Vectors.FromYaw(context.viewRotation.Value) + Vectors.Right * context.bias;
 
+    // What each step reads, together: the context is large, and a step should not touch most of it.
+    private readonly Vector3 _start = context.startPos;
+    private readonly float _fired = context.timestampFired;
+    private readonly float _acceleration = context.projectileData.acceleration;
+
     protected override void OnInit() => OnFixedUpdate();
 
     protected override void OnFixedUpdate()
     {
-        var age = Age;
-        MoveTo(ctx.startPos + _dir * (age * initialSpeed + age * age * ctx.projectileData.acceleration / 2f));
+        var age = Time.Now - _fired;
+        MoveTo(_start + _dir * (age * initialSpeed + age * age * _acceleration / 2f));
     }
 }

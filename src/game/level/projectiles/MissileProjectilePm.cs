@@ -17,6 +17,8 @@ public sealed class MissileProjectilePm(in ProjectilePmBase.Ctx context) : Proje
         MoveTo(ctx.startPos + _velocity * (Time.FixedNow - ctx.timestampFired - Time.FixedStep));
     }
 
+    protected override bool HasUpdate => true;
+
     protected override void OnUpdate()
     {
         if (Time.Now - _lastLockTimestamp <= TargetLockTimeout)

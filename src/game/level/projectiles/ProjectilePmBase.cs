@@ -28,9 +28,14 @@ public abstract class ProjectilePmBase : BaseDisposable
     protected readonly Ctx ctx;
     protected readonly float initialSpeed;
 
+    // Read in every step, and kept apart from the large context for that.
+    private readonly ObservableValue<Vector3> _position;
+    private readonly bool _destroysCloseToScreenTop;
+
     protected ProjectilePmBase(in Ctx ctx)
     {
         this.ctx = ctx;
+        (_position, _destroysCloseToScreenTop) = (ctx.position, ctx.projectileData.destroysCloseToScreenTop);
         initialSpeed = ctx.speedMultiplier * (ctx.projectileData.speed + ctx.projectileData.speedDeviation * Rng.Range(-1f, 1f));
     }
 
@@ -41,13 +46,18 @@ public abstract class ProjectilePmBase : BaseDisposable
     /// <summary>Starts the flight, which may end inside this call.</summary>
     public void Launch()
     {
-        AddUnsafe(Frames.Update.Subscribe(Update));
+        // Most bullets neither age out nor slow down, and a call for each of them in each frame would only reach memory.
+        if (HasUpdate || ctx.projectileData.maxTravelTime > 0f || ctx.projectileData.acceleration < 0f)
+            AddUnsafe(Frames.Update.Subscribe(Update));
         AddUnsafe(Frames.Step.Subscribe(OnFixedUpdate));
         AddUnsafe(ctx.onHit.SubscribeWithSkip(OnHit));
         OnInit();
     }
 
     public void DestroyProjectile() => ctx.onDestroy.Notify(ProjectileDestructionReason.ExternalDestruction);
+
+    /// <summary>Whether <see cref="OnUpdate"/> does anything.</summary>
+    protected virtual bool HasUpdate => false;
 
     protected abstract void OnInit();
 
@@ -59,8 +69,8 @@ public abstract class ProjectilePmBase : BaseDisposable
 
     protected void MoveTo(Vector3 position)
     {
-        ctx.position.Value = position;
-        if (ctx.projectileData.destroysCloseToScreenTop
+        _position.Value = position;
+        if (_destroysCloseToScreenTop
             && !ctx.screenFrameClosenessFrustum.IsInside(position + Vectors.Forward * MinDistToScreenTop))
         {
             ctx.onDestroy.Notify(ProjectileDestructionReason.EndOfLifetime);

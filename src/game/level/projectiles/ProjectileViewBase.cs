@@ -19,8 +19,11 @@ public abstract class ProjectileViewBase : ComponentDisposable, IPoolable
     public void SetCtx(Ctx ctx)
     {
         _ctx = ctx;
-        AddDependency(ctx.viewRotation.Subscribe(yaw => Node.LocalRotation = Rotations.Yaw(yaw)));
-        AddDependency(ctx.position.Subscribe(position => Node.LocalPosition = position));
+
+        // The object itself, not this view, for a move in every step should not have to visit both.
+        var node = Node;
+        AddDependency(ctx.viewRotation.Subscribe(yaw => node.LocalRotation = Rotations.Yaw(yaw)));
+        AddDependency(ctx.position.Subscribe(position => node.LocalPosition = position));
     }
 
     public void OnSpawn()
