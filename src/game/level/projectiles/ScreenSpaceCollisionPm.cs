@@ -41,7 +41,7 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         var eye = _ctx.camera.Node.Position;
         foreach (var checkPoint in _ctx.checkPoints)
         {
-            var point = checkPoint.Position;
+            var point = PositionOf(checkPoint);
             var count = Collisions.Raycast(new Ray(eye, point - eye), MaxDist, _ctx.layerMask, _hits);
             for (var i = 0; i < count && !IsDisposed; i++)
                 Intersect(_hits[i].Collider, point);
@@ -53,6 +53,12 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         Last.Clear();
         _now = 1 - _now;
     }
+
+    // The same as the point's own position, worked out from its shot's: the point's pose, if made fresh, would also have to
+    // be made stale again in every step.
+    private static Vector3 PositionOf(SceneObject checkPoint) => checkPoint.Parent is { } shot
+        ? Vector3.Transform(checkPoint.LocalPosition, shot.WorldMatrix)
+        : checkPoint.LocalPosition;
 
     private void Intersect(Collider collider, Vector3 point)
     {
