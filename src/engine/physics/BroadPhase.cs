@@ -154,7 +154,12 @@ internal sealed class BroadPhase
             {
                 _remaining &= _remaining - 1;
                 for (; _remaining == 0 && _blocksRead < _blockCount; _blocksRead++)
-                    _remaining = layer._alongX.SlotsIn(_blocksRead, _x) & layer._alongZ.SlotsIn(_blocksRead, _z);
+                {
+                    // The strips across are read only for a block with something in the strips along.
+                    _remaining = layer._alongX.SlotsIn(_blocksRead, _x);
+                    if (_remaining != 0)
+                        _remaining &= layer._alongZ.SlotsIn(_blocksRead, _z);
+                }
             }
             while (_remaining != 0 && !Meets(layer._boxes[CurrentSlot]));
 

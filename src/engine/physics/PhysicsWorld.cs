@@ -89,6 +89,9 @@ public sealed class PhysicsWorld
 
     private int Overlap(in Shape shape, int layerMask, Span<Collider> found)
     {
+        if (found.IsEmpty)
+            return 0;
+
         var count = 0;
         var distances = Span<float>.Empty;
         var farthest = -1;
@@ -98,12 +101,10 @@ public sealed class PhysicsWorld
             while (candidates.MoveNext())
             {
                 ref readonly var other = ref candidates.CurrentShape;
-                if (!shape.Overlaps(other))
-                    continue;
-
                 if (count < found.Length)
                 {
-                    found[count++] = candidates.Current;
+                    if (shape.Overlaps(other))
+                        found[count++] = candidates.Current;
                     continue;
                 }
 
@@ -112,8 +113,10 @@ public sealed class PhysicsWorld
                 if (farthest < 0)
                     farthest = FindFarthest(distances);
 
+                // One no nearer than the farthest found takes no place whether it touches or not, and the test of the
+                // distance is the cheaper: a wide search of a crowded layer meets many.
                 var distance = shape.DistanceSquaredTo(other);
-                if (distance < distances[farthest])
+                if (distance < distances[farthest] && shape.Overlaps(other))
                     (found[farthest], distances[farthest], farthest) = (candidates.Current, distance, -1);
             }
         }
