@@ -15,6 +15,7 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
 
     private const float MaxDist = 100f;
     private const int MaxHits = 32;
+    private const int MaxPlaces = 2;
 
     private static readonly HostLocal<RayHit[]> SharedHits = new(() => new RayHit[MaxHits]);
 
@@ -26,9 +27,17 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
     private Glances _glances;
     private int _now;
 
+    // The check points are fixed on their shot, so their places on it are read once, and a check visits the shot alone.
+    private readonly SceneObject? _shot;
+    private readonly int _count;
+    private Places _places;
+
     public ScreenSpaceCollisionPm(Ctx ctx)
     {
         _ctx = ctx;
+        (_shot, _count) = (FindCommonShot(ctx.checkPoints), ctx.checkPoints.Length);
+        for (var i = 0; _shot is not null && i < ctx.checkPoints.Length; i++)
+            _places[i] = ctx.checkPoints[i].LocalPosition;
         AddUnsafe(Frames.Step.Subscribe(CheckHits));
     }
 
@@ -39,9 +48,9 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
     private void CheckHits()
     {
         var eye = _ctx.camera.Node.Position;
-        foreach (var checkPoint in _ctx.checkPoints)
+        for (var index = 0; index < _count; index++)
         {
-            var point = PositionOf(checkPoint);
+            var point = PlaceOf(index);
             var count = Collisions.Raycast(new Ray(eye, point - eye), MaxDist, _ctx.layerMask, _hits);
             for (var i = 0; i < count && !IsDisposed; i++)
                 Intersect(_hits[i].Collider, point);
@@ -54,11 +63,33 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         _now = 1 - _now;
     }
 
+    /// <summary>The object that holds all the check points, if there are few enough to remember.</summary>
+    private static SceneObject? FindCommonShot(SceneObject[] checkPoints)
+    {
+        if (checkPoints.Length is 0 or > MaxPlaces || checkPoints[0].Parent is not { } shot)
+            return null;
+
+        foreach (var checkPoint in checkPoints)
+        {
+            if (checkPoint.Parent != shot)
+                return null;
+        }
+
+        return shot;
+    }
+
     // The same as the point's own position, worked out from its shot's: the point's pose, if made fresh, would also have to
     // be made stale again in every step.
-    private static Vector3 PositionOf(SceneObject checkPoint) => checkPoint.Parent is { } shot
-        ? Vector3.Transform(checkPoint.LocalPosition, shot.WorldMatrix)
-        : checkPoint.LocalPosition;
+    private Vector3 PlaceOf(int index)
+    {
+        if (_shot is { } shot)
+            return Vector3.Transform(_places[index], shot.WorldMatrix);
+
+        var checkPoint = _ctx.checkPoints[index];
+        return checkPoint.Parent is { } parent
+            ? Vector3.Transform(checkPoint.LocalPosition, parent.WorldMatrix)
+            : checkPoint.LocalPosition;
+    }
 
     private void Intersect(Collider collider, Vector3 point)
     {
@@ -162,6 +193,12 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         {
             private DamageReceiverPm? _first;
         }
+    }
+
+    [InlineArray(MaxPlaces)]
+    private struct Places
+    {
+        private Vector3 _first;
     }
 
     [InlineArray(2)]
