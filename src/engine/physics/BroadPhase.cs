@@ -53,8 +53,9 @@ internal sealed class BroadPhase
         (_bottom, _top) = (float.MaxValue, float.MinValue);
         for (var slot = 0; slot < _slots.Length; slot++)
         {
+            // From the boxes, a quarter of the shapes' size: a layer of thousands of shots settles in every step.
             if (_slots[slot] is not null)
-                IncludeHeights(_shapes[slot]);
+                IncludeHeights(_boxes[slot].Min.Y, _boxes[slot].Max.Y);
         }
     }
 
@@ -101,18 +102,18 @@ internal sealed class BroadPhase
             _alongZ.Place(collider.Slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
             _boxes[collider.Slot] = (shape.Min, shape.Max);
             _shapes[collider.Slot] = shape;
-            IncludeHeights(shape);
+            IncludeHeights(shape.Min.Y, shape.Max.Y);
         }
 
         _moved.Clear();
     }
 
-    private void IncludeHeights(in Shape shape)
+    private void IncludeHeights(float bottom, float top)
     {
-        if (shape.Min.Y < _bottom)
-            _bottom = shape.Min.Y;
-        if (shape.Max.Y > _top)
-            _top = shape.Max.Y;
+        if (bottom < _bottom)
+            _bottom = bottom;
+        if (top > _top)
+            _top = top;
     }
 
     private void Grow()
@@ -153,7 +154,12 @@ internal sealed class BroadPhase
             {
                 _remaining &= _remaining - 1;
                 for (; _remaining == 0 && _blocksRead < _blockCount; _blocksRead++)
-                    _remaining = layer._alongX.SlotsIn(_blocksRead, _x) & layer._alongZ.SlotsIn(_blocksRead, _z);
+                {
+                    // The strips across are read only for a block with something in the strips along.
+                    _remaining = layer._alongX.SlotsIn(_blocksRead, _x);
+                    if (_remaining != 0)
+                        _remaining &= layer._alongZ.SlotsIn(_blocksRead, _z);
+                }
             }
             while (_remaining != 0 && !Meets(layer._boxes[CurrentSlot]));
 

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Galewing.Engine.Physics;
 
 /// <summary>Where a ray enters a collider.</summary>
@@ -89,6 +91,9 @@ public sealed class PhysicsWorld
 
     private int Overlap(in Shape shape, int layerMask, Span<Collider> found)
     {
+        if (found.IsEmpty)
+            return 0;
+
         var count = 0;
         var distances = Span<float>.Empty;
         var farthest = -1;
@@ -98,12 +103,10 @@ public sealed class PhysicsWorld
             while (candidates.MoveNext())
             {
                 ref readonly var other = ref candidates.CurrentShape;
-                if (!shape.Overlaps(other))
-                    continue;
-
                 if (count < found.Length)
                 {
-                    found[count++] = candidates.Current;
+                    if (shape.Overlaps(other))
+                        found[count++] = candidates.Current;
                     continue;
                 }
 
@@ -112,8 +115,10 @@ public sealed class PhysicsWorld
                 if (farthest < 0)
                     farthest = FindFarthest(distances);
 
+                // One no nearer than the farthest found takes no place whether it touches or not, and the test of the
+                // distance is the cheaper: a wide search of a crowded layer meets many.
                 var distance = shape.DistanceSquaredTo(other);
-                if (distance < distances[farthest])
+                if (distance < distances[farthest] && shape.Overlaps(other))
                     (found[farthest], distances[farthest], farthest) = (candidates.Current, distance, -1);
             }
         }
@@ -133,16 +138,23 @@ public sealed class PhysicsWorld
         return distances;
     }
 
+    /// <summary>The first of the farthest, or the first of all when none is away from the centre.</summary>
+    /// <remarks>Eight at a time, for a crowded search asks again after each place that it gives away.</remarks>
     private static int FindFarthest(ReadOnlySpan<float> distances)
     {
-        var (index, farthest) = (0, 0f);
-        for (var i = 0; i < distances.Length; i++)
+        var (farthest, i) = (0f, 0);
+        if (distances.Length >= Vector256<float>.Count)
         {
-            if (distances[i] > farthest)
-                (index, farthest) = (i, distances[i]);
+            var wide = Vector256<float>.Zero;
+            for (; i <= distances.Length - Vector256<float>.Count; i += Vector256<float>.Count)
+                wide = Vector256.Max(wide, Vector256.Create(distances.Slice(i, Vector256<float>.Count)));
+            for (var lane = 0; lane < Vector256<float>.Count; lane++)
+                farthest = MathF.Max(farthest, wide[lane]);
         }
 
-        return index;
+        for (; i < distances.Length; i++)
+            farthest = MathF.Max(farthest, distances[i]);
+        return farthest > 0f ? distances.IndexOf(farthest) : 0;
     }
 
     private void FindTouches(BroadPhase first, BroadPhase second)

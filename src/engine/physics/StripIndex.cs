@@ -43,7 +43,17 @@ internal sealed class StripIndex
     /// <summary>Which of a block's 64 slots reach into a range.</summary>
     public ulong SlotsIn(int block, StripRange range)
     {
-        var strips = _bits.AsSpan(block * StripRange.Period, StripRange.Period);
+        // Most searches cover a strip or two: those read the bits straight, without a loop.
+        var start = block * StripRange.Period;
+        switch (range.Count)
+        {
+            case 1:
+                return _bits[start + range.First];
+            case 2:
+                return _bits[start + range.First] | _bits[start + ((range.First + 1) & (StripRange.Period - 1))];
+        }
+
+        var strips = _bits.AsSpan(start, StripRange.Period);
         var slots = 0UL;
         for (var i = 0; i < range.Count; i++)
             slots |= strips[(range.First + i) & (StripRange.Period - 1)];

@@ -84,6 +84,22 @@ public sealed class PhysicsTests : HostTest
     }
 
     [Fact]
+    public void A_search_too_wide_for_its_buffer_keeps_the_nearest_that_touch_and_an_empty_buffer_finds_none()
+    {
+        var radii = Enumerable.Range(0, 300)
+            .ToDictionary(_ => Place(new SphereCollider(Rng.Range(0.2f, 3f)), new(Rng.Range(-30f, 30f), 0f, Rng.Range(-30f, 30f))));
+        var (center, radius) = (new Vector3(2f, 0f, -3f), 20f);
+        var nearest = radii.Keys
+            .Where(ball => Vector3.Distance(ball.Node.Position, center) <= radius + radii[ball])
+            .OrderBy(ball => Vector3.DistanceSquared(ball.Node.Position, center))
+            .Take(8)
+            .ToHashSet<Collider>();
+
+        Assert.Equal(nearest, [.. _found[..Collisions.OverlapSphere(center, radius, Everything, _found.AsSpan(0, 8))]]);
+        Assert.Equal(0, Collisions.OverlapSphere(center, radius, Everything, []));
+    }
+
+    [Fact]
     public void The_closest_point_of_a_turned_box_lies_on_the_box_and_that_of_its_bounds_on_the_bounds()
     {
         var box = Place(new BoxCollider(new(2f)), Vector3.Zero);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Galewing.Game.Enemies;
 
 /// <summary>One step's requests for points on Bezier paths, and then their results. Equal requests share one.</summary>
@@ -14,9 +16,14 @@ public sealed class BezierBatch
     /// <summary>Gives the ticket for the result, which is good for this step only.</summary>
     public int Add(BezierPath path, float length)
     {
-        if (_tickets.TryAdd((path, length), Count))
+        ref var ticket = ref CollectionsMarshal.GetValueRefOrAddDefault(_tickets, (path, length), out var isKnown);
+        if (!isKnown)
+        {
+            ticket = Count;
             _requests.Add((path, length));
-        return _tickets[(path, length)];
+        }
+
+        return ticket;
     }
 
     public (Vector3 position, Vector3 tangent) ResultOf(int ticket) =>

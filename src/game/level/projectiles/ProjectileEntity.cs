@@ -104,7 +104,6 @@ public sealed class ProjectileEntity : BaseDisposable
         _view.SetCtx(new ProjectileViewBase.Ctx
         {
             viewRotation = _viewRotation,
-            position = _position,
             onHit = _onHit,
             projectilePm = pm,
         });

@@ -32,6 +32,10 @@ public abstract class ProjectilePmBase : BaseDisposable
     private readonly ObservableValue<Vector3> _position;
     private readonly bool _destroysCloseToScreenTop;
 
+    // The object that shows the flight, moved from here rather than through the position's subscribers: a step of
+    // thousands of projectiles should reach each object in one hop.
+    private SceneObject? _carried;
+
     protected ProjectilePmBase(in Ctx ctx)
     {
         this.ctx = ctx;
@@ -67,9 +71,21 @@ public abstract class ProjectilePmBase : BaseDisposable
     {
     }
 
+    /// <summary>Keeps an object at the projectile's position from now on; null lets it go.</summary>
+    public void Carry(SceneObject? node)
+    {
+        _carried = node;
+        node?.LocalPosition = _position.Value;
+    }
+
     protected void MoveTo(Vector3 position)
     {
-        _position.Value = position;
+        if (!position.Equals(_position.Value))
+        {
+            _position.Value = position;
+            _carried?.LocalPosition = position;
+        }
+
         if (_destroysCloseToScreenTop
             && !ctx.screenFrameClosenessFrustum.IsInside(position + Vectors.Forward * MinDistToScreenTop))
         {

@@ -6,7 +6,6 @@ public abstract class ProjectileViewBase : ComponentDisposable, IPoolable
     public readonly record struct Ctx
     {
         public required ReadOnlyObservableValue<float> viewRotation { get; init; }
-        public required ReadOnlyObservableValue<Vector3> position { get; init; }
         public required ReactiveEvent<DamageReceiverPm, Vector3> onHit { get; init; }
         public required ProjectilePmBase projectilePm { get; init; }
     }
@@ -23,7 +22,7 @@ public abstract class ProjectileViewBase : ComponentDisposable, IPoolable
         // The object itself, not this view, for a move in every step should not have to visit both.
         var node = Node;
         AddDependency(ctx.viewRotation.Subscribe(yaw => node.LocalRotation = Rotations.Yaw(yaw)));
-        AddDependency(ctx.position.Subscribe(position => node.LocalPosition = position));
+        ctx.projectilePm.Carry(node);
     }
 
     public void OnSpawn()
@@ -32,7 +31,11 @@ public abstract class ProjectileViewBase : ComponentDisposable, IPoolable
 
     public void OnRelease() => Dispose();
 
-    protected override void OnDispose() => _ctx = null;
+    protected override void OnDispose()
+    {
+        _ctx?.projectilePm.Carry(null);
+        _ctx = null;
+    }
 
     protected void ReportHit(DamageReceiverPm receiver, Vector3 point) => _ctx?.onHit.Notify(receiver, point);
 }

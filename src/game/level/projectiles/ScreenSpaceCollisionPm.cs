@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Galewing.Game.Levels;
 
 /// <summary>Looks from the camera through a projectile's check points, and hits each receiver once for each passage.</summary>
@@ -13,31 +15,42 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
 
     private const float MaxDist = 100f;
     private const int MaxHits = 32;
+    private const int MaxPlaces = 2;
 
     private static readonly HostLocal<RayHit[]> SharedHits = new(() => new RayHit[MaxHits]);
 
     private readonly Ctx _ctx;
     private readonly RayHit[] _hits = SharedHits.Value;
-    private List<DamageReceiverPm> _objectsEntered = [];
-    private List<DamageReceiverPm> _lastIntersectedObjects = [];
 
-    // The views of the colliders under the check points, in the last check and in this one: a projectile that stays over
-    // an enemy for many steps looks its view up once.
-    private List<(Collider Collider, DamageReceiverView View)> _lastViews = [];
-    private List<(Collider Collider, DamageReceiverView View)> _views = [];
+    // What lay under the check points in the last check, and what lies under them in this one, kept inside this object:
+    // thousands of projectiles check in every step, and each list of its own would be one more trip to memory.
+    private Glances _glances;
+    private int _now;
+
+    // The check points are fixed on their shot, so their places on it are read once, and a check visits the shot alone.
+    private readonly SceneObject? _shot;
+    private readonly int _count;
+    private Places _places;
 
     public ScreenSpaceCollisionPm(Ctx ctx)
     {
         _ctx = ctx;
+        (_shot, _count) = (FindCommonShot(ctx.checkPoints), ctx.checkPoints.Length);
+        for (var i = 0; _shot is not null && i < ctx.checkPoints.Length; i++)
+            _places[i] = ctx.checkPoints[i].LocalPosition;
         AddUnsafe(Frames.Step.Subscribe(CheckHits));
     }
+
+    private ref Glance Now => ref _glances[_now];
+
+    private ref Glance Last => ref _glances[1 - _now];
 
     private void CheckHits()
     {
         var eye = _ctx.camera.Node.Position;
-        foreach (var checkPoint in _ctx.checkPoints)
+        for (var index = 0; index < _count; index++)
         {
-            var point = checkPoint.Position;
+            var point = PlaceOf(index);
             var count = Collisions.Raycast(new Ray(eye, point - eye), MaxDist, _ctx.layerMask, _hits);
             for (var i = 0; i < count && !IsDisposed; i++)
                 Intersect(_hits[i].Collider, point);
@@ -46,62 +59,151 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
             _hits.AsSpan(0, count).Clear();
         }
 
-        if (_views.Count + _lastViews.Count > 0)
+        Last.Clear();
+        _now = 1 - _now;
+    }
+
+    /// <summary>The object that holds all the check points, if there are few enough to remember.</summary>
+    private static SceneObject? FindCommonShot(SceneObject[] checkPoints)
+    {
+        if (checkPoints.Length is 0 or > MaxPlaces || checkPoints[0].Parent is not { } shot)
+            return null;
+
+        foreach (var checkPoint in checkPoints)
         {
-            (_lastViews, _views) = (_views, _lastViews);
-            _views.Clear();
+            if (checkPoint.Parent != shot)
+                return null;
         }
 
-        if (_objectsEntered.Count + _lastIntersectedObjects.Count == 0)
-            return;
+        return shot;
+    }
 
-        (_objectsEntered, _lastIntersectedObjects) = (_lastIntersectedObjects, _objectsEntered);
-        _lastIntersectedObjects.Clear();
+    // The same as the point's own position, worked out from its shot's: the point's pose, if made fresh, would also have to
+    // be made stale again in every step.
+    private Vector3 PlaceOf(int index)
+    {
+        if (_shot is { } shot)
+            return Vector3.Transform(_places[index], shot.WorldMatrix);
+
+        var checkPoint = _ctx.checkPoints[index];
+        return checkPoint.Parent is { } parent
+            ? Vector3.Transform(checkPoint.LocalPosition, parent.WorldMatrix)
+            : checkPoint.LocalPosition;
     }
 
     private void Intersect(Collider collider, Vector3 point)
     {
         var view = FindView(collider);
-        if (view.DamageReceiverPm is not { } receiver || Holds(_lastIntersectedObjects, receiver))
+        if (view.DamageReceiverPm is not { } receiver || Now.Holds(receiver))
             return;
 
-        _lastIntersectedObjects.Add(receiver);
-        if (!Holds(_objectsEntered, receiver))
+        Now.Add(receiver);
+        if (!Last.Holds(receiver))
             _ctx.onHit.Notify(receiver, point);
     }
 
     private DamageReceiverView FindView(Collider collider)
     {
-        if (Recall(_views, collider) is { } seenNow)
+        if (Now.Recall(collider) is { } seenNow)
             return seenNow;
 
-        var view = Recall(_lastViews, collider) ?? collider.Node.GetInParent<DamageReceiverView>()
+        var view = Last.Recall(collider) ?? collider.Node.GetInParent<DamageReceiverView>()
             ?? throw new NullReferenceException(
                 $"ScreenSpaceCollisionPm.CheckHits {collider.Node.Name} contains no DamageReceiverPm");
-        _views.Add((collider, view));
+        Now.Remember(collider, view);
         return view;
     }
 
-    private static DamageReceiverView? Recall(List<(Collider Collider, DamageReceiverView View)> views, Collider collider)
+    /// <summary>The receivers that one check found, and the views of the colliders that led to them.</summary>
+    private struct Glance
     {
-        foreach (var (each, view) in views)
+        // Most shots are over a few things at a time; the views of any more are looked up anew, the receivers kept aside.
+        private const int Room = 8;
+
+        private Views _views;
+        private int _viewCount;
+        private Receivers _receivers;
+        private int _receiverCount;
+        private List<DamageReceiverPm>? _moreReceivers;
+
+        public readonly DamageReceiverView? Recall(Collider collider)
         {
-            if (each == collider)
-                return view;
+            for (var i = 0; i < _viewCount; i++)
+            {
+                if (_views[i].Collider == collider)
+                    return _views[i].View;
+            }
+
+            return null;
         }
 
-        return null;
+        public void Remember(Collider collider, DamageReceiverView view)
+        {
+            if (_viewCount < Room)
+                _views[_viewCount++] = (collider, view);
+        }
+
+        // By reference, without the call to Equals for each item that Contains makes.
+        public readonly bool Holds(DamageReceiverPm receiver)
+        {
+            for (var i = 0; i < Math.Min(_receiverCount, Room); i++)
+            {
+                if (_receivers[i] == receiver)
+                    return true;
+            }
+
+            if (_moreReceivers is null)
+                return false;
+
+            foreach (var each in _moreReceivers)
+            {
+                if (each == receiver)
+                    return true;
+            }
+
+            return false;
+        }
+
+        public void Add(DamageReceiverPm receiver)
+        {
+            if (_receiverCount < Room)
+                _receivers[_receiverCount] = receiver;
+            else
+                (_moreReceivers ??= []).Add(receiver);
+            _receiverCount++;
+        }
+
+        /// <summary>Lets go of all it found, which may have ended since.</summary>
+        public void Clear()
+        {
+            ((Span<(Collider, DamageReceiverView)>)_views)[.._viewCount].Clear();
+            ((Span<DamageReceiverPm?>)_receivers)[..Math.Min(_receiverCount, Room)].Clear();
+            _moreReceivers?.Clear();
+            (_viewCount, _receiverCount) = (0, 0);
+        }
+
+        [InlineArray(Room)]
+        private struct Views
+        {
+            private (Collider Collider, DamageReceiverView View) _first;
+        }
+
+        [InlineArray(Room)]
+        private struct Receivers
+        {
+            private DamageReceiverPm? _first;
+        }
     }
 
-    // By reference, without the call to Equals for each item that Contains makes.
-    private static bool Holds(List<DamageReceiverPm> receivers, DamageReceiverPm receiver)
+    [InlineArray(MaxPlaces)]
+    private struct Places
     {
-        foreach (var each in receivers)
-        {
-            if (each == receiver)
-                return true;
-        }
+        private Vector3 _first;
+    }
 
-        return false;
+    [InlineArray(2)]
+    private struct Glances
+    {
+        private Glance _first;
     }
 }

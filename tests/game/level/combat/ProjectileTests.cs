@@ -20,6 +20,18 @@ public sealed class ProjectileTests : CombatTest
     }
 
     [Fact]
+    public void A_slow_piercing_shot_over_a_crowd_hits_each_in_it_once_while_it_stays_over_them()
+    {
+        Range.DefineProjectile("shot", Bullet with { piercing = PiercingType.Always, speed = 0.05f });
+        var crowd = Enumerable.Range(0, 12).Select(_ => Range.AddDummy(Aloft(0f, 0f))).ToArray();
+
+        Range.Fire("shot", Aloft(0f, 0f));
+        RunSeconds(1f);
+
+        Assert.All(crowd, dummy => Assert.Equal(30f, dummy.Lost));
+    }
+
+    [Fact]
     public void One_shot_over_two_enemies_hits_only_the_upper_and_its_reused_view_hits_again()
     {
         Range.DefineProjectile("shot", Bullet);
