@@ -116,6 +116,7 @@ public sealed class FrameRenderer : IDisposable
             .ToList();
         var textures = surfaces.Select(surface => surface.Texture).OfType<Texture>()
             .Union(Stage.FindAll<QuadRenderer>(includeInactive: true).Select(renderer => renderer.Texture))
+            .Where(texture => !_gpu.HasUploaded(texture))
             .ToList();
         Parallel.ForEach(textures, static texture => _ = texture.Pixels);
         textures.ForEach(texture => _gpu.Upload(texture));

@@ -9,8 +9,8 @@ public sealed class Shape(IEnumerable<Facet> facets)
 
     public IReadOnlyList<Facet> Facets => _facets;
 
-    /// <summary>Made on first use, and shared from then on.</summary>
-    public Mesh Mesh => field ??= Bake();
+    /// <summary>Made on first use, and shared from then on; its corners are worked out again if let go.</summary>
+    public Mesh Mesh => field ??= new Mesh(Bake);
 
     /// <summary>This shape burnt out, with its pivot unchanged. Made on first use, and shared from then on.</summary>
     public Shape Wreck => field ??= this.Scorched();
@@ -84,11 +84,11 @@ public sealed class Shape(IEnumerable<Facet> facets)
 
     public Shape Map(Func<Facet, Facet> change) => new(_facets.Select(change));
 
-    private Mesh Bake()
+    private (Vertex[] Vertices, int[] Indices) Bake()
     {
         var vertices = _facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }.Select(corner =>
             new Vertex(corner.Position, facet.Normal, facet.Color.Shade(float.Lerp(corner.Light, 1f, facet.Glow)),
                 Glow: facet.Glow)));
-        return new Mesh([.. vertices], [.. Enumerable.Range(0, _facets.Length * 3)]);
+        return ([.. vertices], [.. Enumerable.Range(0, _facets.Length * 3)]);
     }
 }
