@@ -84,11 +84,18 @@ public sealed class Shape(IEnumerable<Facet> facets)
 
     public Shape Map(Func<Facet, Facet> change) => new(_facets.Select(change));
 
+    /// <remarks>Each array is made at its full size at once: a level's models are baked while it loads, all together.</remarks>
     private (Vertex[] Vertices, int[] Indices) Bake()
     {
-        var vertices = _facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }.Select(corner =>
-            new Vertex(corner.Position, facet.Normal, facet.Color.Shade(float.Lerp(corner.Light, 1f, facet.Glow)),
-                Glow: facet.Glow)));
-        return ([.. vertices], [.. Enumerable.Range(0, _facets.Length * 3)]);
+        var (vertices, indices) = (new Vertex[_facets.Length * 3], new int[_facets.Length * 3]);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var facet = _facets[i / 3];
+            var corner = (i % 3) switch { 0 => facet.A, 1 => facet.B, _ => facet.C };
+            vertices[i] = new Vertex(corner.Position, facet.Normal,
+                facet.Color.Shade(float.Lerp(corner.Light, 1f, facet.Glow)), Glow: facet.Glow);
+            indices[i] = i;
+        }
+        return (vertices, indices);
     }
 }
