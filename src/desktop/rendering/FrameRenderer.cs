@@ -118,9 +118,13 @@ public sealed class FrameRenderer : IDisposable
             .Union(Stage.FindAll<QuadRenderer>(includeInactive: true).Select(renderer => renderer.Texture))
             .Where(texture => !_gpu.HasUploaded(texture))
             .ToList();
+
+        // The models' corners are let go as they are uploaded, and taken back before the pictures' pixels are worked out,
+        // so that the two are never held at once.
+        surfaces.ForEach(surface => _gpu.Upload(surface.Mesh));
+        SceneLeavings.Free(_gpu);
         Parallel.ForEach(textures, static texture => _ = texture.Pixels);
         textures.ForEach(texture => _gpu.Upload(texture));
-        surfaces.ForEach(surface => _gpu.Upload(surface.Mesh));
         SceneLeavings.Free(_gpu);
     }
 
