@@ -35,20 +35,25 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => Read().Indices;
     public Bounds Bounds { get; }
 
+    /// <summary>Whether nothing reads its corners but the copying of them to where it is drawn from.</summary>
+    public bool IsOnlyDrawn { get; init; }
+
     /// <summary>
-    /// For a mesh whose corners have been copied where it is drawn from: a mesh that can be worked out again lets go of
-    /// its own, and any other keeps them.
+    /// For a mesh whose corners have been copied where it is drawn from: one that is only drawn, or that can be worked out
+    /// again, lets go of its own, and any other keeps them.
     /// </summary>
     public void LetGoOfCorners()
     {
-        if (_make is not null)
+        if (IsOnlyDrawn || _make is not null)
             Volatile.Write(ref _corners, null);
     }
 
     private Corners Read() =>
         Volatile.Read(ref _corners) ?? LazyInitializer.EnsureInitialized(ref _corners, ref _making, Make);
 
-    private Corners Make() => Corners.Of(_make!());
+    private Corners Make() => _make is null
+        ? throw new InvalidOperationException("The corners of a mesh that is only drawn are let go once it is uploaded.")
+        : Corners.Of(_make());
 
     private static Bounds Measure(Vertex[] vertices)
     {

@@ -36,12 +36,15 @@ public sealed class LetGoCopiesTests
     }
 
     [Fact]
-    public void A_mesh_given_its_corners_keeps_them_for_nothing_could_make_them_again()
+    public void A_mesh_given_its_corners_keeps_them_unless_it_is_only_drawn()
     {
-        var mesh = new Mesh(Triangle, [0, 1, 2]);
-        mesh.LetGoOfCorners();
+        var (kept, drawn) = (new Mesh(Triangle, [0, 1, 2]), new Mesh(Triangle, [0, 1, 2]) { IsOnlyDrawn = true });
+        kept.LetGoOfCorners();
+        drawn.LetGoOfCorners();
 
-        Assert.True(mesh.Vertices == Triangle);
-        Assert.Equal([0, 1, 2], mesh.Indices.ToArray());
+        Assert.True(kept.Vertices == Triangle);
+        Assert.Equal([0, 1, 2], kept.Indices.ToArray());
+        Assert.Throws<InvalidOperationException>(() => drawn.Vertices.Length);
+        Assert.Equal(kept.Bounds, drawn.Bounds);
     }
 }
