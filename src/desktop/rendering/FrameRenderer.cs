@@ -9,6 +9,12 @@ public sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
 
+    /// <summary>
+    /// A level's ground pictures each take much more memory to work out than they keep, so they are worked out a few at a
+    /// time.
+    /// </summary>
+    private static readonly ParallelOptions PicturesAtOnce = new() { MaxDegreeOfParallelism = 3 };
+
     private readonly Gpu _gpu;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
@@ -116,10 +122,15 @@ public sealed class FrameRenderer : IDisposable
             .ToList();
         var textures = surfaces.Select(surface => surface.Texture).OfType<Texture>()
             .Union(Stage.FindAll<QuadRenderer>(includeInactive: true).Select(renderer => renderer.Texture))
+            .Where(texture => !_gpu.HasUploaded(texture))
             .ToList();
-        Parallel.ForEach(textures, static texture => _ = texture.Pixels);
-        textures.ForEach(texture => _gpu.Upload(texture));
+
+        // The models' corners are let go as they are uploaded, and taken back before the pictures' pixels are worked out,
+        // so that the two are never held at once.
         surfaces.ForEach(surface => _gpu.Upload(surface.Mesh));
+        SceneLeavings.Free(_gpu);
+        Parallel.ForEach(textures, PicturesAtOnce, static texture => _ = texture.Pixels);
+        textures.ForEach(texture => _gpu.Upload(texture));
         SceneLeavings.Free(_gpu);
     }
 

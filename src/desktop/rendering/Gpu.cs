@@ -16,8 +16,19 @@ internal sealed class Gpu
     public Gpu(GL gl)
     {
         Gl = gl;
-        _meshes = new(mesh => new GpuMesh(gl, mesh));
-        _textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height, texture.Pixels));
+        // Once the driver holds a copy, the engine's own is only weight; what can be worked out again is let go.
+        _meshes = new(mesh =>
+        {
+            var copy = new GpuMesh(gl, mesh);
+            mesh.LetGoOfCorners();
+            return copy;
+        });
+        _textures = new(texture =>
+        {
+            var copy = new GpuTexture(gl, texture.Width, texture.Height, texture.Pixels);
+            texture.LetGoOfPixels();
+            return copy;
+        });
         _targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height, hasDepth: true));
         _emptyLayout = gl.GenVertexArray();
     }
@@ -29,6 +40,8 @@ internal sealed class Gpu
     public GpuTexture Upload(Texture texture) => texture is RenderTexture drawn ? _targets[drawn].Picture : _textures[texture];
 
     public RenderTarget TargetOf(RenderTexture texture) => _targets[texture];
+
+    public bool HasUploaded(Texture texture) => texture is RenderTexture drawn ? _targets.Holds(drawn) : _textures.Holds(texture);
 
     public void FreeOrphans()
     {

@@ -27,6 +27,8 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
         }
     }
 
+    public bool Holds(TOriginal original) => _copies.TryGetValue(original, out _);
+
     public void FreeOrphans()
     {
         if (_sweptAfterCollections == GC.CollectionCount(0))

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -9,9 +10,18 @@ internal sealed class InterfaceRenderer : IDisposable
     private const int StencilBits = 8;
     private const long CacheBytes = 24 << 20;
 
+    /// <summary>
+    /// What Skia has not used for so long is let go, though its cache has room. Otherwise the scratch pictures and buffers
+    /// of past frames pile up to the cache's limit, and a software rasteriser keeps them all in the game's own memory.
+    /// </summary>
+    private const long UnusedMilliseconds = 3000;
+
+    private static readonly long CleanupTicks = Stopwatch.Frequency;
+
     private readonly GL _gl;
     private readonly GRContext _context;
     private (RenderTarget Target, GRBackendRenderTarget Backend, SKSurface Surface)? _open;
+    private long _cleanedAt;
 
     public InterfaceRenderer(GL gl)
     {
@@ -33,6 +43,7 @@ internal sealed class InterfaceRenderer : IDisposable
         var canvas = SurfaceOf(target).Canvas;
         paint(canvas, target.Width, target.Height);
         _context.Flush();
+        LetGoOfUnused();
         RestoreDefaults();
     }
 
@@ -60,6 +71,16 @@ internal sealed class InterfaceRenderer : IDisposable
         _open?.Surface.Dispose();
         _open?.Backend.Dispose();
         _open = null;
+    }
+
+    private void LetGoOfUnused()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (now - _cleanedAt < CleanupTicks)
+            return;
+
+        _cleanedAt = now;
+        _context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     private void RestoreDefaults()

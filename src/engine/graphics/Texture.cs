@@ -4,7 +4,8 @@ namespace Galewing.Engine.Graphics;
 
 /// <summary>
 /// A picture for the 3D world, which never changes once made. u runs to the right and v upwards, both from 0 to 1.
-/// Its pixels are worked out when first read, so a host with no window never pays for them.
+/// Its pixels are worked out when first read, so a host with no window never pays for them, and worked out again if read
+/// after <see cref="LetGoOfPixels"/>.
 /// </summary>
 public class Texture
 {
@@ -12,7 +13,9 @@ public class Texture
 
     private static int _made;
 
-    private readonly Lazy<byte[]> _pixels;
+    private readonly Func<byte[]> _makePixels;
+    private byte[]? _pixels;
+    private object? _making;
 
     /// <param name="makePixels">Gives red, green, blue and alpha bytes, bottom row first, alpha not multiplied in.</param>
     public Texture(int width, int height, Func<byte[]> makePixels)
@@ -20,7 +23,7 @@ public class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
-        _pixels = new Lazy<byte[]>(makePixels);
+        _makePixels = makePixels;
     }
 
     /// <summary>Counts textures as they are made, which gives things of equal order a steady one.</summary>
@@ -32,7 +35,10 @@ public class Texture
     /// <summary>Whether the picture tiles beyond its edges, as a scrolled one must.</summary>
     public bool Repeats { get; init; }
 
-    public ReadOnlySpan<byte> Pixels => _pixels.Value;
+    public ReadOnlySpan<byte> Pixels => LazyInitializer.EnsureInitialized(ref _pixels, ref _making, _makePixels);
+
+    /// <summary>For a picture whose pixels have been copied where it is drawn from, which holds them from then on.</summary>
+    public void LetGoOfPixels() => Volatile.Write(ref _pixels, null);
 
     /// <summary>A picture from the colour at each (u, v).</summary>
     public static Texture Generate(int width, int height, Func<float, float, Color> colorAt, bool repeats = false)

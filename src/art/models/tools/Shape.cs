@@ -9,8 +9,8 @@ public sealed class Shape(IEnumerable<Facet> facets)
 
     public IReadOnlyList<Facet> Facets => _facets;
 
-    /// <summary>Made on first use, and shared from then on.</summary>
-    public Mesh Mesh => field ??= Bake();
+    /// <summary>Made on first use, and shared from then on; its corners are worked out again if let go.</summary>
+    public Mesh Mesh => field ??= new Mesh(Bake);
 
     /// <summary>This shape burnt out, with its pivot unchanged. Made on first use, and shared from then on.</summary>
     public Shape Wreck => field ??= this.Scorched();
@@ -84,11 +84,18 @@ public sealed class Shape(IEnumerable<Facet> facets)
 
     public Shape Map(Func<Facet, Facet> change) => new(_facets.Select(change));
 
-    private Mesh Bake()
+    /// <remarks>Each array is made at its full size at once: a level's models are baked while it loads, all together.</remarks>
+    private (Vertex[] Vertices, int[] Indices) Bake()
     {
-        var vertices = _facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }.Select(corner =>
-            new Vertex(corner.Position, facet.Normal, facet.Color.Shade(float.Lerp(corner.Light, 1f, facet.Glow)),
-                Glow: facet.Glow)));
-        return new Mesh([.. vertices], [.. Enumerable.Range(0, _facets.Length * 3)]);
+        var (vertices, indices) = (new Vertex[_facets.Length * 3], new int[_facets.Length * 3]);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var facet = _facets[i / 3];
+            var corner = (i % 3) switch { 0 => facet.A, 1 => facet.B, _ => facet.C };
+            vertices[i] = new Vertex(corner.Position, facet.Normal,
+                facet.Color.Shade(float.Lerp(corner.Light, 1f, facet.Glow)), Glow: facet.Glow);
+            indices[i] = i;
+        }
+        return (vertices, indices);
     }
 }

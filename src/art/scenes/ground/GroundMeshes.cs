@@ -59,6 +59,6 @@ public static class GroundMeshes
         var vertices = indexOf.Keys.Select(
             corner => new Vertex(corner, Vectors.Up, Color.White,
                 new Vector2(corner.X / Strip.HalfWidth / 2f + 0.5f, corner.Z / Strip.TileLength)));
-        return new Mesh([.. vertices], indices);
+        return new Mesh([.. vertices], indices) { IsOnlyDrawn = true };
     }
 }

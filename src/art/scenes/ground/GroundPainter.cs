@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Galewing.Art.Scenes;
@@ -16,12 +17,22 @@ public sealed class GroundPainter(Place place, Plan plan, Relief relief, Sunligh
 
     public Texture CreateTexture() => new(Size, Size, Paint);
 
-    private static Vector4 Read(byte[] layer, int texel) =>
-        new Vector4(layer[texel * 4], layer[texel * 4 + 1], layer[texel * 4 + 2], layer[texel * 4 + 3]) / byte.MaxValue;
+    /// <summary>A texel of a layer's own pixels, red in its lowest byte.</summary>
+    private static Vector4 Read(nint layer, int texel)
+    {
+        var rgba = (uint)Marshal.ReadInt32(layer, texel * Texture.BytesPerPixel);
+        return new Vector4(rgba & 0xFF, rgba >> 8 & 0xFF, rgba >> 16 & 0xFF, rgba >> 24) / byte.MaxValue;
+    }
 
+    /// <remarks>
+    /// The layers are read where Skia drew them, not copied: the tiles are painted all at once while a level loads, and
+    /// copies would stay in the collected heap until the load is over.
+    /// </remarks>
     private byte[] Paint()
     {
-        var (markings, lamps) = (PaintLayer(DrawMarkings), PaintLayer(DrawLamps));
+        using var markingLayer = PaintLayer(DrawMarkings);
+        using var lampLayer = PaintLayer(DrawLamps);
+        var (markings, lamps) = (markingLayer.GetPixels(), lampLayer.GetPixels());
         var pixels = new byte[Size * Size * Texture.BytesPerPixel];
         var normal = Vectors.Up;
         var paintTexel = PaintTexel;
@@ -50,9 +61,9 @@ public sealed class GroundPainter(Place place, Plan plan, Relief relief, Sunligh
     }
 
     /// <summary>Draws thrice, so that what reaches over one end of the strip shows at the other.</summary>
-    private byte[] PaintLayer(Action<SKCanvas, SKPaint> draw)
+    private SKBitmap PaintLayer(Action<SKCanvas, SKPaint> draw)
     {
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         canvas.Clear();
@@ -63,7 +74,7 @@ public sealed class GroundPainter(Place place, Plan plan, Relief relief, Sunligh
             canvas.Translate(-_corner.X, lap * Strip.Length - _corner.Z);
             draw(canvas, paint);
         }
-        return bitmap.Bytes;
+        return bitmap;
     }
 
     private void DrawMarkings(SKCanvas canvas, SKPaint paint) => plan.Markings.ForEach(marking => marking(canvas, paint));

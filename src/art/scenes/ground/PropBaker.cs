@@ -28,7 +28,7 @@ public sealed class PropBaker(Plan plan, Relief relief, Sunlight sunlight)
         _vertices.Clear();
         foreach (var prop in props)
             AddFacets(prop, origin);
-        return new Mesh([.. _vertices], [.. Enumerable.Range(0, _vertices.Count)]);
+        return new Mesh([.. _vertices], [.. Enumerable.Range(0, _vertices.Count)]) { IsOnlyDrawn = true };
     }
 
     private static bool CanBeSeen(Vector3 centre, Vector3 normal) =>

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>How the C library, which the graphics driver and Skia allocate from, keeps memory that they free.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+
+    /// <summary>
+    /// Blocks this large, pictures and their like, come straight from the system and go straight back to it. Smaller ones
+    /// would too, but the driver makes and frees many of those in every frame, and each would cost the system's time.
+    /// </summary>
+    private const int LargeBlockBytes = 1 << 20;
+
+    /// <summary>What lies free at the top of the heap beyond this is given back.</summary>
+    private const int SpareTopBytes = 2 << 20;
+
+    /// <summary>
+    /// By default the C library raises both thresholds each time it gives a large block back, so that later ones stay in its
+    /// heap, where those that a software rasteriser frees from scene to scene lie scattered and are seldom given back.
+    /// </summary>
+    public static void GiveBackLargeBlocks()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+            return;
+
+        var mallopt = (delegate* unmanaged<int, int, int>)address;
+        mallopt(MmapThreshold, LargeBlockBytes);
+        mallopt(TrimThreshold, SpareTopBytes);
+    }
+}
