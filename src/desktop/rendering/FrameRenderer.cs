@@ -116,6 +116,10 @@ public sealed class FrameRenderer : IDisposable
         _renderers.Clear();
         SceneLeavings.Free(_gpu);
 
+        // What the loading works out comes on top of what the past scene left free.
+        NativeHeap.GiveBackFreePages();
+        CompilerCode.GiveBack();
+
         var surfaces = Stage.FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(renderer => Enumerable.Range(0, renderer.MaterialCount)
                 .Select(i => (Mesh: renderer.MeshAt(i), renderer.SharedMaterial(i).Texture)))

@@ -81,6 +81,8 @@ internal sealed class InterfaceRenderer : IDisposable
 
         _cleanedAt = now;
         _context.PurgeUnusedResources(UnusedMilliseconds);
+        NativeHeap.GiveBackFreePages();
+        CompilerCode.GiveBack();
     }
 
     private void RestoreDefaults()

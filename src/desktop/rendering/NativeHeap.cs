@@ -30,4 +30,14 @@ internal static unsafe class NativeHeap
         mallopt(MmapThreshold, LargeBlockBytes);
         mallopt(TrimThreshold, SpareTopBytes);
     }
+
+    /// <summary>
+    /// Gives back the whole pages that lie free inside the heap, not only at its top: what the driver and Skia free from
+    /// frame to frame leaves many such gaps between blocks still in use.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address))
+            _ = ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }
