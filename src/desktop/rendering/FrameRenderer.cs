@@ -114,11 +114,8 @@ public sealed class FrameRenderer : IDisposable
 
         _preloaded.SetTarget(Stage.Active);
         _renderers.Clear();
-        SceneLeavings.Free(_gpu);
-
         // What the loading works out comes on top of what the past scene left free.
-        NativeHeap.GiveBackFreePages();
-        CompilerCode.GiveBack();
+        SceneLeavings.Free(_gpu);
 
         var surfaces = Stage.FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(renderer => Enumerable.Range(0, renderer.MaterialCount)

@@ -35,9 +35,14 @@ internal static unsafe class NativeHeap
     /// Gives back the whole pages that lie free inside the heap, not only at its top: what the driver and Skia free from
     /// frame to frame leaves many such gaps between blocks still in use.
     /// </summary>
+    /// <remarks>Where the C library has no such call, it does nothing.</remarks>
     public static void GiveBackFreePages()
     {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address))
-            _ = ((delegate* unmanaged<nuint, int>)address)(0);
+        if (Trim != 0)
+            _ = ((delegate* unmanaged<nuint, int>)Trim)(0);
     }
+
+    // Looked up once: the heap is trimmed once a second.
+    private static nint Trim { get; } =
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address) ? address : 0;
 }
