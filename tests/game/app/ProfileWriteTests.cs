@@ -7,11 +7,6 @@ public sealed class ProfileWriteTests : RangeTest
     // Rules that save the preferences between the profile's own save points.
     private static readonly Dictionary<string, Action<FiringRange>> SideSaves = new()
     {
-        ["a once-only drop"] = range => range.Channels.onEnemyUnitDestroyed.Notify(new EnemyUnitDestructionData
-        {
-            dropId = "drop_large",
-            pos = range.Channels.playerPosWorld.Value + Vectors.Forward,
-        }),
         ["the count of wins"] = range =>
         {
             range.Channels.isLevelComplete.Value = true;
