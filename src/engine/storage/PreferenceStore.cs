@@ -16,6 +16,7 @@ public sealed class PreferenceStore
     private readonly IPreferenceFile _file;
     private readonly Logger _logger;
     private readonly bool _usesWorkers;
+    private readonly List<Action> _refreshers = [];
     private Task _lastWrite = Task.CompletedTask;
     private bool _hasChanges;
     private bool _mustSetAside;
@@ -41,12 +42,27 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key) => _hasChanges |= _values.Remove(key);
 
+    /// <summary>
+    /// Has <paramref name="refresh"/> set its keys at the start of every write, for an owner whose keys others depend on:
+    /// then no write holds their values with an older text of its own. It may set keys, but not save.
+    /// </summary>
+    public IDisposable RefreshBeforeWrite(Action refresh)
+    {
+        _refreshers.Add(refresh);
+        return Disposable.Create(() => _refreshers.Remove(refresh));
+    }
+
+    /// <summary>Has the next save write, also if no key changes: for a refresher that has something new.</summary>
+    public void MarkChanged() => _hasChanges = true;
+
     /// <summary>Starts a write, unless the file is up to date. One that fails is logged, and the next call tries again.</summary>
     public void Save()
     {
         if (!_hasChanges && !_lastWriteFailed)
             return;
 
+        foreach (var refresh in _refreshers)
+            refresh();
         _hasChanges = false;
         var snapshot = _values.ToArray();
         if (_usesWorkers)

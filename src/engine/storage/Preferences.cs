@@ -17,6 +17,12 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
+    /// <inheritdoc cref="PreferenceStore.RefreshBeforeWrite"/>
+    public static IDisposable RefreshBeforeWrite(Action refresh) => Store.RefreshBeforeWrite(refresh);
+
+    /// <inheritdoc cref="PreferenceStore.MarkChanged"/>
+    public static void MarkChanged() => Store.MarkChanged();
+
     /// <inheritdoc cref="PreferenceStore.Save"/>
     public static void Save() => Store.Save();
 }

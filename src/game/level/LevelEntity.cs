@@ -15,6 +15,7 @@ public sealed class LevelEntity : BaseDisposable
         public required IReadOnlyDictionary<CurrencyType, int> secondRewards { get; init; }
         public required ObservableValue<int> levelScore { get; init; }
         public required ObservableSequence<PickupDataBase> collectibles { get; init; }
+        public required SingleDrops singleDrops { get; init; }
         public required Observable<PickupDataBase> onCollectiblePickup { get; init; }
         public required Observable<PickupDataBase> onInstantPickup { get; init; }
         public required ReactiveEvent<PickupDataBase> onPickup { get; init; }
@@ -340,6 +341,7 @@ public sealed class LevelEntity : BaseDisposable
         isPlayerActive = Channels.isPlayerUnderControl,
         onEnemyUnitDestroyed = Channels.onEnemyUnitDestroyed,
         onSpawnLootEventTriggered = Channels.onSpawnLootEventTriggered,
+        singleDrops = _ctx.singleDrops,
     }));
 
     private void CreateExplosionSpawnerEntity() => AddUnsafe(new ExplosionSpawnerEntity(new ExplosionSpawnerEntity.Ctx

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json.Linq;
 
 namespace Galewing.Tests;
 
@@ -285,6 +286,43 @@ public sealed class ResultsTests : RangeTest
         Assert.Throws<NotSupportedException>(() => sorter.Sort([], [new Reward { type = ItemsCategoryType.Hidden }], true));
     }
 
+    // The shipped once-only bonus gives the first large enemy ever shot down six big coins of 5 each. A crash before the
+    // results are paid pays nothing, and so must spend nothing.
+    [Fact]
+    public void A_once_only_bonus_is_spent_in_the_same_write_that_pays_its_coins()
+    {
+        var file = new WriteLog();
+        Play(new RangeSetup { PreferenceFile = file, Records = { ["Pickups/DropData/drop_large"] = """{ "slots": {} }""" } });
+        var coins = Wealth.Coins;
+        KillALargeEnemy();
+        Game.RunFrames(2);
+        Assert.Equal(6, Stage.FindAll<PickupView>().Count());
+        Game.RunSeconds(ProfilePm.ProfileSaveInterval + 1);
+        Assert.DoesNotContain("first_big_kill", Game.SavedPreferences);
+        Game.CrashAndRestart();
+        Range.PressFinger(Screen.Rect.Center);
+        Range.RunUntilAlive();
+        Assert.Equal(coins, Wealth.Coins);
+
+        KillALargeEnemy();
+        KillALargeEnemy();
+        Game.RunSeconds(3);
+        Array.ForEach([Hud.PauseButtonName, "Quit mission", "Quit"], button => Game.Tap(button));
+        Game.RunSeconds(ProfilePm.ProfileSaveInterval + 0.1f);
+
+        Assert.Equal(coins + 30, Wealth.Coins);
+        Assert.Equal("[\"first_big_kill\"]", Game.Saved(PickupSpawnerPm.SingleDropsArrayKey));
+        Assert.All(file.Writes, text => Assert.Equal(CoinsIn(text) > coins, text.Contains("first_big_kill")));
+
+        static long? CoinsIn(string text) =>
+            JObject.Parse(text)[ProfilePm.ProfileStateKey]?.Value<string>() is { } profile
+                ? JObject.Parse(profile)["currency"]?["Soft"]?["Value"]?.Value<long>()
+                : null;
+    }
+
+    private void KillALargeEnemy() => Channels.onEnemyUnitDestroyed.Notify(
+        new EnemyUnitDestructionData { dropId = "drop_large", pos = Channels.playerPosWorld.Value + Vectors.Forward });
+
     private void PlayAndCollectACoin()
     {
         Play(Setup);
@@ -302,5 +340,16 @@ public sealed class ResultsTests : RangeTest
             Array.ForEach([Hud.PauseButtonName, "Quit mission", "Quit"], button => Game.Tap(button));
         Game.RunUntil(() => Range.Results.Count > 0);
         Game.RunSeconds(1);
+    }
+
+    private sealed class WriteLog : IPreferenceFile
+    {
+        public List<string> Writes { get; } = [];
+
+        public string? Read() => Writes.LastOrDefault();
+
+        public void Write(string text) => Writes.Add(text);
+
+        public void SetAside() { }
     }
 }

@@ -84,6 +84,7 @@ public sealed class TutorialTests : IDisposable
             id = id,
             endOfLevelMode = mode,
             collectibles = [],
+            singleDrops = new SingleDrops(),
             firstRewards = new Dictionary<CurrencyType, int>(),
             secondRewards = new Dictionary<CurrencyType, int>(),
         });

@@ -78,6 +78,7 @@ public static class CrossfireBench
             isPlayerActive = new ObservableValue<bool>(true),
             spawnProjector = crossfire.Projector,
             onAudioPlay = crossfire.OnAudio,
+            singleDrops = new SingleDrops(),
         });
         onSpawn.Notify(new ItemSpawnInfo(Crossfire.Aloft(5f, 5f), Pickups, "token", false));
     }

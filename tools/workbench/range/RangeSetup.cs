@@ -40,6 +40,9 @@ public sealed record RangeSetup
     /// <summary>Gives objects to put under the level's root, such as placed enemies.</summary>
     public Func<IEnumerable<SceneObject>> Props { get; init; } = () => [];
 
+    /// <summary>Where the game keeps its preferences; empty ones of its own unless given.</summary>
+    public IPreferenceFile? PreferenceFile { get; init; }
+
     /// <summary>Whatever else the game should start with, such as patched settings or expected errors.</summary>
     public Action<GameSetup>? Amend { get; init; }
 
@@ -59,7 +62,8 @@ public sealed record RangeSetup
 
     internal GameSetup ToGameSetup()
     {
-        var setup = new GameSetup { FirstScene = LevelId }.With(Register);
+        var setup = new GameSetup { FirstScene = LevelId, PreferenceFile = PreferenceFile ?? new MemoryPreferenceFile() }
+            .With(Register);
         if (IsFirstLevel)
             setup.WithPatch("Chapters/chapter_1", $$"""{ "levels": [["{{LocationId}}"], ["1_2_normal"], ["1_2_hard"]] }""");
         else

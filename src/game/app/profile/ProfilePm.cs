@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 namespace Galewing.Game.App;
 
 /// <summary>
-/// Loads the profile, and writes it when it has changed: every few seconds, in the background, and on quitting.
+/// Loads the profile, and writes it when it has changed: every few seconds, in the background, and on quitting. Any
+/// other write of the preferences takes it as it is at that moment.
 /// </summary>
 public sealed class ProfilePm : BaseDisposable
 {
@@ -28,6 +29,7 @@ public sealed class ProfilePm : BaseDisposable
     {
         ProfileState = LoadProfileState(ctx.contentMap);
         _changes = AddUnsafe(new ProfileChangeWatcher(ProfileState));
+        AddUnsafe(Preferences.RefreshBeforeWrite(StoreProfileState));
         ctx.onProfileLoaded.Notify(ProfileState);
 
         AddUnsafe(ctx.onProfileManualSaved.Subscribe(_changes.MarkDirty));
@@ -74,10 +76,20 @@ public sealed class ProfilePm : BaseDisposable
     private void SaveProfileState()
     {
         if (_changes.TakeDirty())
-            Preferences.SetString(
-                ProfileStateKey, JsonConvert.SerializeObject(ProfileState, SerializationUtils.JsonSerializationSettings));
+            Preferences.MarkChanged();
 
         // Also with nothing new: this is what tries a failed write again.
         Preferences.Save();
+    }
+
+    /// <summary>
+    /// Runs before every write of the preferences, whoever saves them, so that none holds a key that has moved on over an
+    /// older profile, such as an energy timestamp over the energy that it counted.
+    /// </summary>
+    private void StoreProfileState()
+    {
+        _changes.TakeDirty();
+        Preferences.SetString(
+            ProfileStateKey, JsonConvert.SerializeObject(ProfileState, SerializationUtils.JsonSerializationSettings));
     }
 }

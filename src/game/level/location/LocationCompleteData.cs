@@ -11,6 +11,10 @@ public readonly record struct LocationCompleteData
     public int revivesCount { get; init; }
     public bool isNewHighscore { get; init; }
     public required IReadOnlyList<PickupDataBase> collectibles { get; init; }
+
+    /// <summary>The once-only bonuses that have dropped, to be stored as the collected coins are paid.</summary>
+    public required SingleDrops singleDrops { get; init; }
+
     public EndOfLevelMode endOfLevelMode { get; init; }
     public required IReadOnlyDictionary<CurrencyType, int> firstRewards { get; init; }
     public required IReadOnlyDictionary<CurrencyType, int> secondRewards { get; init; }

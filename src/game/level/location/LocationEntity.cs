@@ -39,6 +39,7 @@ public sealed class LocationEntity : BaseDisposable
     private readonly ObservableValue<int> _levelScore;
     private readonly ReactiveEvent<PickupDataBase> _onPickup;
     private readonly ObservableSequence<PickupDataBase> _collectibles;
+    private readonly SingleDrops _singleDrops = new();
 
     public LocationEntity(Ctx ctx)
     {
@@ -72,6 +73,7 @@ public sealed class LocationEntity : BaseDisposable
         levelRoot = FindLevelRoot(),
         levelScore = _levelScore,
         collectibles = _collectibles,
+        singleDrops = _singleDrops,
         onCollectiblePickup = PickupsOf(PickupType.Collectible),
         onInstantPickup = PickupsOf(PickupType.Instant),
         onPickup = _onPickup,
@@ -118,6 +120,7 @@ public sealed class LocationEntity : BaseDisposable
             revivesCount = info.revivesCount,
             isNewHighscore = isNewHighscore,
             collectibles = _collectibles,
+            singleDrops = _singleDrops,
             endOfLevelMode = info.mode,
             firstRewards = info.firstRewards,
             secondRewards = info.secondRewards,

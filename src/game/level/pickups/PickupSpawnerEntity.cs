@@ -17,6 +17,7 @@ public sealed class PickupSpawnerEntity : BaseDisposable
         public required ReadOnlyObservableValue<bool> isPlayerActive { get; init; }
         public required IFixedProjector spawnProjector { get; init; }
         public required ReactiveEvent<AudioContext> onAudioPlay { get; init; }
+        public required SingleDrops singleDrops { get; init; }
     }
 
     private readonly Ctx _ctx;
@@ -32,6 +33,7 @@ public sealed class PickupSpawnerEntity : BaseDisposable
             onPickupSpawn = onPickupSpawn,
             bonusDropData = ctx.contentMap.BonusDropData,
             destructionDist = ctx.destructionDist,
+            singleDrops = ctx.singleDrops,
         }));
         AddUnsafe(onPickupSpawn.SubscribeWithSkip(CreatePickupEntity));
         AddUnsafe(ctx.onSpawnLootEventTriggered.SubscribeWithSkip(CreatePickupEntity));

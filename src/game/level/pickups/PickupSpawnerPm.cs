@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Galewing.Game.Levels;
 
 /// <summary>Rolls the drop table and the bonus slots of every destroyed enemy part, and asks for what they give.</summary>
@@ -12,12 +10,12 @@ public sealed class PickupSpawnerPm : BaseDisposable
         public required ReactiveEvent<ItemSpawnInfo> onPickupSpawn { get; init; }
         public required BonusDropData bonusDropData { get; init; }
         public required ReadOnlyObservableValue<float> destructionDist { get; init; }
+        public required SingleDrops singleDrops { get; init; }
     }
 
     public const string SingleDropsArrayKey = "SingleDrops";
 
     private readonly Ctx _ctx;
-    private readonly HashSet<string> _singleDrops = LoadSingleDrops();
 
     // One for each thread, so that neither needs a lock and the draws do not depend on their timing.
     private readonly XorShift _random = NewGenerator();
@@ -30,18 +28,6 @@ public sealed class PickupSpawnerPm : BaseDisposable
     }
 
     private static XorShift NewGenerator() => new((uint)Rng.Range(1, ushort.MaxValue + 1));
-
-    private static HashSet<string> LoadSingleDrops()
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<HashSet<string>>(Preferences.GetString(SingleDropsArrayKey)) ?? [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-    }
 
     private void OnUnitDestroyed(EnemyUnitDestructionData unit)
     {
@@ -83,21 +69,14 @@ public sealed class PickupSpawnerPm : BaseDisposable
     {
         foreach (var bonus in _ctx.bonusDropData.bonusSlotData)
         {
-            var isSpent = bonus.dropsOnce && _singleDrops.Contains(bonus.id);
+            var isSpent = bonus.dropsOnce && _ctx.singleDrops.Contains(bonus.id);
             if (isSpent || !FileUtils.FitsMask(dropId, bonus.dropIdMask) || _random.NextFloat() >= bonus.slot.probability)
                 continue;
 
             EnqueueSlotActivation(dropId, bonus.slot, pos);
             if (bonus.dropsOnce)
-                RememberSingleDrop(bonus.id);
+                _ctx.singleDrops.Add(bonus.id);
         }
-    }
-
-    private void RememberSingleDrop(string id)
-    {
-        _singleDrops.Add(id);
-        Preferences.SetString(SingleDropsArrayKey, JsonConvert.SerializeObject(_singleDrops));
-        Preferences.Save();
     }
 
     private void EnqueueSlotActivation(string dropId, DropData.SlotData slot, Vector3 pos) => Jobs.Run(

@@ -90,6 +90,10 @@ public sealed class LevelEndPm : BaseDisposable
         var collected = _ctx.data.collectibles.OfType<SoftCurrencyPickupData>().Sum(coin => coin.amount);
         _ctx.softRewardValue.Value = collected;
         Balance(CurrencyType.Soft).Value += collected;
+
+        // Only now, so that no write holds a spent bonus without the coins of the level that spent it.
+        _ctx.data.singleDrops.Store();
+
         if (collected == 0)
             _ctx.isRewardedVideoButtonAvailable.Value = false;
 

@@ -94,8 +94,8 @@ public sealed class EnergyPm : BaseDisposable
     }
 
     /// <summary>
-    /// Written to disk with the profile, at its next save point, and not before: the two share one file, and a timestamp
-    /// moved on without the energy that it counted would lose that energy in a crash.
+    /// Not saved here: whichever write of the preferences comes next takes it, and every write takes the profile of that
+    /// moment too. A timestamp moved on without the energy that it counted would lose that energy in a crash.
     /// </summary>
     private void SaveTimestamp(DateTime timestamp)
     {

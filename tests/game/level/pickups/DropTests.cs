@@ -42,11 +42,12 @@ public sealed class DropTests : PickupTest
         Assert.InRange(counts["powerup_health"], 165, 235);
     }
 
+    // Only a level whose results are paid stores what it dropped; the results call Store.
     [Theory]
     [InlineData("")]
     [InlineData("{ not json")]
     [InlineData("{\"a\":1}")]
-    public void A_once_only_bonus_drops_once_across_levels_whatever_was_stored_before(string stored)
+    public void A_once_only_bonus_drops_once_in_a_level_and_never_after_one_that_stored_it(string stored)
     {
         Preferences.SetString("SingleDrops", stored);
         DefineTable("boss");
@@ -56,14 +57,18 @@ public sealed class DropTests : PickupTest
             bonusSlotData = [new() { id = "gift", dropsOnce = true, dropIdMask = "bo*", slot = Slot(1f, Item("coin")) }],
         };
 
-        Assert.Equal([0, 1, 0], new[] { "fighter", "boss", "boss" }.Select(DropsOfLevel));
+        Assert.Equal(1, DropsOfLevel(["fighter", "boss", "boss"], isPaid: false));
+        Assert.Equal(stored, Preferences.GetString("SingleDrops"));
+        Assert.Equal([1, 0], new[] { true, true }.Select(isPaid => DropsOfLevel(["boss", "boss"], isPaid)));
         Assert.Equal("[\"gift\"]", Preferences.GetString("SingleDrops"));
 
-        int DropsOfLevel(string dropId)
+        int DropsOfLevel(string[] kills, bool isPaid)
         {
             using var spawner = StartSpawner(bonus);
-            Kill(dropId, times: 2);
+            Array.ForEach(kills, dropId => Kill(dropId));
             RunSeconds(0.3f);
+            if (isPaid)
+                SingleDrops!.Store();
             return Pickups.Length;
         }
     }

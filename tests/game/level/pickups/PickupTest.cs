@@ -17,6 +17,9 @@ public abstract class PickupTest : CombatTest
     protected List<PickupDataBase> Collected { get; } = [];
     protected SceneObject[] Pickups => [.. Range.Root.GetAllInChildren<PickupView>().Select(view => view.Node)];
 
+    /// <summary>Those of the last spawner started, which stands for a level.</summary>
+    protected SingleDrops? SingleDrops { get; private set; }
+
     protected PickupSpawnerEntity StartSpawner(BonusDropData? bonus = null, float force = 0f, float speed = 10f) => new(new()
     {
         lootRadius = new ObservableValue<float>(3f),
@@ -40,5 +43,6 @@ public abstract class PickupTest : CombatTest
         isPlayerActive = IsPlayerActive,
         spawnProjector = Range.Projector,
         onAudioPlay = Range.OnAudio,
+        singleDrops = SingleDrops = new SingleDrops(),
     });
 }
