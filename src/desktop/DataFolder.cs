@@ -16,6 +16,7 @@ public sealed class DataFolder : IDisposable
     public DataFolder(string path)
     {
         PreferencesPath = Path.Combine(path, "preferences.json");
+        WindowPath = Path.Combine(path, "window.json");
         try
         {
             Directory.CreateDirectory(path);
@@ -37,6 +38,9 @@ public sealed class DataFolder : IDisposable
         "Galewing");
 
     public string PreferencesPath { get; }
+
+    /// <summary>Where the window's mode and size are kept; see <see cref="WindowPlacement"/>.</summary>
+    public string WindowPath { get; }
 
     /// <summary>Adds a message to the log; an error goes to the console too.</summary>
     public void Write(LogMessage message)

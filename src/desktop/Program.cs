@@ -9,7 +9,7 @@ try
     ProfileOptimization.SetProfileRoot(DataFolder.UsualPath);
     ProfileOptimization.StartProfile("startup.jit");
 
-    using var window = new GameWindow();
+    using var window = new GameWindow(placement: WindowPlacement.Load(data.WindowPath, data.Write));
     var splashAfter = Splash.Show(window);
     using var host = HostFactory.Create(new HostOptions
     {
@@ -21,7 +21,9 @@ try
     });
     Log.Info($"First picture after {(int)splashAfter.TotalMilliseconds} ms, drawn by {window.Renderer.Driver}.");
     using var audio = AudioDevice.TryOpen(host.Audio);
-    return new GameLoop(window, host, audio).Run();
+    var exitCode = new GameLoop(window, host, audio).Run();
+    window.Placement.Save(data.WindowPath, data.Write);
+    return exitCode;
 }
 catch (StartException failure)
 {

@@ -7,7 +7,9 @@ public sealed class WindowEventTests : HostTest
 {
     private readonly WindowEvents _events;
 
-    public WindowEventTests() => _events = new WindowEvents(new Shape(), Host);
+    private readonly Shape _shape = new();
+
+    public WindowEventTests() => _events = new WindowEvents(_shape, Host);
 
     [Fact]
     public void The_held_left_button_is_a_finger_that_losing_focus_lifts_without_a_click()
@@ -52,6 +54,34 @@ public sealed class WindowEventTests : HostTest
         Assert.True(_events.WasClosed);
     }
 
+    [Fact]
+    public void F11_and_Alt_Enter_switch_the_full_screen_on_and_off_and_the_game_hears_only_a_plain_Enter()
+    {
+        var seen = new List<bool>();
+        foreach (var (code, mod, isRepeat) in new[]
+        {
+            (SDL_Scancode.SDL_SCANCODE_F11, SDL_Keymod.SDL_KMOD_NONE, false),
+            (SDL_Scancode.SDL_SCANCODE_F11, SDL_Keymod.SDL_KMOD_NONE, true),
+            (SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_LALT, false),
+            (SDL_Scancode.SDL_SCANCODE_KP_ENTER, SDL_Keymod.SDL_KMOD_RALT, false),
+            (SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_NONE, false),
+        })
+        {
+            foreach (var type in (SDL_EventType[])[SDL_EVENT_KEY_DOWN, SDL_EVENT_KEY_UP])
+            {
+                var key = Happening(type);
+                (key.key.scancode, key.key.mod, key.key.repeat) = (code, mod, isRepeat && type == SDL_EVENT_KEY_DOWN);
+                _events.Handle(key);
+            }
+
+            seen.Add(_shape.IsFullScreen);
+            RunFrames();
+            seen.Add(Host.Input.WasPressed(Key.Enter));
+        }
+
+        Assert.Equal([true, false, true, false, false, false, true, false, true, true], seen);
+    }
+
     private static SDL_Event Happening(SDL_EventType type) => new() { type = (uint)type };
 
     private (TouchPhase, Vector2)[] Watch()
@@ -65,5 +95,6 @@ public sealed class WindowEventTests : HostTest
         public Letterbox Letterbox => new(540, 960);
         public Vector2 Size => new(540, 960);
         public float Dpi => 96f;
+        public bool IsFullScreen { get; set; }
     }
 }

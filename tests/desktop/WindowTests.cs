@@ -40,6 +40,28 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void The_window_opens_as_it_was_left_and_a_missing_or_damaged_placement_opens_it_as_usual()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var path = Path.Combine(folder, "window.json");
+        var notes = new List<LogMessage>();
+        Assert.Null(WindowPlacement.Load(path, notes.Add));
+
+        new WindowPlacement(true, 700, 1100).Save(path, notes.Add);
+        Assert.Equal(new WindowPlacement(true, 700, 1100), WindowPlacement.Load(path, notes.Add));
+        Assert.Empty(notes);
+
+        foreach (var damaged in (string[])["{ \"IsFullScreen\": tru", "{ \"Width\": 0, \"Height\": 900 }"])
+        {
+            File.WriteAllText(path, damaged);
+            Assert.Null(WindowPlacement.Load(path, notes.Add));
+        }
+
+        Assert.Single(notes);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void One_copy_of_the_game_holds_the_data_folder_at_a_time_and_one_that_cannot_be_written_stops_nothing()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;

@@ -31,6 +31,7 @@ public static class GameSounds
         new(Paths.GetEvent(type), () => write().Record(decibels, loops: true))
         { Group = SoundGroup.Music, Loops = true, FadeOut = 1 };
 
+    /// <summary>It plays once; the next music to start fades it out.</summary>
     private static SoundEvent Sting(AudioEventsType type, Func<Score> write, float decibels) =>
-        new(Paths.GetEvent(type), () => write().Record(decibels, loops: false)) { Group = SoundGroup.Music };
+        new(Paths.GetEvent(type), () => write().Record(decibels, loops: false)) { Group = SoundGroup.Music, FadeOut = 1 };
 }

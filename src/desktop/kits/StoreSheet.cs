@@ -9,7 +9,7 @@ public static class StoreSheet
     public static SceneObject Create(ProductMetadata product, Action<bool> onAnswer)
     {
         var confirm = Ui.Button("Confirm", ButtonLook.Gain).Named(ConfirmButtonName).FillWidth();
-        var cancel = Ui.Button("Cancel", ButtonLook.Quiet).Named(CancelButtonName).FillWidth();
+        var cancel = Ui.Button("Cancel", ButtonLook.Quiet, hotkey: Ui.DismissKey).Named(CancelButtonName).FillWidth();
         confirm.Clicked.Subscribe(() => onAnswer(true));
         cancel.Clicked.Subscribe(() => onAnswer(false));
 

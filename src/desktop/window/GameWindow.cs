@@ -15,9 +15,13 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
+    /// <summary>The size as a window, which the full screen hides and gives back.</summary>
+    private (int Width, int Height) _windowedSize;
+
     /// <param name="height">Of the picture; by default, most of the desktop's.</param>
+    /// <param name="placement">How the window was left last time; it wins over <paramref name="height"/>.</param>
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int? height = null)
+    public GameWindow(int? height = null, WindowPlacement? placement = null)
     {
         NativeHeap.GiveBackLargeBlocks();
         OpenDisplay();
@@ -27,9 +31,12 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         height ??= FittingHeight();
+        _windowedSize = placement is null ? (WidthFor(height.Value), height.Value) : Within(placement);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, WidthFor(height.Value), height.Value, flags);
+        if (placement is { IsFullScreen: true })
+            flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        _window = SDL_CreateWindow(Title, _windowedSize.Width, _windowedSize.Height, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw Failure("needs OpenGL 3.3, which this graphics driver does not offer");
@@ -64,6 +71,35 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
 
     /// <inheritdoc/>
     public float Dpi => DotsPerInchAtNormalScale * SDL_GetWindowDisplayScale(_window) * Screen.Height / Letterbox.Height;
+
+    /// <inheritdoc/>
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set
+        {
+            if (value == IsFullScreen)
+                return;
+
+            if (value)
+                _windowedSize = SizeInUnits;
+            if (!SDL_SetWindowFullscreen(_window, value))
+                Log.Warning($"The window stays as it is: {SDL_GetError()}");
+
+            // The window system answers in its own time; this waits for it, so that the next frame has the new size.
+            SDL_SyncWindow(_window);
+        }
+    }
+
+    /// <summary>What to open as at the next start.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            var (width, height) = IsFullScreen ? _windowedSize : SizeInUnits;
+            return new WindowPlacement(IsFullScreen, width, height);
+        }
+    }
 
     /// <summary>On only while a text field has the keyboard, since it may bring up an input method or on-screen keys.</summary>
     public bool TakesText
@@ -128,6 +164,27 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
     }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    /// <summary>A saved size, made to fit the desktop that there is now: the monitor may have changed since.</summary>
+    private static (int Width, int Height) Within(WindowPlacement placement)
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return (placement.Width, placement.Height);
+
+        return (Math.Clamp(placement.Width, WidthFor(SmallestHeight), Math.Max(WidthFor(SmallestHeight), desktop.w)),
+            Math.Clamp(placement.Height, SmallestHeight, Math.Max(SmallestHeight, desktop.h)));
+    }
+
+    private (int Width, int Height) SizeInUnits
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return (width, height);
+        }
+    }
 
     private static StartException Failure(string problem) =>
         new($"{Title} {problem} ({SDL_GetError()?.ReplaceLineEndings(" ")}).");

@@ -10,4 +10,7 @@ public interface IWindowShape
 
     /// <summary>The game's screen pixels to an inch of the monitor.</summary>
     float Dpi { get; }
+
+    /// <summary>Whether the window fills the screen, with no frame, or is a window among others.</summary>
+    bool IsFullScreen { get; set; }
 }

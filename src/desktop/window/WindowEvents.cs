@@ -103,9 +103,19 @@ public sealed unsafe class WindowEvents(IWindowShape window, GameHost host)
         }
     }
 
+    /// <summary>F11 and Alt+Enter, which switch between a window and the full screen. The game never hears of them.</summary>
+    private static bool SwitchesFullScreen(in SDL_KeyboardEvent key) => key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
     private void HandleKeyboard(in SDL_Event happening)
     {
-        if (happening.Type == SDL_EVENT_TEXT_INPUT)
+        if (happening.Type is SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP && SwitchesFullScreen(happening.key))
+        {
+            if (happening.Type == SDL_EVENT_KEY_DOWN && !happening.key.repeat)
+                window.IsFullScreen = !window.IsFullScreen;
+        }
+        else if (happening.Type == SDL_EVENT_TEXT_INPUT)
             host.Input.Type(happening.text.GetText() ?? "");
         else if (happening.Type == SDL_EVENT_KEY_DOWN && KeyOf(happening.key.scancode) is { } key
             && (key == Key.Backspace || !happening.key.repeat))

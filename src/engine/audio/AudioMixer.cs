@@ -68,7 +68,22 @@ public sealed class AudioMixer(Func<SoundBank?> findBank)
         {
             if (owner is not null)
                 Stop(owner, Voice.Cut);
+            if (sound.Group == SoundGroup.Music)
+                EndPiecesOfMusic();
             ClaimVoice().Start(sound, owner, 1 + sound.PitchSpread * (2 * _detune.NextSingle() - 1));
+        }
+    }
+
+    /// <summary>
+    /// Music plays one piece at a time: a new one fades out a piece that plays once and still rings, such as the music
+    /// of a level's end when the next level begins. Looping pieces are left to whoever started them.
+    /// </summary>
+    private void EndPiecesOfMusic()
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Sound is { Group: SoundGroup.Music, Loops: false } piece && !voice.IsStopping)
+                voice.Stop(piece.FadeOut);
         }
     }
 

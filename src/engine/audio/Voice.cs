@@ -23,8 +23,12 @@ internal sealed class Voice
 
     public bool HasBegun => _position > 0;
 
-    /// <summary>How little would be lost by ending this voice now: music is never given up, a fading sound first.</summary>
-    public double Expendability => IsStopping ? double.MaxValue : Sound is { Loops: true } ? -1 : _position;
+    /// <summary>
+    /// How little would be lost by ending this voice now: music is never given up, also a piece that plays once, and a
+    /// fading sound goes first.
+    /// </summary>
+    public double Expendability =>
+        IsStopping ? double.MaxValue : Sound is { Loops: true } or { Group: SoundGroup.Music } ? -1 : _position;
 
     private bool IsPaused => Owner is { IsPaused: true };
 
@@ -53,7 +57,7 @@ internal sealed class Voice
         if (Sound?.Clip is not { } clip)
         {
             // Music waits for its synthesis; an effect that came late would no longer belong to its cause.
-            if (Sound is { Loops: false })
+            if (Sound is { Loops: false, Group: not SoundGroup.Music })
                 Free();
             return;
         }

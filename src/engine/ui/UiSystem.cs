@@ -36,16 +36,21 @@ public sealed class UiSystem : IDisposable
 
     public bool IsOverInterface(Vector2 screenPoint) => HitTest(screenPoint) is not null;
 
-    /// <summary>Clicks the button that is marked with the key, if a finger could click it now.</summary>
+    /// <summary>
+    /// Clicks the topmost of the buttons marked with the key that a finger could click now: the window on top answers
+    /// before those under it.
+    /// </summary>
     public bool PressHotkey(Key key)
     {
+        Button? topmost = null;
         foreach (var button in _hotkeyButtons)
         {
-            if (button.Hotkey == key && button.TryClick())
-                return true;
+            if (button.Hotkey == key && button.IsInteractable && button.FindHitPoint() is not null
+                && (topmost is null || IsDrawnOver(button.Node, topmost.Node)))
+                topmost = button;
         }
 
-        return false;
+        return topmost?.TryClick() ?? false;
     }
 
     /// <summary>
@@ -88,6 +93,43 @@ public sealed class UiSystem : IDisposable
     }
 
     internal void InvalidateLayout() => _isLayoutStale = true;
+
+    /// <summary>Whether one object is painted after another: on a later canvas, later among siblings, or inside it.</summary>
+    private bool IsDrawnOver(SceneObject upper, SceneObject lower)
+    {
+        var (upperCanvas, lowerCanvas) = (CanvasOf(upper), CanvasOf(lower));
+        if (upperCanvas != lowerCanvas)
+            return _canvases.IndexOf(upperCanvas!) > _canvases.IndexOf(lowerCanvas!);
+
+        var (upperLine, lowerLine) = (LineOf(upper), LineOf(lower));
+        for (var i = 0; i < Math.Min(upperLine.Count, lowerLine.Count); i++)
+        {
+            if (upperLine[i] != lowerLine[i])
+                return upperLine[i].SiblingIndex > lowerLine[i].SiblingIndex;
+        }
+
+        return upperLine.Count > lowerLine.Count;
+    }
+
+    private static Canvas? CanvasOf(SceneObject node)
+    {
+        for (SceneObject? each = node; each is not null; each = each.Parent)
+        {
+            if (each.Get<Canvas>() is { Enabled: true } canvas)
+                return canvas;
+        }
+
+        return null;
+    }
+
+    /// <summary>The object's ancestors from the root down, and the object last.</summary>
+    private static List<SceneObject> LineOf(SceneObject node)
+    {
+        var line = new List<SceneObject>();
+        for (SceneObject? each = node; each is not null; each = each.Parent)
+            line.Insert(0, each);
+        return line;
+    }
 
     internal void Add(Canvas canvas) =>
         _canvases.Insert(_canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);

@@ -30,6 +30,23 @@ public sealed class GameSoundsTests
         Assert.InRange(Vector2.Distance(clip[0], clip[clip.Frames - 1]), 0, largestStep);
     }
 
+    [Theory]
+    [InlineData(AudioEventsType.MissionComplete)]
+    [InlineData(AudioEventsType.MissionDefeat)]
+    public void The_music_of_a_levels_end_says_it_first_and_then_stays_quietly_under_the_results(AudioEventsType ending)
+    {
+        var clip = GameSounds.Bank.Get(Paths.GetEvent(ending)).Prepare();
+        double Decibels(float from, float to)
+        {
+            var frames = Enumerable.Range((int)(from * AudioMixer.SampleRate), (int)((to - from) * AudioMixer.SampleRate));
+            return 10 * Math.Log10(frames.Average(frame => clip[frame].LengthSquared()));
+        }
+
+        Assert.InRange(clip.Seconds, 10, 20);
+        Assert.True(Decibels(0, 3) > Decibels(6, 10) + 2, $"{Decibels(0, 3):0.0} dB, then {Decibels(6, 10):0.0} dB");
+        Assert.True(Decibels(6, 10) > Decibels(0, 3) - 12);
+    }
+
     [Fact]
     public void A_busy_fight_is_no_louder_than_its_music_and_not_lost_under_it()
     {

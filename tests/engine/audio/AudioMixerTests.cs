@@ -8,6 +8,7 @@ public sealed class AudioMixerTests
     [
         new SoundEvent("tone", OneSteadySecond) { FadeOut = 0.4f },
         new SoundEvent("music", OneSteadySecond) { Group = SoundGroup.Music, Loops = true },
+        new SoundEvent("piece", ThreeSteadySeconds) { Group = SoundGroup.Music, FadeOut = 0.4f },
     ]);
 
     private readonly AudioMixer _mixer;
@@ -76,18 +77,36 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void A_piece_that_plays_once_outlasts_a_flood_of_sounds_and_gives_way_to_the_next_music()
+    {
+        Play("piece");
+        Hear(0.1f);
+        for (var i = 0; i < 3 * AudioMixer.MaxVoices; i++)
+            _mixer.PlayOneShot("tone");
+        Assert.Equal(Level, Hear(2), 0.001f);
+
+        Play("music");
+        Assert.Equal(Level + Level / 4, Hear(0.2f), 0.005f);
+        Assert.Equal(Level, Hear(0.21f), 0.001f);
+    }
+
+    [Fact]
     public void Playing_synthesises_nothing_and_only_music_waits_for_its_clip()
     {
         _mixer.CreateInstance("music").Start();
         _mixer.PlayOneShot("tone");
+        _mixer.PlayOneShot("piece");
         Assert.Equal(0, Hear(0.1f));
         Assert.All(_bank.Events, sound => Assert.Null(sound.Clip));
 
         _bank.Prepare();
-        Assert.Equal(Level, Hear(0.1f), 0.001f);
+        Assert.Equal(2 * Level, Hear(0.1f), 0.001f);
     }
 
     private static AudioClip OneSteadySecond() => new([.. Enumerable.Repeat(short.MaxValue, AudioMixer.SampleRate)], 1, Level);
+
+    private static AudioClip ThreeSteadySeconds() =>
+        new([.. Enumerable.Repeat(short.MaxValue, 3 * AudioMixer.SampleRate)], 1, Level);
 
     private SoundInstance Play(string path)
     {

@@ -40,6 +40,30 @@ public sealed class ControlTests() : HostTest(new HostOptions { Resources = With
     }
 
     [Fact]
+    public void A_hotkey_clicks_the_topmost_of_the_buttons_that_a_finger_could_reach()
+    {
+        var clicked = new List<string>();
+        Show(Marked("first", -300, 0), Marked("later sibling", 300, 0));
+        Host.Ui.PressHotkey(Key.Escape);
+
+        Stage.Add(Ui.Canvas("Low", -1, Marked("lower canvas", 0, -400)));
+        RunFrames();
+        Host.Ui.PressHotkey(Key.Escape);
+
+        Stage.Add(Ui.Canvas("High", 5, Marked("higher canvas", 0, 400)));
+        RunFrames();
+        Host.Ui.PressHotkey(Key.Escape);
+        Assert.Equal(["later sibling", "later sibling", "higher canvas"], clicked);
+
+        Button Marked(string name, float x, float y)
+        {
+            var button = Ui.IconButton(Icons.Close, hotkey: Key.Escape).Named(name).Pin(Anchors.Center, x, y);
+            button.Clicked.Subscribe(() => clicked.Add(name));
+            return button;
+        }
+    }
+
+    [Fact]
     public void A_click_inside_one_frame_passes_through_a_group_that_takes_no_finger_and_not_through_a_blocker()
     {
         var button = Counted(Ui.Button("Go"));

@@ -113,6 +113,7 @@ public sealed class PauseTests : RangeTest
     [InlineData("soft pause")]
     [InlineData("pause")]
     [InlineData("settings")]
+    [InlineData("Esc, through settings and the quit question")]
     [InlineData("long soft pause")]
     [InlineData("revive for gems")]
     [InlineData("revive for an ad")]
@@ -134,6 +135,15 @@ public sealed class PauseTests : RangeTest
             case "settings":
                 Game.Hit(Key.Escape);
                 Array.ForEach(["Settings", "Done", "Continue"], button => Game.Tap(button));
+                break;
+            case "Esc, through settings and the quit question":
+                Game.Hit(Key.Escape);
+                Game.Tap("Settings");
+                Game.Hit(Key.Escape);
+                Game.Tap("Quit mission");
+                Game.Hit(Key.Escape);
+                Assert.True(Game.CanTap("Continue"));
+                Game.Hit(Key.Escape);
                 break;
             case "long soft pause":
                 LetGoFor(4.5f);

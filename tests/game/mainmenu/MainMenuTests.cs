@@ -57,6 +57,54 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(["1_1_easy"], starts);
     }
 
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("Hangar")]
+    [InlineData("Bank")]
+    [InlineData("Tasks")]
+    [InlineData("BuyEnergy")]
+    [InlineData("Map", "Level 1-1")]
+    public void Esc_closes_the_window_on_top_as_its_button_would_and_on_the_main_screen_does_nothing(params string[] opening)
+    {
+        Tap(opening);
+        Game.RunSeconds(0.3f);
+        foreach (var opener in opening.Reverse())
+        {
+            Assert.False(Game.CanTap(opener));
+            Game.Hit(Key.Escape);
+            Game.RunSeconds(0.3f);
+            Assert.True(Game.CanTap(opener), $"Esc did not close what {opener} opened: {string.Join(" | ", Game.Texts)}");
+        }
+
+        var home = Game.Texts;
+        Game.Hit(Key.Escape);
+        Game.RunSeconds(0.3f);
+        Assert.True(Game.IsAtHome());
+        Assert.Equal(home, Game.Texts);
+    }
+
+    [Fact]
+    public void Esc_says_no_to_the_store_then_closes_the_result_and_then_the_bank()
+    {
+        Game.Profile.currency[CurrencyType.Soft].Value = 0;
+        Tap("Bank");
+        var buy = Stage.FindAll<BankCard>().First(card => card.Node.Name == "supply_crate").Node.GetInChildren<Button>()!;
+        Stage.Find<BankView>()!.Node.GetInChildren<ScrollView>()!.ScrollToCenter(buy.Rect);
+        Game.RunFrames();
+        Game.Tap(buy);
+
+        var said = Game.Content.Localization.Get("purchase_error");
+        foreach (var (sheetShown, resultShown) in new[] { (true, false), (false, true), (false, false) })
+        {
+            Assert.Equal((sheetShown, resultShown), (Game.CanTap(StoreSheet.ConfirmButtonName), Game.Shows(said)));
+            Game.Hit(Key.Escape);
+            Game.RunSeconds(0.5f);
+        }
+
+        Assert.True(Game.IsAtHome());
+        Assert.Equal(0, Game.Profile.currency[CurrencyType.Soft].Value);
+    }
+
     [Fact]
     public void A_shortcut_puts_the_bank_in_place_of_the_map_and_closing_it_shows_the_main_screen()
     {

@@ -129,6 +129,23 @@ public sealed class OfferTests
         Assert.True(game.IsAtHome());
     }
 
+    [Theory]
+    [InlineData(6, OfferTemplates.BuyButtonName)]
+    [InlineData(10, "Rate us")]
+    [InlineData(12, "Break it down")]
+    public void Esc_closes_a_greeting_popup_as_its_cross_would(int wins, string button)
+    {
+        using var game = new GameSetup().WithoutTutorial().Start();
+        game.RestartWith(profile => profile.Win(Careers.EasyLevels(wins)));
+        game.RunSeconds(1);
+        Assert.True(game.CanTap(button));
+
+        game.Hit(Key.Escape);
+        game.RunSeconds(1);
+        Assert.False(game.CanTap(button));
+        Assert.True(game.IsAtHome());
+    }
+
     private static GameDriver StartAfter(params string[] wonLevels)
     {
         var game = new GameSetup().WithoutTutorial().Start();

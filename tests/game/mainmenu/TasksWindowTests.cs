@@ -26,6 +26,22 @@ public sealed class TasksWindowTests
         Assert.Equal(gems + 20, game.Profile.currency[CurrencyType.Hard].Value);
     }
 
+    [Theory]
+    [InlineData(4.96f, "4.9/5")]
+    [InlineData(4.99999f, "4.9/5")]
+    [InlineData(4.9999995f, "4.9/5")]
+    [InlineData(0.7f, "0.7/5")]
+    [InlineData(3, "3/5")]
+    public void Unfinished_progress_is_shown_rounded_down_so_it_never_reads_as_the_goal(float missions, string shown)
+    {
+        using var game = Start();
+        Fly(game, missions);
+        game.Tap("Tasks");
+
+        Assert.Contains(shown, game.Texts);
+        Assert.False(game.CanTap("Collect"));
+    }
+
     [Fact]
     public void The_countdown_runs_to_the_end_of_its_slot_and_the_next_opening_brings_new_tasks()
     {
@@ -88,6 +104,6 @@ public sealed class TasksWindowTests
 
     private static TaskItemView Row(string taskId) => Stage.FindAll<TaskItemView>().Single(row => row.Node.Name == taskId);
 
-    private static void Fly(GameDriver game, int missions) =>
+    private static void Fly(GameDriver game, float missions) =>
         game.Bus.onTaskUpdated.Notify(new TaskMessage { Type = GoalType.CompleteAnyStage, Count = missions });
 }

@@ -13,7 +13,7 @@ public static class BankScreen
     /// <summary>Fills its parent, and starts closed.</summary>
     public static BankView Create()
     {
-        var back = Ui.IconButton(Icons.Back).Named("Back");
+        var back = Ui.BackButton();
         var note = Ui.Paragraph("", Theme.Small).Aligned(Anchors.Left);
         var noAds = Ui.Row(Theme.Gap, Ui.Icon(Icons.NoAds, 72), note).Padded(Theme.Gap, Theme.SmallGap).On(Plates.Well)
             .FillWidth();

@@ -57,7 +57,7 @@ public sealed class HangarScreen
             Deck(out var icons),
             details,
             ComingSoon().As(out var comingSoon),
-            Ui.IconButton(Icons.Back).Named("Back").Pin(Anchors.TopLeft, Theme.Gap, TitleY).As(out var back));
+            Ui.BackButton().Pin(Anchors.TopLeft, Theme.Gap, TitleY).As(out var back));
         back.Holding(MenuTutorial.LeaveHangar());
         _soft.Button.Holding(MenuTutorial.Upgrade());
 

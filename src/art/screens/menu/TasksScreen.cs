@@ -19,7 +19,7 @@ public static class TasksScreen
             .On(Plates.CardOf(Theme.Blue)).Holding(Ui.Icon(Portraits.Commander, 300).Pin(Anchors.BottomLeft, Theme.Gap, 3));
         var rows = Ui.Column(Theme.Gap - 4).FillWidth();
         var list = Ui.Column(Theme.Gap, briefing, rows).Padded(Theme.SmallGap, Theme.WideGap);
-        var back = Ui.IconButton(Icons.Back).Named("Back").Holding(MenuTutorial.LeaveTasks());
+        var back = Ui.BackButton().Holding(MenuTutorial.LeaveTasks());
         return Ui.Page("Tasks", back, Ui.Scroll(list)).BelowBar().Inactive().Node.Add(new TasksView(rows, Row, back)
         {
             Timer = timer,

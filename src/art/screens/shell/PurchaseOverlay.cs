@@ -13,7 +13,7 @@ public static class PurchaseOverlay
 
         var backdrop = Ui.Backdrop();
         var text = Ui.Paragraph("", Theme.Body with { Size = 44 });
-        var ok = Ui.Button("OK", ButtonLook.Main).Wide(400);
+        var ok = Ui.Button("OK", ButtonLook.Main, hotkey: Ui.DismissKey).Wide(400);
         var window = Ui.Panel(Ui.Text("Store", Theme.Title), close: null, Ui.Icon(Icons.Shop, 200), text, ok).Pin(Anchors.Center);
 
         return Ui.Canvas("Purchase", SortOrders.Purchase, backdrop, waiter, window).Grouped(out var group)

@@ -8,17 +8,15 @@ public static class UiControls
     extension(Ui)
     {
         /// <summary>A button named after its caption and as wide as it; blue unless another look is given.</summary>
-        public static Button Button(string caption, ButtonLook? look = null, Sprite? icon = null)
+        public static Button Button(string caption, ButtonLook? look = null, Sprite? icon = null, Key? hotkey = null)
         {
             look ??= ButtonLook.Plain;
-            var button = icon is null ? Ui.Button(look) : Ui.Button(look, Ui.Icon(icon, 68));
-            return button.Named(caption).Holding(Ui.Text(caption, look.Text));
+            var face = icon is null ? Face(look) : Face(look, Ui.Icon(icon, 68));
+            return face.Named(caption).Holding(Ui.Text(caption, look.Text)).Clickable(hotkey);
         }
 
         /// <summary>A button around a row of anything; its texts take <see cref="ButtonLook.Text"/>.</summary>
-        public static Button Button(ButtonLook look, params ReadOnlySpan<SceneObject> content) =>
-            Ui.Row(Theme.SmallGap, content).Named("Button").Padded(44, 0, 44, ButtonLook.Lip).Tall(Theme.ButtonHeight)
-                .On(look.Slanted).Clickable();
+        public static Button Button(ButtonLook look, params ReadOnlySpan<SceneObject> content) => Face(look, content).Clickable();
 
         public static Button SmallButton(string caption, ButtonLook? look = null) =>
             Ui.SmallButton(look ?? ButtonLook.Plain, Ui.Text(caption, (look ?? ButtonLook.Plain).SmallText)).Named(caption);
@@ -97,6 +95,10 @@ public static class UiControls
         var button = part.Node.Add(new Button { Hotkey = hotkey });
         return button.With(new AudioOnClickWithDisable(button));
     }
+
+    private static StackLayout Face(ButtonLook look, params ReadOnlySpan<SceneObject> content) =>
+        Ui.Row(Theme.SmallGap, content).Named("Button").Padded(44, 0, 44, ButtonLook.Lip).Tall(Theme.ButtonHeight)
+            .On(look.Slanted);
 
     private static Image Knob() => Ui.Icon(Plates.Knob, 72);
 

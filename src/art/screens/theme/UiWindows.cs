@@ -37,7 +37,14 @@ public static class UiWindows
             return Ui.Layer(title, body, header).On(Plates.Page).Blocking().With(new AudioOpenWindow());
         }
 
-        /// <summary>The red cross of a window.</summary>
-        public static Button CloseButton() => Ui.IconButton(Icons.Close, ButtonLook.Danger, 96).Named("Close");
+        /// <summary>The red cross of a window. Esc clicks it too, when it is the topmost that a finger could reach.</summary>
+        public static Button CloseButton() =>
+            Ui.IconButton(Icons.Close, ButtonLook.Danger, 96, Ui.DismissKey).Named("Close");
+
+        /// <summary>The arrow at the left of a page's title band, which Esc clicks too.</summary>
+        public static Button BackButton() => Ui.IconButton(Icons.Back, hotkey: Ui.DismissKey).Named("Back");
+
+        /// <summary>The desktop's key for the close or back button of the window on top.</summary>
+        public static Key DismissKey => Key.Escape;
     }
 }

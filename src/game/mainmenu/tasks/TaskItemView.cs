@@ -43,12 +43,21 @@ public sealed class TaskItemView : ComponentDisposable
 
         CounterPrice.ShowNumber(task.reward.rewardCount);
         ProgressBar.FillAmount = progress / task.goal.count;
-        ProgressText.Text = FormattableString.Invariant($"{progress:0.#}/{task.goal.count}");
-
         var isCompleted = task.IsCompleted();
+        ProgressText.Text = FormattableString.Invariant($"{Shown(progress, task.goal.count, isCompleted):0.#}/{task.goal.count}");
         ProgressObject.SetActive(!isCompleted);
         GoButton.Node.SetActive(!isCompleted);
         CompletedObject.SetActive(isCompleted);
         CollectButton.Node.SetActive(isCompleted);
+    }
+
+    /// <summary>
+    /// The progress to a tenth, rounded down, so that an unfinished task never reads as done. Through decimal, a float
+    /// such as 0.7 keeps its written value rather than falling a hair short of it.
+    /// </summary>
+    private static decimal Shown(float progress, int goal, bool isCompleted)
+    {
+        var tenths = Math.Floor((decimal)progress * 10) / 10;
+        return isCompleted ? tenths : Math.Min(tenths, goal - 0.1m);
     }
 }

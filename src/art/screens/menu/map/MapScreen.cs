@@ -18,7 +18,7 @@ public static class MapScreen
         var scroll = Ui.Scroll(Ui.Column(0, [sky, .. chapters.Select(chapter => chapter.Node).Reverse()]));
         scroll.Content.Padded(0);
 
-        var back = Ui.IconButton(Icons.Back).Named("Back");
+        var back = Ui.BackButton();
         var page = Ui.Page("Campaign", back, Ui.Box(scroll.Stretch()).Stretch(-Theme.Gap, 0, -Theme.Gap, 0));
         return page.BelowBar().Holding(CreateTip()).Inactive().Node
             .Add(new ChapterMapView(back, scroll) { ChapterViews = chapters, ChapterFinishViews = walls });

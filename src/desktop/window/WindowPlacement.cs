@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Galewing.Desktop;
+
+/// <summary>
+/// How the window was left: on the full screen or not, and its size as a window, in the units of the desktop. The next
+/// start opens the same way.
+/// </summary>
+/// <remarks>
+/// It is a file of the desktop's own beside the preferences, because the window opens before the game and its preferences
+/// are read, and because it belongs to this computer's screen, not to the player's progress.
+/// </remarks>
+public sealed record WindowPlacement(bool IsFullScreen, int Width, int Height)
+{
+    private static readonly JsonSerializerOptions Written = new() { WriteIndented = true };
+
+    /// <summary>What was saved, or nothing when there is no file, or one that makes no sense.</summary>
+    /// <param name="note">Hears a file that could not be read; the window opens before the game's log does.</param>
+    public static WindowPlacement? Load(string path, Action<LogMessage> note)
+    {
+        try
+        {
+            var placement = File.Exists(path) ? JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path)) : null;
+            return placement is { Width: > 0, Height: > 0 } ? placement : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            note(new LogMessage(LogKind.Warning, $"The window opens as usual, because {path} cannot be read: {error.Message}"));
+            return null;
+        }
+    }
+
+    /// <summary>Writes a new file and renames it over the old, so that a crash leaves one or the other.</summary>
+    public void Save(string path, Action<LogMessage> note)
+    {
+        var fresh = path + ".new";
+        try
+        {
+            File.WriteAllText(fresh, JsonSerializer.Serialize(this, Written));
+            File.Move(fresh, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            note(new LogMessage(LogKind.Warning, $"The window's size and mode are not kept for the next start: {error.Message}"));
+        }
+    }
+}
