@@ -37,7 +37,8 @@ public sealed class WeaponPm : BaseDisposable
     public WeaponPm(Ctx ctx)
     {
         _ctx = ctx;
-        _weaponInfo = AddUnsafe(new WeaponInfo { lastTimestamp = ctx.timestampCreated });
+        // Loads that finish late must not leave the clock behind: the weapon would fire every volley of the wait at once.
+        _weaponInfo = AddUnsafe(new WeaponInfo { lastTimestamp = MathF.Max(ctx.timestampCreated, Time.Now) });
         (_prevPos, _prevTime) = (ctx.slotView.AmmoSourceTransform.Position, Time.Now);
 
         AddUnsafe(Frames.Step.Subscribe(Step));
