@@ -55,10 +55,10 @@ public sealed class WeaponPm : BaseDisposable
         if (IsDisposed)
             return;
 
-        var timestamp = Time.Now;
+        // Stamped when the pattern arrives: a volley stamped at the call would start as far along as its load was late.
         _fireOnceDisposable?.Dispose();
         _fireOnceDisposable = _ctx.contentMap.WeaponPatternsContent.LoadDataAsync(patternId)
-            .Subscribe(pattern => OnFire(pattern, position, forwardAngle, 0, timestamp));
+            .Subscribe(pattern => OnFire(pattern, position, forwardAngle, 0, Time.Now));
     }
 
     protected override void OnDispose() => _fireOnceDisposable?.Dispose();

@@ -32,6 +32,21 @@ public sealed class LateLoadTests : CombatTest
         Assert.Equal([0, 50, 100, 250, 300, 350], milliseconds.Take(6));
     }
 
+    [Fact]
+    public void A_cluster_shell_whose_pattern_arrives_late_bursts_into_fragments_that_start_when_it_does()
+    {
+        Range.DefineProjectile("shell", Bullet with { maxTravelTime = 0.49f, onDestroyPattern = "burst" });
+        Crossfire.Define(ResourcesContent.WeaponPatternsSubfolder, "burst", Single with { burstAmmoCount = 4 });
+        DefineWeapon(Single with { ammoId = "shell" });
+        Mount();
+        RunFramesUntil(() => _shots.Count > 0);
+
+        var released = HoldWorkersFor(2f, () => { });
+        RunFramesUntil(() => _shots.Count > 1);
+
+        Assert.All(_shots.Skip(1), fragment => Assert.True(fragment.timestampFired >= released));
+    }
+
     private static void DefineWeapon(params WeaponPatternData[] patterns)
     {
         var data = new WeaponData { patternIds = [.. patterns.Select((_, i) => "gun" + i)] };
