@@ -47,6 +47,18 @@ public sealed class LateLoadTests : CombatTest
         Assert.All(_shots.Skip(1), fragment => Assert.True(fragment.timestampFired >= released));
     }
 
+    [Fact]
+    public void A_shot_whose_record_arrives_late_starts_its_flight_at_the_muzzle()
+    {
+        Range.DefineProjectile("late", Bullet, isLoaded: false);
+
+        HoldWorkersFor(2f, () => Range.Fire("late", Aloft(0f, 0f)));
+        RunFramesUntil(() => Range.Projectiles.Length > 0);
+
+        // A few steps at 10 a second, and not the twenty of the wait.
+        AssertNear(Aloft(0f, 0f), Range.Projectiles[0].Position, tolerance: 0.5f);
+    }
+
     private static void DefineWeapon(params WeaponPatternData[] patterns)
     {
         var data = new WeaponData { patternIds = [.. patterns.Select((_, i) => "gun" + i)] };
