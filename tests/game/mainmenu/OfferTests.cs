@@ -24,6 +24,20 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_clock_set_back_starts_a_timed_offer_again_rather_than_showing_more_than_its_time()
+    {
+        using var game = StartAfter("1_6_easy");
+        game.Clock.Advance(-new TimeSpan(3650, 5, 0, 0));
+        game.RunSeconds(2.5f);
+        Assert.True(game.Shows("23:59:5"), string.Join(" | ", game.Texts));
+
+        game.Tap("Close");
+        game.Restart(TimeSpan.FromHours(23.5));
+        game.RunSeconds(1.5f);
+        Assert.True(game.Shows("00:29:5"));
+    }
+
+    [Fact]
     public void An_offer_that_expires_in_its_open_popup_is_still_sold_and_pays_what_it_shows()
     {
         using var game = StartAfter("1_6_easy");

@@ -52,7 +52,7 @@ public sealed class ShortageTests : EconomyTest
         Game.Minimise(TimeSpan.FromMinutes(8));
         Assert.True(Game.Shows("4h59m"));
         Game.Clock.Advance(TimeSpan.FromDays(-1));
-        Game.RunSeconds(1.1f);
+        Game.RunFrames();
         Assert.True(Game.Shows("4h59m") && !Game.Shows("28h"));
 
         Ask(CurrencyType.Soft, 120, RequiredItemGameState.Hangar);

@@ -79,6 +79,19 @@ public sealed class TaskTests : EconomyTest
         Assert.DoesNotContain("lone", OfferedNextDay());
     }
 
+    [Fact]
+    public void An_open_window_never_counts_down_more_than_one_period_however_the_clock_jumps()
+    {
+        Game.Tap("Tasks");
+        Game.Clock.Advance(-new TimeSpan(3650, 5, 0, 0));
+        Game.RunSeconds(1.5f);
+        Assert.True(Game.Shows("23:59:58"), string.Join(" | ", Game.Texts));
+
+        Game.Clock.Advance(TimeSpan.FromDays(2));
+        Game.RunFrames();
+        Assert.True(Game.Shows("New tasks are in") && !Game.Shows("New tasks in"));
+    }
+
     [Theory]
     [InlineData("\"yesterday\"")]
     [InlineData("\"9999-12-31T23:59:59.9999999+14:00\"")]

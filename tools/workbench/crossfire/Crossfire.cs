@@ -64,8 +64,8 @@ public sealed class Crossfire : BaseDisposable
             GameHost.Current.Resources.AddTemplate($"{folder}/Prefabs/{id}", template);
     }
 
-    /// <summary>Defines and loads a projectile that hits with its collider, or else with two check points.</summary>
-    public void DefineProjectile(string id, ProjectileData data, bool hasCollider = false)
+    /// <summary>Defines a projectile that hits with its collider, or else with two check points, and loads it if asked.</summary>
+    public void DefineProjectile(string id, ProjectileData data, bool hasCollider = false, bool isLoaded = true)
     {
         Define(ResourcesContent.ProjectilesSubfolder, id, data, () =>
         {
@@ -74,6 +74,9 @@ public sealed class Crossfire : BaseDisposable
                 ? new SceneObject(id).With(collider, new ColliderProjectileView(collider))
                 : new SceneObject(id, nose, tail.At(0f, 0f, -0.1f)).With(new ProjectedProjectileView(nose, tail));
         });
+        if (!isLoaded)
+            return;
+
         Content.ProjectileContent.LoadDataAsync(id);
         Content.ProjectileContent.GetTemplateAsync(id);
         for (var frame = 0; frame < 3; frame++)

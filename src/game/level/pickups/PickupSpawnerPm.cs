@@ -79,13 +79,15 @@ public sealed class PickupSpawnerPm : BaseDisposable
         }
     }
 
+    /// <summary>A slot whose activation fails, such as one with an item that names no pickup, gives nothing.</summary>
     private void EnqueueSlotActivation(string dropId, DropData.SlotData slot, Vector3 pos) => Jobs.Run(
         () => ActivateSlotAsync(dropId, slot, pos, _ctx.bonusDropData),
         request =>
         {
             if (request is { } info && !IsDisposed)
                 _ctx.onPickupSpawn.Notify(info);
-        });
+        },
+        onError: static _ => { });
 
     /// <summary>Runs on a worker: picks one of the slot's items by weight, and how many of it.</summary>
     private ItemSpawnInfo? ActivateSlotAsync(string dropId, DropData.SlotData slot, Vector3 pos, BonusDropData bonusDropData)

@@ -28,6 +28,9 @@ public sealed class ProjectileEntity : BaseDisposable
     private static readonly int PlayerAmmoLayer = Layers.Table.NumberOf(Layers.PlayerAmmo);
 
     private readonly Ctx _ctx;
+
+    // A record that arrives late moves the shot's time with it, or the shot would start as far along as the wait was long.
+    private readonly float _requestedAt = Time.Now;
     private readonly ObservableValue<Vector3> _position;
     private readonly ObservableValue<float> _viewRotation;
     private readonly ReactiveEvent<ProjectileDestructionReason> _onDestroy;
@@ -75,7 +78,7 @@ public sealed class ProjectileEntity : BaseDisposable
         var ctx = new ProjectilePmBase.Ctx
         {
             startPos = _ctx.startWorldPos,
-            timestampFired = _ctx.timestampFired,
+            timestampFired = _ctx.timestampFired + (Time.Now - _requestedAt),
             damageMultiplier = _ctx.damageMultiplier,
             speedMultiplier = _ctx.speedMultiplier,
             projectileData = _data,

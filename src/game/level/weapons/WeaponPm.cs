@@ -37,7 +37,8 @@ public sealed class WeaponPm : BaseDisposable
     public WeaponPm(Ctx ctx)
     {
         _ctx = ctx;
-        _weaponInfo = AddUnsafe(new WeaponInfo { lastTimestamp = ctx.timestampCreated });
+        // Loads that finish late must not leave the clock behind: the weapon would fire every volley of the wait at once.
+        _weaponInfo = AddUnsafe(new WeaponInfo { lastTimestamp = MathF.Max(ctx.timestampCreated, Time.Now) });
         (_prevPos, _prevTime) = (ctx.slotView.AmmoSourceTransform.Position, Time.Now);
 
         AddUnsafe(Frames.Step.Subscribe(Step));
@@ -54,10 +55,10 @@ public sealed class WeaponPm : BaseDisposable
         if (IsDisposed)
             return;
 
-        var timestamp = Time.Now;
+        // Stamped when the pattern arrives: a volley stamped at the call would start as far along as its load was late.
         _fireOnceDisposable?.Dispose();
         _fireOnceDisposable = _ctx.contentMap.WeaponPatternsContent.LoadDataAsync(patternId)
-            .Subscribe(pattern => OnFire(pattern, position, forwardAngle, 0, timestamp));
+            .Subscribe(pattern => OnFire(pattern, position, forwardAngle, 0, Time.Now));
     }
 
     protected override void OnDispose() => _fireOnceDisposable?.Dispose();

@@ -25,7 +25,7 @@ public sealed class LimitedTimeOfferPanelView(
     private const float TimersUpdateInterval = 1;
 
     private readonly Dictionary<string, LimitedTimeOfferView> _offerViews = [];
-    private readonly List<(Label Label, string OfferId)> _countdowns = [];
+    private readonly List<(Label Label, Offer Offer)> _countdowns = [];
     private readonly PopupAnimation _animation = new(canvasGroup);
     private Ctx _ctx;
     private LimitedTimeOfferView? _activeOffer;
@@ -151,7 +151,7 @@ public sealed class LimitedTimeOfferPanelView(
     private void SetupContentView(Offer offer, LimitedTimeOfferContentId content)
     {
         if (content.Id == LimitedTimeOfferContentId.Timer)
-            _countdowns.Add((content.Text, offer.id));
+            _countdowns.Add((content.Text, offer));
         else if (content.Id == LimitedTimeOfferContentId.Price)
             content.Text.Text = FormatPrice(_ctx.inAppDescriptions.GetProductPriceDescription(offer.productId) ?? "");
         else
@@ -161,13 +161,13 @@ public sealed class LimitedTimeOfferPanelView(
     private void UpdateCountdowns()
     {
         _countdowns.RemoveAll(static countdown => !countdown.Label.Exists());
-        foreach (var (label, offerId) in _countdowns)
+        foreach (var (label, offer) in _countdowns)
         {
             if (!label.IsRunning)
                 continue;
 
-            var hasEnd = _ctx.state.ActiveOffers.TryGetValue(offerId, out var end) && end > 0;
-            label.Text = hasEnd ? FormatTime(DateTime.FromBinary(end) - WallClock.UtcNow) : "";
+            var hasEnd = _ctx.state.ActiveOffers.TryGetValue(offer.id, out var end) && end > 0;
+            label.Text = hasEnd ? FormatTime(LimitedTimeOffersManagerPm.TimeLeft(offer, end)) : "";
         }
     }
 

@@ -27,6 +27,7 @@ public sealed class LimitedTimeOffersManagerPm : BaseDisposable
 
     private readonly Ctx _ctx;
     private readonly List<string> _finishedOffersBuffer = new(2);
+    private readonly List<Offer> _setBackOffersBuffer = new(2);
     private readonly List<(Offer Offer, List<GameTask.TaskOpenCondition> Conditions)> _offersPending = [];
 
     public LimitedTimeOffersManagerPm(Ctx ctx)
@@ -47,17 +48,38 @@ public sealed class LimitedTimeOffersManagerPm : BaseDisposable
 
     private void ClosePopup() => _ctx.fullscreenOffer.Value = null;
 
+    /// <summary>What is left of an offer's time: never more than all of it, though the clock was set back since it began.</summary>
+    public static TimeSpan TimeLeft(Offer offer, long end)
+    {
+        var left = DateTime.FromBinary(end) - WallClock.UtcNow;
+        var period = TimeSpan.FromSeconds(offer.secondsAvailable);
+        return offer.secondsAvailable > 0 && left > period ? period : left;
+    }
+
+    /// <summary>
+    /// Ends the offers whose time is up. One whose end lies more than its time ahead began after now, by a clock that was set
+    /// back since: it begins again now, so that it neither lasts until the clock has caught up nor shows more than its time.
+    /// </summary>
     private void CheckOffersTime()
     {
         _finishedOffersBuffer.Clear();
+        _setBackOffersBuffer.Clear();
         foreach (var (id, end) in State.ActiveOffers)
         {
-            if (end != Endless && DateTime.FromBinary(end) <= WallClock.UtcNow)
+            if (end == Endless)
+                continue;
+
+            var left = DateTime.FromBinary(end) - WallClock.UtcNow;
+            if (left <= TimeSpan.Zero)
                 _finishedOffersBuffer.Add(id);
+            else if (Array.Find(Offers, each => each.id == id) is { } offer && TimeLeft(offer, end) < left)
+                _setBackOffersBuffer.Add(offer);
         }
 
         foreach (var id in _finishedOffersBuffer)
             RemoveActiveOffer(id, isAccepted: false);
+        foreach (var offer in _setBackOffersBuffer)
+            State.ActiveOffers[offer.id] = WallClock.UtcNow.AddSeconds(offer.secondsAvailable).ToBinary();
     }
 
     private void FillPendingOffers()

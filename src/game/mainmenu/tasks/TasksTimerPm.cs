@@ -21,15 +21,18 @@ public sealed class TasksTimerPm : BaseDisposable
         if (WallClock.Now - start.Value > interval)
             start.Value = FindLastDateNear(interval);
 
-        // A clock that was set back neither ends the period nor stretches it until the clock has caught up.
-        if (start.Value > WallClock.Now)
-            start.Value = WallClock.Now;
-
-        var end = start.Value + interval;
         Update();
         _countdown.Disposable = Frames.Update.Subscribe(Update);
 
-        void Update() => ctx.resetTimer.Value = end - WallClock.Now;
+        // Also while the window is open: a clock that was set back neither ends the period nor stretches it until the
+        // clock has caught up, so the countdown never shows more than one period.
+        void Update()
+        {
+            var now = WallClock.Now;
+            if (start.Value > now)
+                start.Value = now;
+            ctx.resetTimer.Value = start.Value + interval - now;
+        }
     }
 
     public void Stop() => _countdown.Disposable = null;

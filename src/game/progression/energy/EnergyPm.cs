@@ -20,9 +20,6 @@ public sealed class EnergyPm : BaseDisposable
     private const long TicksMask = (1L << 62) - 1;
     private const long LocalTimeMark = long.MinValue;
 
-    // The clock is asked, rather than a timer set for the boundary, because a sleeping computer stops timers but not the clock.
-    private const float ResetCheckSeconds = 1;
-
     private readonly Ctx _ctx;
 
     // In UTC, so that neither summer time nor travel gives or takes energy.
@@ -40,7 +37,10 @@ public sealed class EnergyPm : BaseDisposable
 
         AddUnsafe(ctx.energy.SubscribeWithSkip(_ => OnEnergyChanged()));
         FollowResetInterval();
-        AddUnsafe(Timers.EveryReal(ResetCheckSeconds, FollowResetInterval));
+
+        // The clock is asked, rather than a timer set for the boundary, because a sleeping computer stops timers but not the
+        // clock; and in every frame, so that no countdown to the boundary shows one that a moved clock has left behind.
+        AddUnsafe(Frames.Update.Subscribe(FollowResetInterval));
     }
 
     private int MaxEnergy => _ctx.energySettings.MaxEnergy;

@@ -5,7 +5,8 @@ public abstract class CombatTest : HostTest
 {
     protected static readonly ProjectileData Bullet = new() { type = ProjectileData.Type.Bullet, speed = 10f, damage = 30f };
 
-    protected CombatTest()
+    protected CombatTest(HostOptions? options = null)
+        : base(options)
     {
         Range = new Crossfire();
         Range.OnAudio.SubscribeWithSkip(Sounds.Add);

@@ -42,6 +42,21 @@ public sealed class DropTests : PickupTest
         Assert.InRange(counts["powerup_health"], 165, 235);
     }
 
+    [Fact]
+    public void A_slot_that_cannot_be_drawn_gives_nothing_and_the_others_still_drop()
+    {
+        DefineTable("table", Slot(1f, Item(null!)), Slot(1f, Item("coin")));
+        StartSpawner(new BonusDropData
+        {
+            itemChanceMultipliers = [new() { dropIdMask = "", itemIdMask = "coin*", multiplier = 2f }],
+        });
+
+        Kill("table");
+        RunSeconds(0.3f);
+
+        Assert.Equal(["coin"], Pickups.Select(pickup => pickup.Name));
+    }
+
     // Only a level whose results are paid stores what it dropped; the results call Store.
     [Theory]
     [InlineData("")]
