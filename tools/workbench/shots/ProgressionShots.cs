@@ -97,6 +97,14 @@ public static class ProgressionShots
             studio.Snap($"{Folder}/opening_{locationId}");
             studio.Faults.AddRange(UiInspector.FindTextFaults());
         }
+
+        // Tapped away, the dialogue gives the countdown back its place.
+        using var hasty = new Sortie(new Mission("1_2_easy", AircraftLevel: 1)).Launch();
+        hasty.RunSeconds(1.4f);
+        while (Stage.Find<DialogueSystemView>() is not null)
+            hasty.Tap(NarrativeScreens.DialogueName);
+        hasty.RunSeconds(0.5f);
+        studio.Snap($"{Folder}/opening_tapped_away");
     }
 
     private static void Lessons(Studio studio)
