@@ -41,16 +41,21 @@ public static class DawnFlight
         Puff(2.0f).At(-3.1f, -0.5f, -0.3f),
         Puff(1.3f).At(5.3f, -0.8f, -0.2f));
 
-    public static SceneObject Create() => new("Dawn flight",
-        new SceneObject("Camera").Turned(-3.5f, 0, 4).With(new Camera { FieldOfView = 44, Far = 400, Lighting = Light }),
-        new SceneObject("Sky").At(0, 12, 200)
-            .With(new SpriteRenderer(Sky, 130, 180) { Blend = Blend.Alpha, Layer = DrawLayer.World }),
-        new SceneObject("Sun").At(24, -6, 190)
-            .With(new SpriteRenderer(Textures.Glow, 80) { Color = Color.Hex(0xFFE0A0), Layer = DrawLayer.World, Order = 1 }),
-        new SceneObject("Clouds", [.. Enumerable.Range(0, CloudCount).Select(CreateCloud)]),
-        Flyer("kestrel", new Vector3(0.05f, 0.3f, 9.6f), phase: 0),
-        Flyer("harrier", new Vector3(3.1f, 3.6f, 23), phase: 2),
-        Flyer("lancer", new Vector3(-3.6f, 4.9f, 30), phase: 4));
+    /// <summary>The player's own aircraft leads, and two of the others fly as its wingmen.</summary>
+    public static SceneObject Create()
+    {
+        var wingmen = FlownAircraft.Others.ToList();
+        return new SceneObject("Dawn flight",
+            new SceneObject("Camera").Turned(-3.5f, 0, 4).With(new Camera { FieldOfView = 44, Far = 400, Lighting = Light }),
+            new SceneObject("Sky").At(0, 12, 200)
+                .With(new SpriteRenderer(Sky, 130, 180) { Blend = Blend.Alpha, Layer = DrawLayer.World }),
+            new SceneObject("Sun").At(24, -6, 190)
+                .With(new SpriteRenderer(Textures.Glow, 80) { Color = Color.Hex(0xFFE0A0), Layer = DrawLayer.World, Order = 1 }),
+            new SceneObject("Clouds", [.. Enumerable.Range(0, CloudCount).Select(CreateCloud)]),
+            Flyer(FlownAircraft.Id, new Vector3(0.05f, 0.3f, 9.6f), phase: 0),
+            Flyer(wingmen[0], new Vector3(3.1f, 3.6f, 23), phase: 2),
+            Flyer(wingmen[2], new Vector3(-3.6f, 4.9f, 30), phase: 4));
+    }
 
     private static Shape Puff(float radius) => Ball(Color.Hex(0xFFF4F0), radius, sides: 12).Scale(1, 0.75f, 1);
 

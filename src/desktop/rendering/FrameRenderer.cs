@@ -10,6 +10,11 @@ public sealed class FrameRenderer : IDisposable
     private const int Samples = 4;
 
     /// <summary>
+    /// What lies around the picture is soft enough to be painted smaller than a large window, and stretched to fill it.
+    /// </summary>
+    private const int SurroundPixels = 1280;
+
+    /// <summary>
     /// A level's ground pictures each take much more memory to work out than they keep, so they are worked out a few at a
     /// time.
     /// </summary>
@@ -27,6 +32,7 @@ public sealed class FrameRenderer : IDisposable
 
     private RenderTarget _picture;
     private RenderTarget _unsmoothed;
+    private RenderTarget? _surround;
 
     public FrameRenderer(GL gl, int width, int height)
     {
@@ -76,11 +82,11 @@ public sealed class FrameRenderer : IDisposable
         _gpu.Gl.Finish();
     }
 
-    /// <summary>Puts the last picture into the window's back buffer, between black bars.</summary>
+    /// <summary>Puts the last picture into the window's back buffer, framed by the backdrop where their shapes differ.</summary>
     public void CopyToWindow(Letterbox letterbox)
     {
         if (letterbox.HasBars)
-            Clear(framebuffer: 0);
+            CopySurround(letterbox);
         _picture.CopyTo(0, letterbox.X, letterbox.Y);
     }
 
@@ -173,6 +179,27 @@ public sealed class FrameRenderer : IDisposable
             _unsmoothed.CopyTo(_picture.Handle);
         else
             _gpu.Filter(_unsmoothed, _smoothEdges, _picture);
+    }
+
+    /// <summary>Paints the backdrop once for each size of window, and copies it into the bars beside the picture.</summary>
+    private void CopySurround(Letterbox letterbox)
+    {
+        var (windowWidth, windowHeight) = (letterbox.WindowWidth, letterbox.WindowHeight);
+        var shrink = MathF.Min(1f, (float)SurroundPixels / Math.Max(windowWidth, windowHeight));
+        var (width, height) = ((int)MathF.Ceiling(windowWidth * shrink), (int)MathF.Ceiling(windowHeight * shrink));
+        if (_surround is null || !_surround.HasSize(width, height))
+        {
+            _surround?.Dispose();
+            _surround = new RenderTarget(_gpu.Gl, width, height, hasDepth: true);
+            _interface.Paint(_surround, static (canvas, w, h) => Surround.Plate.Paint(canvas, SKRect.Create(w, h)));
+        }
+
+        var (left, right) = (letterbox.X, letterbox.X + letterbox.Width);
+        var (bottom, top) = (letterbox.Y, letterbox.Y + letterbox.Height);
+        _surround.StretchInto(0, windowWidth, windowHeight, 0, 0, left, windowHeight);
+        _surround.StretchInto(0, windowWidth, windowHeight, right, 0, windowWidth - right, windowHeight);
+        _surround.StretchInto(0, windowWidth, windowHeight, left, 0, letterbox.Width, bottom);
+        _surround.StretchInto(0, windowWidth, windowHeight, left, top, letterbox.Width, windowHeight - top);
     }
 
     private void PaintInterface() =>

@@ -49,6 +49,22 @@ internal sealed class RenderTarget : IDisposable
             0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>
+    /// Stretches this picture over a framebuffer of another size, smoothly, but only into one rectangle of it.
+    /// </summary>
+    public void StretchInto(uint framebuffer, int framebufferWidth, int framebufferHeight, int x, int y, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            return;
+
+        var (across, up) = ((float)Width / framebufferWidth, (float)Height / framebufferHeight);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(
+            (int)(x * across), (int)(y * up), (int)MathF.Ceiling((x + width) * across), (int)MathF.Ceiling((y + height) * up),
+            x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Handle);

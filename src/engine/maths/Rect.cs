@@ -17,4 +17,7 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly Vector2 Center => Min + Size / 2f;
 
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
+
+    /// <summary>Whether the two share some area; touching edges share none.</summary>
+    public readonly bool Overlaps(Rect other) => X < other.XMax && other.X < XMax && Y < other.YMax && other.Y < YMax;
 }

@@ -42,6 +42,23 @@ public sealed class ChapterMapTests : MenuTest
     }
 
     [Fact]
+    public void The_next_level_and_the_loading_screen_show_the_aircraft_that_the_player_flies()
+    {
+        Game.Profile.selectedAircraftId.Value = "lancer";
+        Tap("Map");
+        var marker = Assert.Single(Stage.FindAll<FlownAircraftIcon>()).Node.Require<Image>();
+        Assert.Equal("icon_lancer", marker.Sprite?.Name);
+
+        Game.Profile.selectedAircraftId.Value = "harrier";
+        Assert.Equal("icon_harrier", marker.Sprite?.Name);
+
+        Game.Bus.onLevelCompleteScreenMenuPressed.Notify();
+        Game.RunFrames();
+        var flight = Stage.FindAll<Bob>().Select(craft => craft.Node.Name);
+        Assert.Equal(["harrier", "kestrel", "lancer"], flight);
+    }
+
+    [Fact]
     public void The_tip_goes_a_fixed_time_after_the_first_click()
     {
         var seconds = Game.Content.UiSettings.TipShowTime;

@@ -8,7 +8,9 @@ public sealed class BossFight : IDisposable
     private const int ScriptLayer = 1;
     private const float PixelsPerUnit = 60f;
 
-    public BossFight(string bossId, int aircraftLevel, Place? place = null, Action<GameSetup>? amend = null)
+    /// <param name="locationJson">Further members of the location's record, such as <c>"goals": [...]</c>.</param>
+    public BossFight(
+        string bossId, int aircraftLevel, Place? place = null, Action<GameSetup>? amend = null, string locationJson = "")
     {
         Range = new FiringRange(new RangeSetup
         {
@@ -18,6 +20,7 @@ public sealed class BossFight : IDisposable
             Speed = 6f,
             Length = 40f,
             LevelJson = $$""" "events": [{ "$type": "BossSpawnEvent", "OccurenceDistance": 55, "BossId": "{{bossId}}" }] """,
+            LocationJson = locationJson,
             Amend = amend,
         });
         Range.Channels.onEnemyUnitDestroyed.SubscribeWithSkip(unit => Destroyed.Add(unit.modelId ?? ""));
@@ -32,6 +35,9 @@ public sealed class BossFight : IDisposable
 
     public bool IsOver { get; private set; }
 
+    /// <summary>Off, the plane stays where it is put, and is still healed.</summary>
+    public bool Steers { get; set; } = true;
+
     /// <summary>The state that the boss is playing, once it is there.</summary>
     public string? Animation => Stage.FindAll<EnemyView>().FirstOrDefault(view => view.UnitViews.Count > 1)
         ?.MovementAnimationController?.CurrentState(ScriptLayer).Name;
@@ -42,6 +48,8 @@ public sealed class BossFight : IDisposable
     {
         var health = Range.Game.Profile.playerHealth;
         health.Value += health.Value.MaxValue;
+        if (!Steers)
+            return;
 
         var x = Range.Channels.playerMovementTargetLocal.Value.X;
         var goal = Stage.FindAll<EnemyUnitView>()

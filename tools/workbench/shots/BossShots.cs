@@ -7,6 +7,7 @@ public static class BossShots
     [
         new("boss/condor", Condor),
         new("boss/dread_condor", DreadCondor),
+        new("boss/rescue", Rescue),
         .. Campaign.ReadMissions()
             .Where(mission => mission.LocationId is "1_6_easy" or "3_6_easy" or "3_6_hard")
             .Select(mission => new Shot($"boss/lines_{mission.LocationId}", studio => Lines(studio, mission))),
@@ -39,6 +40,25 @@ public static class BossShots
         snap(() => fight.Destroyed.Contains("core"), 2.3f, "strongboxes");
         snap(() => fight.Animation == FirstBossSecondAppearanceEnemyEntity.Destruction, 1.8f, "destruction");
         snap(() => fight.IsOver, 1f, "fall");
+    }
+
+    /// <summary>A rescue completed in the middle of the fight, with the plane in three places.</summary>
+    private static void Rescue(Studio studio)
+    {
+        using var fight = new BossFight(FirstBossEnemyEntity.BossId, aircraftLevel: 6, LevelScenes.Places[0],
+            locationJson: """ "goals": [{ "id": "rescue", "completeCount": 1 }] """);
+        var (range, game) = (fight.Range, fight.Range.Game);
+        game.FrameEnded += studio.KeepTrails;
+        game.RunUntil(() => fight.Animation == "Empty", seconds: 60f, what: "the guns");
+        game.RunSeconds(2f);
+        fight.Steers = false;
+        foreach (var (shot, z) in new[] { -12f, -1f, 4f }.Index())
+        {
+            range.FlyTo(range.Position.X, z);
+            range.Channels.onMissionGoalEvent.Notify(new MissionGoalContext(MissionGoalType.SavingPeople, 1));
+            game.RunSeconds(0.6f);
+            studio.Snap($"boss/rescue_{shot + 1}");
+        }
     }
 
     private static void Lines(Studio studio, Mission mission)

@@ -36,6 +36,9 @@ public static class MenuShots
         game.Tap("Back");
         game.Profile.Win([.. Careers.EasyLevels(3), "1_1_normal", "1_1_hard"]);
         Snap(studio, game, "Map", "menu/map_isles");
+        game.Tap("Back");
+        game.Profile.selectedAircraftId.Value = "aurora";
+        Snap(studio, game, "Map", "menu/map_aurora");
         Snap(studio, game, "Level 1-2", "menu/mission");
         Snap(studio, game, "Easy", "menu/mission_won");
         Snap(studio, game, "Hard", "menu/mission_locked");

@@ -19,6 +19,7 @@ public static class ProgressionShots
         new($"{Folder}/bank", Bank),
         new($"{Folder}/shortage", Shortage),
         new($"{Folder}/dialogue", Dialogues),
+        new($"{Folder}/opening", Openings),
         new($"{Folder}/lesson", Lessons),
         new($"{Folder}/reward", Reward),
     ];
@@ -84,6 +85,26 @@ public static class ProgressionShots
             Snap(studio, range.Game, $"dialogue_{side}");
             range.Game.Tap(NarrativeScreens.DialogueName);
         }
+    }
+
+    /// <summary>Levels whose first words are spoken from either side, each caught while its countdown runs.</summary>
+    private static void Openings(Studio studio)
+    {
+        foreach (var locationId in (string[])["1_2_easy", "1_4_easy", "3_1_easy"])
+        {
+            using var game = new Sortie(new Mission(locationId, AircraftLevel: 1)).Launch();
+            game.RunSeconds(1.4f);
+            studio.Snap($"{Folder}/opening_{locationId}");
+            studio.Faults.AddRange(UiInspector.FindTextFaults());
+        }
+
+        // Tapped away, the dialogue gives the countdown back its place.
+        using var hasty = new Sortie(new Mission("1_2_easy", AircraftLevel: 1)).Launch();
+        hasty.RunSeconds(1.4f);
+        while (Stage.Find<DialogueSystemView>() is not null)
+            hasty.Tap(NarrativeScreens.DialogueName);
+        hasty.RunSeconds(0.5f);
+        studio.Snap($"{Folder}/opening_tapped_away");
     }
 
     private static void Lessons(Studio studio)

@@ -11,6 +11,13 @@ public static class ShellShots
         game.Bus.onLevelCompleteScreenMenuPressed.Notify();
         game.RunSeconds(0.7f);
         studio.Snap("shell/loading");
+
+        // The player's own aircraft leads the flight.
+        game.RunUntil(() => game.IsInMenu);
+        game.Profile.selectedAircraftId.Value = "bastion";
+        game.Bus.onLevelCompleteScreenMenuPressed.Notify();
+        game.RunSeconds(0.7f);
+        studio.Snap("shell/loading_bastion");
     }
 
     private static void Ad(Studio studio)

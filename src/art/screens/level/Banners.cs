@@ -4,7 +4,11 @@ namespace Galewing.Art.Screens;
 public static class Banners
 {
     private const float PraiseHeight = -490;
-    private const float GoalHeight = -300;
+
+    /// <summary>
+    /// Under the top of the HUD, unless the plane or a boss's health bars are there; then in the middle, or lower down.
+    /// </summary>
+    private static readonly Spot[] GoalSpots = [new(new Vector2(0, -300)), new(new Vector2(0, -860)), new(new Vector2(0, -1360))];
 
     private static readonly Sprite Veil = Pen.Plate("veil", (pen, width, height) =>
         pen.Fill(Figure.Box(0, 0, width, height), ResultsScreen.Veil));
@@ -56,8 +60,8 @@ public static class Banners
         Ui.Text(text, style).PinCenter(Anchors.Top, 0, y).Turned(4).With(new PopIn(1.8f)).Inactive();
 
     private static StackLayout GoalStrip(Sprite icon, Color color, params ReadOnlySpan<SceneObject> words) =>
-        Ui.Row(Theme.Gap, Ui.Icon(icon, 76)).Holding(words).On(Plates.Strip, color).Across(Anchors.Top, GoalHeight).Tall(116)
-            .With(new PopIn(1.2f)).Inactive();
+        Ui.Row(Theme.Gap, Ui.Icon(icon, 76)).Holding(words).On(Plates.Strip, color).Across(Anchors.Top, GoalSpots[0].At.Y)
+            .Tall(116).With(new PopIn(1.2f)).With(new GivesWay(InSight.IsCoveredBy, GoalSpots)).Inactive();
 
     private static Image Outcome(string words, TextStyle style, Color color, out Label label) =>
         Ui.Picture(Plates.Strip).Tinted(color).Across(Anchors.Center).Tall(200).Inactive()

@@ -3,11 +3,21 @@ namespace Galewing.Art.Screens;
 /// <summary>Three, two, one, before a flight and after a pause.</summary>
 public static class Countdown
 {
-    public static StartGameEffect Create()
+    private const float Side = 330;
+
+    /// <summary>Over the middle of the level, a little above the plane.</summary>
+    private static readonly Spot Usual = new(new Vector2(0, 120));
+
+    /// <summary>Smaller, between the banners at the top and a speaker's head, while the crew speaks.</summary>
+    private static readonly Spot AboveSpeaker = new(new Vector2(0, 372), 0.8f);
+
+    /// <param name="covers">Whether a rectangle on the screen would lie over what the player is reading.</param>
+    public static StartGameEffect Create(Func<Rect, bool> covers)
     {
-        var dial = Ui.Icon(Plates.GlassDisc, 330).Holding(Ui.Ring(Theme.Amber).Stretch(-10)).With(new PopIn(0.4f));
+        var dial = Ui.Icon(Plates.GlassDisc, Side).Holding(Ui.Ring(Theme.Amber).Stretch(-10)).With(new PopIn(0.4f));
         var steps = Steps(3, Theme.Banner with { Size = 260, Outline = 0.035f, ShadowDrop = 0.03f });
-        return Ui.Box([dial, .. steps]).Named("Countdown").Pin(Anchors.Center, 0, 120).Node.Add(new StartGameEffect(steps, dial));
+        return Ui.Box([dial, .. steps]).Named("Countdown").Sized(Side).Pin(Anchors.Center, Usual.At.X, Usual.At.Y)
+            .With(new GivesWay(covers, Usual, AboveSpeaker)).Node.Add(new StartGameEffect(steps, dial));
     }
 
     /// <summary>Numbers from <paramref name="from"/> down to 1, all in one place.</summary>

@@ -26,7 +26,8 @@ public static class LevelScreen
         var fade = Ui.Wash(Theme.Night).Inactive();
         var pausedAbilities = AbilityPanel.CreateCaptioned();
         var softPause = PauseScreen.Hint(pausedAbilities);
-        var countdown = Countdown.Create();
+        var dialogue = NarrativeScreens.Dialogue();
+        var countdown = Countdown.Create(NarrativeScreens.Covering(dialogue));
         var settings = SettingsScreen.Create();
         var pause = PauseScreen.Create(settings, hiddenWhilePaused: [abilities.Node, pauseButton.Node]);
         var revive = ReviveScreen.Create(hides: [pause.Node]);
@@ -35,7 +36,6 @@ public static class LevelScreen
         var results = ResultsScreen.Create(resources, hides: [hud, tintLayer, softPause.Node, countdown.Node, finishing.Node]);
 
         var hint = NarrativeScreens.Hint();
-        var dialogue = NarrativeScreens.Dialogue();
         var shortage = ShortageScreens.BuyResource();
         var confirmation = ShortageScreens.Confirmation();
 

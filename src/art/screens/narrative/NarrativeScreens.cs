@@ -21,13 +21,33 @@ public static class NarrativeScreens
         var onward = Ui.Row(
             Theme.SmallGap / 2, Ui.Text("Click to continue", Theme.Caption), Ui.Icon(Icons.Forward, 36).Tinted(Theme.Amber))
             .Pin(Anchors.BottomRight, -44, 30).With(new Sway(5, 0));
-        var panel = Ui.Picture(Plates.Panel).Across(Anchors.Bottom, PanelBottom, inset: Theme.Margin).Tall(PanelHeight)
-            .Holding(words, onward, header).With(new PopIn(0.94f));
+        var panel = Ui.Picture(Plates.Panel).Named("Panel").Across(Anchors.Bottom, PanelBottom, inset: Theme.Margin)
+            .Tall(PanelHeight).Holding(words, onward, header).With(new PopIn(0.94f));
         var shade = Ui.Picture(Plates.Falloff).Tinted(Theme.Night).Across(Anchors.Center, -360).Tall(1200).Turned(180);
 
         var surface = Ui.Backdrop(Theme.Night.WithAlpha(0.3f)).Named(DialogueName).Holding(shade, left, center, right, panel)
             .With(new AudioOnClickPlayer());
         return surface.Node.Add(new DialogueSystemView(surface, header.Node.Require<Image>(), title, words, left, center, right));
+    }
+
+    /// <summary>Whether a rectangle on the screen lies over the open dialogue's speaker or its panel.</summary>
+    public static Func<Rect, bool> Covering(DialogueSystemView dialogue)
+    {
+        UiRect[] parts =
+            [.. dialogue.Node.Children.Where(part => part.Name is "Speaker" or "Panel").Select(part => part.Require<UiRect>())];
+        return bounds =>
+        {
+            if (!dialogue.Node.IsActive)
+                return false;
+
+            foreach (var part in parts)
+            {
+                if (part.Node.IsActive && part.ScreenBounds.Overlaps(bounds))
+                    return true;
+            }
+
+            return false;
+        };
     }
 
     /// <summary>Lets fingers through: the player steers under it.</summary>

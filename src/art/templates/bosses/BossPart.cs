@@ -13,7 +13,12 @@ internal static class BossPart
     private static readonly Color Lime = Color.Hex(0xC4FF3D);
 
     public static Part Gun(string id, Gun gun, Vector3 pivot) =>
-        GunPart(id, gun, GunWidth, pivot) with { Wreck = Stump(gun.Housing, blast: 2.6f, fire: 0.9f), BarColor = Lime };
+        GunPart(id, gun, GunWidth, pivot) with
+        {
+            Wreck = Stump(gun.Housing, blast: 2.6f, fire: 0.9f),
+            BarColor = Lime,
+            BarStaysInSight = true,
+        };
 
     /// <summary>The boss's eye, which spins as it fires.</summary>
     public static Part Core(Shape eye) => new(CoreWidth, Piece(eye), Mount(Vector3.Zero), Mount(Vector3.Zero, WeaponSlot.Top))
@@ -21,6 +26,7 @@ internal static class BossPart
         ModelId = "core",
         Pivot = Condor.CoreMount,
         BarColor = Lime,
+        BarStaysInSight = true,
         Wreck = Stump(eye, blast: 5f, fire: 1.7f),
     };
 
@@ -31,6 +37,7 @@ internal static class BossPart
             ModelId = "shutters",
             Pivot = Condor.CoreMount,
             BarColor = Lime,
+            BarStaysInSight = true,
             Wreck = Group([Blast(3f), .. Side.Both.Select(side => Falling(side.Of(right), side, reach: 9f))]),
         };
 
@@ -44,6 +51,7 @@ internal static class BossPart
             ModelId = side.Id(name),
             Pivot = -joint,
             BarColor = Lime,
+            BarStaysInSight = true,
             Hitbox = new BoxCollider(size),
             Wreck = Group(Blast(4.2f), Group(Falling(shape, side, reach: 3.5f), Trails.Fire(1.1f)).At(joint)),
             IsTornOff = true,

@@ -61,8 +61,12 @@ internal static class DreadCondorTemplate
     {
         var glints =
             Particles.Emitter("Glints", Particles.Glints with { Rate = 5f, Loops = true, Radius = 0.7f, Color = Paints.Gold });
-        SceneObject box =
-            new Part(2f, Piece(DreadCondor.Strongbox, glints.At(0f, 0.8f, 0f))) { ModelId = id, Wreck = BossPart.Blast(2f) };
+        SceneObject box = new Part(2f, Piece(DreadCondor.Strongbox, glints.At(0f, 0.8f, 0f)))
+        {
+            ModelId = id,
+            Wreck = BossPart.Blast(2f),
+            BarStaysInSight = true,
+        };
         box.Require<EnemyUnitView>().AliveState.SetActive(false);
         return box;
     }

@@ -12,6 +12,9 @@ internal sealed record Part(float Width, params SceneObject[] Look)
     public float Yaw { get; init; }
     public Color BarColor { get; init; } = Theme.Gold;
 
+    /// <summary>A boss's bars are what the player reads in its fight, so no banner may cover them.</summary>
+    public bool BarStaysInSight { get; init; }
+
     /// <summary>By default a sphere of its width.</summary>
     public Collider? Hitbox { get; init; }
 
@@ -53,9 +56,12 @@ internal sealed record Part(float Width, params SceneObject[] Look)
 
     private EnemyHpProgressBar CreateBar(Collider hitbox)
     {
-        var fill = FillRenderer.Bar(MathF.Min(Width * 0.7f, 3f), 0.28f, BarColor, Theme.Night);
+        var (width, height) = (MathF.Min(Width * 0.7f, 3f), 0.28f);
+        var fill = FillRenderer.Bar(width, height, BarColor, Theme.Night);
         var above = new Vector3(0f, 0.5f, MathF.Min(Width * 0.4f, 2f) + 0.2f);
-        return new SceneObject("Health").With(fill, new IgnoreParentRotation(above), new ShownWhileExposed(fill, hitbox))
-            .Add(new EnemyHpProgressBar(fill));
+        var bar = new SceneObject("Health").With(fill, new IgnoreParentRotation(above), new ShownWhileExposed(fill, hitbox));
+        if (BarStaysInSight)
+            bar.With(new InSight(new Vector2(width, height) / 2, shownBy: fill));
+        return bar.Add(new EnemyHpProgressBar(fill));
     }
 }

@@ -15,7 +15,9 @@ public static class AircraftTemplates
     private static SceneObject Create(Airframe airframe)
     {
         var rig = new AircraftRig(airframe);
-        var model = new SceneObject("Model", [rig.Root, Hitbox(rig), .. Mounts(airframe)]);
+        var reach = airframe.Whole.Bounds.Size;
+        var model = new SceneObject("Model", [rig.Root, Hitbox(rig), .. Mounts(airframe)])
+            .With(new InSight(new Vector2(reach.X, reach.Z) / 2));
         var wreck = Wreck(airframe);
         var body = new Body();
         var animator = rig.CreateAnimator();

@@ -19,7 +19,8 @@ public static class LevelIcon
     {
         var (plain, boss, hard) = (Marks(number, null), Marks(number, Icons.Skull), Marks(number, Icons.Flame));
         var halo = Ui.Icon(Plates.Ring, Side + 60).Pin(Anchors.Center).With(new Pulse(0.07f));
-        var plane = Ui.Icon(Icons.Atlas.Find("icon_kestrel"), 170).PinCenter(Anchors.Top, 0, 66).With(new Sway(0, 9, 1.6f));
+        var plane = Ui.Icon(FlownAircraft.IconOf(FlownAircraft.Id), 170).PinCenter(Anchors.Top, 0, 66)
+            .With(new Sway(0, 9, 1.6f)).With(new FlownAircraftIcon());
         var selected = Ui.Layer("Selected", halo, plane).Inactive();
         var rescue = Ui.Icon(Icons.Rescue, 72).PinCenter(Anchors.TopRight, -8, -26).Inactive();
         var (empty, won) = (Stars(Icons.EmptyStar), Stars(Icons.Star));

@@ -1,0 +1,67 @@
+namespace Galewing.Tests;
+
+public sealed class LevelLayoutTests
+{
+    [Theory]
+    [InlineData("1_2_easy")]
+    [InlineData("1_4_easy")]
+    public void The_start_countdown_lies_clear_of_the_opening_dialogue_and_the_rescue_banner(string locationId)
+    {
+        using var game = new Sortie(new Mission(locationId, AircraftLevel: 1)).Launch();
+        var countdown = Stage.Find<LevelUiViewsProvider>()!.StartGameEffect.Node.Require<UiRect>();
+        var (frames, speakerSeen) = (0, false);
+        game.RunUntil(() =>
+        {
+            // The dial shows from the first number on.
+            if (countdown.Node.Children[0].IsActive)
+            {
+                foreach (var part in Stage.FindAll<UiRect>())
+                {
+                    if (part.Node.Name is "Speaker" or "Panel" || part.Node.Parent?.Name == "MissionGoal")
+                    {
+                        speakerSeen |= part.Node.Name == "Speaker";
+                        Assert.False(countdown.ScreenBounds.Overlaps(part.ScreenBounds), $"{part.Node} at frame {frames}");
+                    }
+                }
+            }
+
+            return ++frames > 240;
+        });
+        Assert.True(speakerSeen);
+    }
+
+    [Fact]
+    public void A_rescue_banner_never_covers_the_plane_or_a_boss_health_bar_wherever_the_plane_flies()
+    {
+        using var fight = new BossFight(FirstBossEnemyEntity.BossId, aircraftLevel: 6,
+            locationJson: """ "goals": [{ "id": "rescue", "completeCount": 1 }] """);
+        var (range, game) = (fight.Range, fight.Range.Game);
+        game.RunUntil(() => fight.Animation == "Empty", seconds: 60f, what: "the guns");
+        game.RunSeconds(2f);
+        fight.Steers = false;
+        var banner = Stage.FindAll<Label>(includeInactive: true).Single(label => label.Text == "Rescue complete")
+            .Node.Parent!.Require<UiRect>();
+
+        var (barsSeen, spots) = (0, new HashSet<float>());
+        foreach (var z in (float[])[-12f, -6f, -1f, 4f])
+        {
+            range.FlyTo(range.Position.X, z);
+            range.Channels.onMissionGoalEvent.Notify(new MissionGoalContext(MissionGoalType.SavingPeople, 1));
+            game.RunSeconds(0.5f);
+
+            var camera = Camera.Main!;
+            var boss = Stage.FindAll<EnemyView>().Single(view => view.UnitViews.Count > 1);
+            var bars = boss.Node.GetAllInChildren<EnemyHpProgressBar>().Where(bar => bar.Node.Require<FillRenderer>().IsRunning);
+            var points = bars.Select(bar => bar.Node.Position).Append(range.Plane.Node.Position)
+                .Select(point => camera.WorldToScreen(point).AsVector2()).ToList();
+            barsSeen += points.Count - 1;
+            spots.Add(MathF.Round(banner.ScreenBounds.Center.Y));
+
+            var reach = banner.ScreenBounds with { Y = banner.ScreenBounds.Y - 40, Height = banner.ScreenBounds.Height + 80 };
+            Assert.True(banner.Node.IsActive);
+            Assert.DoesNotContain(points, reach.Contains);
+        }
+
+        Assert.True(barsSeen > 0 && spots.Count > 1);
+    }
+}
