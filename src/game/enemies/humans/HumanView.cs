@@ -32,6 +32,9 @@ public sealed class HumanView(
     private IDisposable? _playerPositionCheck;
     private IDisposable? _showEmojiProcess;
 
+    /// <summary>Where the human stands, which tells one from another.</summary>
+    public Vector3 SpawnPosition => _ctx.spawnPosition;
+
     public void SetCtx(Ctx ctx)
     {
         _ctx = ctx;
