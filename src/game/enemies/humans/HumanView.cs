@@ -35,6 +35,9 @@ public sealed class HumanView(
     /// <summary>Where the human stands, which tells one from another.</summary>
     public Vector3 SpawnPosition => _ctx.spawnPosition;
 
+    /// <summary>What the view shows; <see cref="HumanState.Wait"/> until it is bound.</summary>
+    public HumanState State => _ctx.state?.Value ?? HumanState.Wait;
+
     public void SetCtx(Ctx ctx)
     {
         _ctx = ctx;
