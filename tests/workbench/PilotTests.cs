@@ -26,6 +26,26 @@ public sealed class PilotTests
         Assert.Equal(1, Fly(Parade.Of("tank"), PilotStyle.Ace).Kills);
     }
 
+    [Fact]
+    public void A_person_saves_the_castaways_that_it_meets_when_nothing_shoots_at_it()
+    {
+        var flight = Fly(Parade.Of("castaway") with { Length = Parade.Start + 80f }, PilotStyle.Person);
+
+        Assert.True(flight is { Rescues: 2, CastawaysMet: 2 }, FlightTable.Row(flight, 1));
+    }
+
+    [Fact]
+    public void Flights_add_up_by_difficulty_and_a_failed_job_is_passed_over()
+    {
+        var tally = new DifficultyTally();
+        string[][] flights = [["hard", "0", "1", "1", "3"], ["easy", "1", "1", "2", "2"], ["easy", "0", "1", "0", "1"], []];
+        foreach (var notes in flights)
+            tally.Add(notes);
+
+        Assert.Equal("easy 1/2, hard 0/1", tally.Wins);
+        Assert.Equal("easy 2/3, hard 1/3", tally.Rescues);
+    }
+
     [Theory]
     [InlineData(10f, 1)]
     [InlineData(30f, 0)]

@@ -26,6 +26,7 @@ public sealed class Eyes : IDisposable
     private readonly Collider[] _colliders = new Collider[2048];
     private readonly List<(BeamSighting Lane, float Until)> _rocketLanes = [];
     private readonly IDisposable _rocketWarnings;
+    private readonly HashSet<Vector3> _castaways = [];
     private Dictionary<(Component, int), Memory> _seen = [];
     private Dictionary<(Component, int), Memory> _seenBefore = [];
     private float _lastTime;
@@ -40,6 +41,9 @@ public sealed class Eyes : IDisposable
         onRocket.SubscribeWithSkip(NoteRocket);
         _rocketWarnings = new RocketsEventUIPm(cockpit.Channels.onEnemySpawned, onRocket);
     }
+
+    /// <summary>How many castaways have been on the screen.</summary>
+    public int CastawaysMet => _castaways.Count;
 
     public void Look(Glance glance)
     {
@@ -159,7 +163,10 @@ public sealed class Eyes : IDisposable
             if (thing.Get<PickupView>() is { } pickup && IsInView(thing))
                 glance.Loot.Add(Follow(pickup, thing.Position) with { Weight = WorthOf(thing) });
             else if (thing.Get<HumanView>() is { } human && IsInView(thing))
+            {
+                _castaways.Add(human.SpawnPosition);
                 glance.Humans.Add(Follow(human, thing.Position));
+            }
         }
     }
 

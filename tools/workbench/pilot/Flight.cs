@@ -47,6 +47,9 @@ public sealed class Flight : IDisposable
     public int Kills { get; private set; }
     public int Escapes { get; private set; }
     public int Rescues { get; private set; }
+
+    /// <inheritdoc cref="Eyes.CastawaysMet"/>
+    public int CastawaysMet => Pilot.CastawaysMet;
     public int Coins => _result?.collectibles.OfType<SoftCurrencyPickupData>().Sum(coin => coin.amount) ?? 0;
 
     /// <summary>As a share of full health.</summary>

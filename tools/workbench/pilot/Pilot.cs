@@ -27,6 +27,8 @@ public sealed class Pilot : IDisposable
     private readonly Queue<Glance> _glances = [];
 
     private Vector2? _goal;
+    private Vector2 _slip;
+    private float _slipUntil;
     private bool _hasUsedSuperMode;
     private int _frame;
 
@@ -42,6 +44,9 @@ public sealed class Pilot : IDisposable
     }
 
     public Cockpit Cockpit { get; }
+
+    /// <inheritdoc cref="Eyes.CastawaysMet"/>
+    public int CastawaysMet => _eyes.CastawaysMet;
 
     /// <summary>The latest glance, to which it has not reacted yet.</summary>
     public Glance View { get; private set; } = new();
@@ -87,8 +92,9 @@ public sealed class Pilot : IDisposable
     private void ReactTo(Glance glance)
     {
         var plan = _tactics.Choose(glance, Cockpit.Plane);
-        var slip = (new Vector2(_random.NextSingle(), _random.NextSingle()) * 2f - Vector2.One) * _style.Tremor;
-        _goal = Cockpit.Layout.playerAreaSettings.ControlBounds.ClosestPoint(plan.Goal + slip);
+        if (Time.Now >= _slipUntil)
+            (_slip, _slipUntil) = (Slip(), Time.Now + _style.AimHoldSeconds);
+        _goal = Cockpit.Layout.playerAreaSettings.ControlBounds.ClosestPoint(plan.Goal + _slip);
         _hasUsedSuperMode |= Channels.superModeState.Value != PlayerSuperModePm.SuperModeState.None;
         if (!_style.UsesAbilities)
             return;
@@ -98,6 +104,8 @@ public sealed class Pilot : IDisposable
         else if (glance.HasToughTarget && (!_hasUsedSuperMode || Time.Now - _startTime > LateInLevel))
             Hit(Key.Digit2);
     }
+
+    private Vector2 Slip() => (new Vector2(_random.NextSingle(), _random.NextSingle()) * 2f - Vector2.One) * _style.Tremor;
 
     /// <summary>Every lesson ends with a drag or with the bomb.</summary>
     private void FollowLesson()

@@ -27,10 +27,26 @@ public sealed record PilotStyle
         UsesAbilities = false,
     };
 
+    /// <summary>
+    /// A newcomer with a mouse, who has understood that a castaway is saved by staying over its ring, and goes for one
+    /// whenever the shots leave time for it.
+    /// </summary>
+    public static PilotStyle Person { get; } = new()
+    {
+        Name = "person",
+        ReactionTime = 0.25f,
+        Foresight = 0.6f,
+        HandSpeed = 14f,
+        Tremor = 2f,
+        AimHoldSeconds = 0.6f,
+        OverlookedShare = 0.2f,
+        RescueWorth = 10f,
+    };
+
     /// <summary>Keeps a finger on the screen, and moves it only when a lesson insists.</summary>
     public static PilotStyle Still { get; } = new() { Name = "still", HandSpeed = 0f, UsesAbilities = false };
 
-    public static IReadOnlyList<PilotStyle> All { get; } = [Ace, Regular, Beginner, Still];
+    public static IReadOnlyList<PilotStyle> All { get; } = [Ace, Regular, Beginner, Person, Still];
 
     public required string Name { get; init; }
 
@@ -46,8 +62,14 @@ public sealed record PilotStyle
     /// <summary>By how far the hand may miss the place that it makes for.</summary>
     public float Tremor { get; init; } = 0.1f;
 
+    /// <summary>For how many seconds the hand keeps missing in the same way; 0 is a fresh miss at every glance.</summary>
+    public float AimHoldSeconds { get; init; }
+
     /// <summary>The share of the enemy's shots that it never notices.</summary>
     public float OverlookedShare { get; init; }
 
     public bool UsesAbilities { get; init; } = true;
+
+    /// <summary>How much a castaway in reach is worth, beside a target in the sights.</summary>
+    public float RescueWorth { get; init; } = 6f;
 }

@@ -16,7 +16,6 @@ public sealed class Tactics(Rect area, PilotStyle style)
     private const float ShotSpeed = 42f;
     private const float PickupReach = 3.5f;
     private const float RescueReach = 2f;
-    private const float RescueWorth = 6f;
     private const int Directions = 12;
 
     private static readonly float[] Strides = [0.8f, 2f, 4.5f, 9f];
@@ -161,7 +160,7 @@ public sealed class Tactics(Rect area, PilotStyle style)
         var best = 0f;
         foreach (var human in _glance.Humans)
             best = MathF.Max(best, Pull(Vector2.Distance(human.After(_age + 0.2f), goal), RescueReach) * Ripeness(human));
-        return RescueWorth * best;
+        return style.RescueWorth * best;
     }
 
     /// <summary>

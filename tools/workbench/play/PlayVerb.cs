@@ -57,8 +57,15 @@ public sealed class PlayVerb
             return Verb.Finish("play: nothing flown", [$"No location's id starts or ends with \"{unknown}\"."]);
 
         var missions = all.Where(mission => parts.Any(part => Names(part, mission))).ToList();
-        return batch.Run(
-            given, FlightTable.Header, missions, mission => Fly(mission, given), _ => $"play: {missions.Count} flights");
+        var tally = new DifficultyTally();
+        var code = batch.Run(given, FlightTable.Header, missions, mission => Fly(mission, given), outcomes =>
+        {
+            outcomes.ForEach(outcome => tally.Add(outcome.Notes));
+            return $"play: {missions.Count} flights, won {tally.Wins}";
+        });
+        if (tally.HasFlights)
+            Console.WriteLine($"rescues: {tally.Rescues}");
+        return code;
     }
 
     private PilotStyle StyleOf(ParseResult given) => PilotStyle.All.Single(style => style.Name == given.GetValue(_pilot));
@@ -99,7 +106,10 @@ public sealed class PlayVerb
         var isAceDown = !flight.IsWon && sortie.Style == PilotStyle.Ace;
         var faults = isAceDown ? flight.PopIns.Append("the ace was shot down") : flight.PopIns;
         return new Outcome(
-            FlightTable.Row(flight, sortie.Mission.AircraftLevel), [.. faults.Select(fault => $"{mission.LocationId}: {fault}")]);
+            FlightTable.Row(flight, sortie.Mission.AircraftLevel), [.. faults.Select(fault => $"{mission.LocationId}: {fault}")])
+        {
+            Notes = DifficultyTally.NotesOf(flight),
+        };
     }
 
     private static Flight Photograph(Sortie sortie, string folder, float interval)

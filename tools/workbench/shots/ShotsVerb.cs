@@ -19,6 +19,7 @@ public static class ShotsVerb
         .. LevelUiShots.All,
         .. ProgressionShots.All,
         .. FlightShots.All,
+        .. RescueShots.All,
         .. BossShots.All,
         .. CampaignShots.All,
     ];

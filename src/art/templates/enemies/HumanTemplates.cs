@@ -6,13 +6,30 @@ namespace Galewing.Art.Templates;
 /// <summary>The castaways, on land and on a raft. They lean back, to be seen from the air.</summary>
 public static class HumanTemplates
 {
-    private const float GaugeRadius = 2.3f;
+    private const float GaugeRadius = 2.5f;
     private const int BubblePixels = 128;
 
+    private const uint Leaf = 0x12883A;
+    private const uint Ember = 0xE8590C;
+
     private static readonly Texture Waiting = Bubble(pen => pen.Write("SOS", 50, 42, 34, Theme.Navy));
-    private static readonly Texture Calling = Bubble(pen => pen.Write("HELP", 50, 42, 29, 0x12883A));
-    private static readonly Texture Glad = Bubble(pen => pen.Stamp(Icons.Heart, 50, 43, 48));
-    private static readonly Texture Alarmed = Bubble(pen => pen.Write("!?", 50, 42, 50, Theme.Red));
+
+    /// <summary>Points down at the castaway: fly over here.</summary>
+    private static readonly Texture Calling = Bubble(pen => pen
+        .Write("HELP", 50, 33, 24, Leaf)
+        .Stroke(Figure.Svg("M36 46 50 59 64 46"), Leaf, 9));
+
+    private static readonly Texture Holding = Bubble(pen => pen.Write("HOLD", 50, 42, 28, Leaf));
+    private static readonly Texture Recalling = Bubble(pen => pen.Write("BACK!", 50, 42, 25, Ember));
+
+    private static readonly Texture Tick = Badge("tick", pen => pen
+        .Fill(Figure.Circle(50, 50, 46), Color.White)
+        .Fill(Figure.Circle(50, 50, 40), Theme.Green)
+        .Stroke(Figure.Svg("M29 52 44 66 72 36"), Color.White, 12));
+
+    private static readonly Texture Cross = Badge("cross", pen => pen
+        .Fill(Figure.Circle(50, 50, 44), Color.Hex(0x5B6170, 0.85f))
+        .Stroke(Figure.Svg("M33 33 67 67M67 33 33 67"), Color.Hex(0xFF8A8A), 11));
 
     public static void Register(ResourceStore store)
     {
@@ -29,12 +46,53 @@ public static class HumanTemplates
         var animator = Animate(figure, left, right, site);
 
         var rope = new LineRenderer(0.3f, Theme.Green) { CoreColor = Color.White, UseWorldSpace = true };
-        var (progress, danger) = (Gauge(Theme.Green, 0.36f, order: 1), Gauge(Theme.Red, 0.36f, order: 2));
-        var track = new SceneObject("Track").With(Gauge(Theme.Night.WithAlpha(0.6f), 0.55f, order: 0));
-        var emojis = new HumanView.Emojis(Emoji(Waiting), Emoji(Calling), Emoji(Glad).At(2.6f, 0f, 3f), Emoji(Alarmed));
-        return new SceneObject("Castaway", figure, site, track, emojis.Wait, emojis.Help, emojis.Complete, emojis.Fail)
-            .With(animator, rope, progress, danger, new HumanView(animator, rope, progress, danger, track, emojis));
+        var (progress, danger) = (Gauge(Theme.Green, 0.5f, order: 1), Gauge(Theme.Amber, 0.5f, order: 2));
+        var track = new SceneObject("Track").With(Gauge(Theme.Night.WithAlpha(0.6f), 0.7f, order: 0));
+        var zone = new SceneObject("Zone").With(Gauge(Color.White.WithAlpha(0.85f), 0.22f, order: 0));
+        var emojis = new HumanView.Emojis(Emoji(Waiting), Emoji(Calling), Emoji(Holding), Emoji(Recalling));
+        var marks = new HumanView.Marks(Saved(), Lost());
+        var view = new HumanView(animator, rope, progress, danger, track, zone, emojis, marks, new(Theme.Amber, Theme.Red));
+        return new SceneObject(
+                "Castaway", figure, site, track, zone, emojis.Wait, emojis.Help, emojis.Complete, emojis.Fail, marks.Saved, marks.Lost)
+            .With(animator, rope, progress, danger, view);
     }
+
+    /// <summary>A green flash, a ring that spreads and a tick that stays a moment where the castaway stood.</summary>
+    private static SceneObject Saved()
+    {
+        var cheer = Particles.Emitter("Cheer",
+            Particles.Wave with { Life = 0.7f, Size = 3f, Growth = 4f, Color = Theme.Green, Blend = Blend.Alpha },
+            Particles.Flash with { Life = 0.25f, Size = 6f, Color = Theme.Green },
+            Particles.Glints with
+            {
+                Burst = 10,
+                Radius = 2f,
+                Speed = (1f, 3f),
+                Life = (0.5f, 0.9f),
+                Color = Theme.Gold,
+                FollowsObject = false,
+            });
+        var tick = Particles.Emitter("Tick", Mark(Tick, size: 3.4f, life: 1.4f)).At(0f, 0f, 3.4f);
+        return new SceneObject("Saved", cheer, tick).Inactive();
+    }
+
+    /// <summary>A grey cross that fades: this time the castaway was not hoisted, and it calls again.</summary>
+    private static SceneObject Lost() =>
+        new SceneObject("Lost", Particles.Emitter("Cross", Mark(Cross, size: 2.2f, life: 1.1f)).At(0f, 0f, 1f)).Inactive();
+
+    private static ParticleStyle Mark(Texture texture, float size, float life) => new()
+    {
+        Burst = 1,
+        Life = life,
+        Size = size,
+        Angle = 0f,
+        Texture = texture,
+        Blend = Blend.Alpha,
+        Layer = DrawLayer.Signs,
+        SizeOverLife = new Curve((0f, 0.4f), (0.12f, 1.1f), (0.22f, 1f), (1f, 1f)),
+        ColorOverLife = new Gradient((0.6f, Color.White), (1f, Color.White.WithAlpha(0f))),
+        Order = 4,
+    };
 
     private static Animator Animate(SceneObject figure, SceneObject left, SceneObject right, SceneObject site)
     {
@@ -70,7 +128,9 @@ public static class HumanTemplates
         .With(new SizeOverLifetime(0.15f, new Vector3(0.3f)))
         .Inactive();
 
-    private static Texture Bubble(Action<Pen> fill) => Texture.Paint(BubblePixels, BubblePixels, canvas =>
-        Pen.Icon("bubble", pen => fill(pen.Fill(Figure.Box(6, 12, 88, 60, 22) + "M38 70 50 90 62 70Z", Color.White)))
-            .Paint(canvas, SKRect.Create(BubblePixels, BubblePixels)));
+    private static Texture Bubble(Action<Pen> fill) =>
+        Badge("bubble", pen => fill(pen.Fill(Figure.Box(6, 12, 88, 60, 22) + "M38 70 50 90 62 70Z", Color.White)));
+
+    private static Texture Badge(string name, Action<Pen> draw) => Texture.Paint(BubblePixels, BubblePixels, canvas =>
+        Pen.Icon(name, draw).Paint(canvas, SKRect.Create(BubblePixels, BubblePixels)));
 }
