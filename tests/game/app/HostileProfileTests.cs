@@ -46,6 +46,12 @@ public sealed class HostileProfileTests
         ("profileTasks.tasksTypes", "7", game => game.Profile.profileTasks.tasksTypes, "Slot"),
         // Complete, 1 << 24, and 128, which is no flag.
         ("tutorialState.status.Value", "16777344", game => game.Profile.tutorialState.status.Value, "Complete"),
+        // Without the second chapter's wall, Play keeps to the first two chapters, and the summary to the second: its 6 Easy
+        // and 6 Normal levels won, of 18, and the stars against its wall's 12.
+        ("completedChapters.Value", """["Coral Isles","nowhere"]""", Standing, "1_1_hard Ember Canyon 12/18 25/12"),
+        ("completedChapters.Value", """["Coral Isles","nowhere"]""", Chapters, "Coral Isles, nowhere"),
+        ("completedChapters.Value", """["Ember Canyon"]""", Standing, LateGameStanding),
+        ("completedChapters.Value", """["Coral Isles","Ember Canyon","Ember Canyon"]""", Standing, LateGameStanding),
         ("locationStates.nowhere", Completed, Standing, LateGameStanding),
         ("locationStates.nowhere", Completed, game => Location(game, "nowhere").isCompleted.Value, "True"),
     ];
@@ -97,6 +103,8 @@ public sealed class HostileProfileTests
 
     private static object Progresses(GameDriver game) =>
         string.Join(", ", game.Profile.taskStates.Values.Select(task => Invariant($"{task.Progress.Value}")).Distinct());
+
+    private static object Chapters(GameDriver game) => string.Join(", ", game.Profile.completedChapters.Value);
 
     /// <summary>The level that Play starts, and the main screen's summary of a chapter: its name, levels and stars.</summary>
     private static string Standing(GameDriver game)

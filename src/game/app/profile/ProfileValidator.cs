@@ -104,8 +104,9 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
 
     private void RepairLocations(ProfileState profile)
     {
-        if (profile.completedChapters.Value.Count == 0)
-            profile.completedChapters.Value.AddRange(content.Chapters.Take(1).Select(chapter => chapter.chapterId));
+        // The first chapter counts as completed from the start.
+        if (content.Chapters is [var first, ..] && !profile.completedChapters.Value.Contains(first.chapterId))
+            profile.completedChapters.Value.Insert(0, first.chapterId);
         if (!content.LocationContent.DataExists(profile.selectedLocationId.Value))
             profile.selectedLocationId.Value = defaults.selectedLocationId.Value;
         if (profile.randomShuffledLevels.Value?.All(content.LocationContent.DataExists) == false)
