@@ -8,9 +8,9 @@ public static class NextLocation
     /// <summary>
     /// The first unfinished level of the open chapters, difficulty by difficulty; after them, hard levels at random.
     /// </summary>
-    public static string Choose(IEnumerable<ChapterData> chapters, ProfileState profile, string currentLocationId)
+    public static string Choose(IReadOnlyList<ChapterData> chapters, ProfileState profile, string currentLocationId)
     {
-        var open = chapters.Take(profile.completedChapters.Value.Count + 1).ToList();
+        var open = chapters.Take(chapters.CountCompleted(profile.completedChapters.Value) + 1).ToList();
         IEnumerable<string> LevelsOf(int difficulty) => open.SelectMany(chapter => chapter.levels[difficulty]);
         bool IsUnfinished(string id) => !profile.locationStates.IsCompleted(id);
 

@@ -69,7 +69,7 @@ public sealed class MainMenuEntity : BaseDisposable
         _chapterLocked = AddUnsafe(new ReactiveTrigger());
         _onChapterSelect = AddUnsafe(new ReactiveEvent<ChapterData>());
         _onTryLoadLevel = AddUnsafe(new ReactiveEvent<string>());
-        _onChapterCompleted = AddUnsafe(new ReactiveEvent<string>(Profile.completedChapters.Value[^1]));
+        _onChapterCompleted = AddUnsafe(new ReactiveEvent<string>(LastCompletedChapter()));
         _onChapterCompleteShow = AddUnsafe(new ReactiveEvent<string>());
 
         CreateWallOffers();
@@ -384,13 +384,19 @@ public sealed class MainMenuEntity : BaseDisposable
         _ctx.onItemRequired.Notify(new RequiredItemData(CurrencyType.Energy, EnergySettings.BuyAmount, slot, from));
     }
 
+    private string LastCompletedChapter()
+    {
+        var chapters = _ctx.contentMap.Chapters;
+        return chapters[chapters.CountCompleted(Profile.completedChapters.Value) - 1].chapterId;
+    }
+
     /// <summary>The chapter that the main screen sums up once this one is completed.</summary>
     private ChapterData FindNextChapter(string id)
     {
         var chapters = _ctx.contentMap.Chapters;
 
         // The first chapter counts as completed from the start, so there it is the last Easy level that tells.
-        var next = Profile.completedChapters.Value.Count == 1
+        var next = chapters.CountCompleted(Profile.completedChapters.Value) == 1
             ? Profile.locationStates.IsCompleted(chapters[0].levels[0][^1]) ? 1 : 0
             : chapters.FindIndex(chapter => chapter.chapterId == id) + 1;
         return chapters[Math.Min(next, chapters.Count - 1)];

@@ -115,7 +115,11 @@ public sealed class GameFlowTests
         Complete(game, game.Content.Chapters[1].levels[0]);
         Assert.Equal("1_1_normal", game.Game.GetNextLocationId("2_6_easy"));
 
-        game.Profile.completedChapters.Value.AddRange(["second", "third", "one too many"]);
+        // Neither an id that the content does not know nor a chapter beyond a whole wall opens anything.
+        game.Profile.completedChapters.Value.AddRange(["nowhere", game.Content.Chapters[2].chapterId]);
+        Assert.Equal("1_1_normal", game.Game.GetNextLocationId("2_6_easy"));
+
+        game.Profile.completedChapters.Value.Add(game.Content.Chapters[1].chapterId);
         Assert.Equal("3_1_easy", game.Game.GetNextLocationId("2_6_easy"));
     }
 

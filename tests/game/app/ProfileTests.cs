@@ -79,6 +79,25 @@ public sealed class ProfileTests
         Assert.Equal((1, 40), (profile.aircraftStates["harrier"].level.Value, profile.aircraftStates["aurora"].level.Value));
     }
 
+    [Fact]
+    public void A_grant_into_a_full_purse_keeps_it_full()
+    {
+        using var game = _setup.WithPreference("ProfileState", """
+            { "currency": { "Soft": { "Value": 9223372036854775807 } },
+              "currencyHidden": { "Star": { "Value": 9223372036854775800 } },
+              "items": { "flare": { "Value": 9223372036854775807 } } }
+            """).Start();
+
+        game.Bus.onProfileItemCollected.Notify(new(ItemsCategoryType.Currency, "Soft", 30));
+        game.Bus.onProfileItemCollected.Notify(new(ItemsCategoryType.Hidden, "Star", 30));
+        game.Bus.onProfileItemCollected.Notify(new(ItemsCategoryType.Item, "flare", 1));
+
+        var profile = game.Profile;
+        Assert.Equal(long.MaxValue, profile.currency[CurrencyType.Soft].Value);
+        Assert.Equal(long.MaxValue, profile.currencyHidden[HiddenCurrencyType.Star].Value);
+        Assert.Equal(long.MaxValue, profile.items["flare"].Value);
+    }
+
     [Theory]
     [InlineData(ItemsCategoryType.Currency, "Soft, Hard")]
     [InlineData(ItemsCategoryType.Currency, "4")]

@@ -99,6 +99,23 @@ public sealed class ResultsTests : RangeTest
     }
 
     [Fact]
+    public void A_first_win_and_its_ad_pay_into_a_full_purse_without_turning_it_into_a_debt()
+    {
+        PlayAndCollectACoin();
+        var profile = Game.Profile;
+        List<ObservableValue<long>> full = [.. profile.currency.Values, profile.currencyHidden[HiddenCurrencyType.Star]];
+        full.ForEach(amount => amount.Value = long.MaxValue);
+
+        End(EndOfLevelMode.LevelComplete);
+        Game.RunUntil(() => Game.Game.AdsCtx.IsRewardedAdReady.Value);
+        Game.Game.AdsCtx.ShowRewardedAd.Notify();
+        Game.RunSeconds(LocalAd.RewardedSeconds + 1);
+
+        Assert.True(Saved.isCompleted.Value);
+        Assert.All(full, amount => Assert.Equal(long.MaxValue, amount.Value));
+    }
+
+    [Fact]
     public void A_win_stands_and_pays_once_whatever_is_pressed_while_the_plane_leaves()
     {
         PlayAndCollectACoin();

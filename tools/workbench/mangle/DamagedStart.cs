@@ -20,7 +20,10 @@ public sealed class DamagedStart
         _preferences = game.SavedPreferences;
     }
 
-    /// <summary>The game must start, show its windows, save, and keep a text that it could not read.</summary>
+    /// <summary>
+    /// The game must start, show its windows, hold every number that it read within its range, save, and keep a text that
+    /// it could not read.
+    /// </summary>
     /// <returns>Whether the damaged profile could be read.</returns>
     public bool Try(int seed)
     {
@@ -33,7 +36,11 @@ public sealed class DamagedStart
 
         var wasRead = !game.Logged.Any(message => message.Text.Contains(Complaint));
         if (wasRead)
+        {
             LookAround(game);
+            if (ProfileInspection.FaultsOf(game.Profile, game.Game).FirstOrDefault() is { } fault)
+                throw new GameFault(fault);
+        }
         game.Host.Quit();
         if (!wasRead && game.Saved(ProfilePm.BackupKey) != stored)
             throw new GameFault("The profile that could not be read was not kept.");

@@ -15,7 +15,13 @@ public sealed class ProfileMangler(int seed)
         "-9223372036854775808", "[]", "[null]", "[\"nowhere\"]", "{}", "{\"HasValue\":true}", "{\"$type\":\"System.Object\"}",
         "\"\"", "\"nowhere\"", "\"../Tasks/Tasks\"", "\"NaN\"", "\"Complete\"", "\"0001-01-01T00:00:00\"",
         "\"9999-12-31T23:59:59\"",
+
+        // Numbers out of every range: a reader takes these, and only the rules can refuse them.
+        "-5", "-0.5", "1.5", "3.4028235e38", "4294967296", "NaN", "Infinity", "-Infinity", "\"-Infinity\"",
     ];
+
+    /// <summary>An id that no content will ever know.</summary>
+    private const string Stranger = "nowhere";
 
     private readonly Random _random = new(seed);
 
@@ -46,7 +52,7 @@ public sealed class ProfileMangler(int seed)
 
     private void Edit(JProperty member)
     {
-        switch (_random.Next(6))
+        switch (_random.Next(7))
         {
             case 0:
                 member.Remove();
@@ -57,10 +63,30 @@ public sealed class ProfileMangler(int seed)
             case 2:
                 member.Value = JToken.Parse(Pick(OddValues));
                 break;
+            case 3:
+                AddStranger(member.Value);
+                break;
             default:
                 // A value of the same kind is the most likely to be read, and to reach the rules.
                 var odd = OddValues.Select(JToken.Parse).ToList();
                 member.Value = Pick(odd.Where(value => value.Type == member.Value.Type).DefaultIfEmpty(Pick(odd)));
+                break;
+        }
+    }
+
+    /// <summary>An entry that a later version of the content might know: a copy of a neighbour under an unknown id.</summary>
+    private void AddStranger(JToken table)
+    {
+        switch (table)
+        {
+            case JArray list:
+                list.Add(Stranger);
+                break;
+            case JObject { HasValues: true } entries:
+                entries[Stranger] = Pick(entries.Properties()).Value.DeepClone();
+                break;
+            case JObject entries:
+                entries[Stranger] = new JObject();
                 break;
         }
     }

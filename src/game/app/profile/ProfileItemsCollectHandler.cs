@@ -54,7 +54,7 @@ public sealed class ProfileItemsCollectHandler : BaseDisposable
         where TKey : notnull
     {
         amounts.TryAdd(key, new ObservableValue<long>(0));
-        amounts[key].Value += count;
+        amounts[key].Add(count);
     }
 
     /// <summary>Only a member's own name: the parser would also take numbers, blanks and lists of names.</summary>

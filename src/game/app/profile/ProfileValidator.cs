@@ -15,6 +15,7 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
         RepairAircraft(profile);
         RepairLocations(profile);
         RepairOffers(profile.limitedTimeOffersState);
+        RepairNumbers(profile);
     }
 
     private void TakeRequiredMembers(ProfileState profile)
@@ -103,8 +104,9 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
 
     private void RepairLocations(ProfileState profile)
     {
-        if (profile.completedChapters.Value.Count == 0)
-            profile.completedChapters.Value.AddRange(content.Chapters.Take(1).Select(chapter => chapter.chapterId));
+        // The first chapter counts as completed from the start.
+        if (content.Chapters is [var first, ..] && !profile.completedChapters.Value.Contains(first.chapterId))
+            profile.completedChapters.Value.Insert(0, first.chapterId);
         if (!content.LocationContent.DataExists(profile.selectedLocationId.Value))
             profile.selectedLocationId.Value = defaults.selectedLocationId.Value;
         if (profile.randomShuffledLevels.Value?.All(content.LocationContent.DataExists) == false)
@@ -120,6 +122,44 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
                 offers.ActiveOffers.Remove(id);
         }
     }
+
+    /// <summary>
+    /// The file is the player's to edit: an amount below zero becomes zero, and any other number that no play leads to
+    /// takes its default.
+    /// </summary>
+    private void RepairNumbers(ProfileState profile)
+    {
+        foreach (var amount in profile.currency.Values.Concat(profile.currencyHidden.Values)
+                     .Concat(profile.items.Values).Concat(profile.misc.Values))
+            amount.Value = Math.Max(0, amount.Value);
+        foreach (var location in profile.locationStates.Values)
+            location.highScore.Value = Math.Max(0, location.highScore.Value);
+        foreach (var (id, purchase) in profile.bankState.Purchases.Where(entry => entry.Value.count < 0).ToArray())
+            profile.bankState.Purchases[id] = purchase with { count = 0 };
+
+        // A progress above its goal is the game's own: the last step towards a goal may overshoot it.
+        foreach (var task in profile.taskStates.Values)
+            KeepWithin(task.Progress, 0, float.MaxValue, 0);
+        KeepWithin(profile.soundVolume, 0, 1, 1);
+        KeepWithin(profile.musicVolume, 0, 1, 1);
+        KeepWithin(profile.lootRadius, 0, float.MaxValue, 0);
+        if (!IsSound(profile.playerHealth.Value))
+            profile.playerHealth.Value = defaults.playerHealth.Value;
+
+        if (!Enum.IsDefined(profile.profileTasks.tasksTypes))
+            profile.profileTasks.tasksTypes = default;
+    }
+
+    private static void KeepWithin(ObservableValue<float> number, float least, float most, float fallback)
+    {
+        // Also false for NaN.
+        if (!(number.Value >= least && number.Value <= most))
+            number.Value = fallback;
+    }
+
+    private static bool IsSound(RangedFloat health) =>
+        float.IsFinite(health.MinValue) && float.IsFinite(health.MaxValue)
+        && health.MinValue <= health.Value && health.Value <= health.MaxValue;
 
     private static T Required<T>(T? member, string name) where T : class => member ?? throw new ContentLoadException(
         ResourcesContent.DefaultProfileSubfolder, ProfilePm.DefaultImageName, new InvalidDataException($"it lacks \"{name}\"."));

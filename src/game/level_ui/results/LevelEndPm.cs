@@ -66,7 +66,7 @@ public sealed class LevelEndPm : BaseDisposable
             return;
 
         foreach (var (currency, amount) in IsFirstCompleted ? _ctx.data.firstRewards : _ctx.data.secondRewards)
-            Balance(currency).Value += amount;
+            Balance(currency).Add(amount);
         _ctx.onProfileManualSaved.Notify();
         if (IsFirstCompleted)
             RecordFirstWin(_state);
@@ -74,7 +74,7 @@ public sealed class LevelEndPm : BaseDisposable
 
     private void RecordFirstWin(LocationState state)
     {
-        _ctx.profileState.currencyHidden[HiddenCurrencyType.Star].Value++;
+        _ctx.profileState.currencyHidden[HiddenCurrencyType.Star].Add(1);
         AddUnsafe(new ChangeChapterPm(new ChangeChapterPm.Ctx
         {
             chapters = _ctx.chapters,
@@ -89,7 +89,7 @@ public sealed class LevelEndPm : BaseDisposable
     {
         var collected = _ctx.data.collectibles.OfType<SoftCurrencyPickupData>().Sum(coin => coin.amount);
         _ctx.softRewardValue.Value = collected;
-        Balance(CurrencyType.Soft).Value += collected;
+        Balance(CurrencyType.Soft).Add(collected);
 
         // Only now, so that no write holds a spent bonus without the coins of the level that spent it.
         _ctx.data.singleDrops.Store();
@@ -109,7 +109,7 @@ public sealed class LevelEndPm : BaseDisposable
     private void PayForAd(int coinsPaid)
     {
         _isRewardedVideoUsed = true;
-        Balance(CurrencyType.Soft).Value += coinsPaid * (RewardMultiplier - 1);
+        Balance(CurrencyType.Soft).Add(coinsPaid * (RewardMultiplier - 1));
         _ctx.isRewardedVideoButtonAvailable.Value = false;
     }
 
@@ -138,7 +138,7 @@ public sealed class LevelEndPm : BaseDisposable
         _ctx.onItemRequired.Notify(new RequiredItemData(CurrencyType.Hard, shortfall, slot, request.State, () =>
         {
             Balance(CurrencyType.Hard).Value -= requiredHardCount;
-            Balance(CurrencyType.Energy).Value += request.Count;
+            Balance(CurrencyType.Energy).Add(request.Count);
             if (Balance(CurrencyType.Energy).Value >= _ctx.energySettings.MissionCost)
                 StartLevel(_ctx.data.id);
         }));

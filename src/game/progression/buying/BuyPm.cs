@@ -74,6 +74,6 @@ public sealed class BuyPm(BuyPm.Ctx ctx)
     private void Grant(BankSlot bankCard)
     {
         foreach (var goods in bankCard.received)
-            ctx.profileState.currency[goods.currencyType].Value += goods.amount;
+            ctx.profileState.currency[goods.currencyType].Add(goods.amount);
     }
 }
