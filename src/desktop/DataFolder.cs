@@ -21,6 +21,9 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
             _claim = new FileStream(Path.Combine(path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             _log = new StreamWriter(Path.Combine(path, "log.txt")) { AutoFlush = true };
+
+            // The runtime's notes were once kept here, and belong with the caches.
+            File.Delete(Path.Combine(path, "startup.jit"));
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {

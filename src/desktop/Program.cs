@@ -1,13 +1,9 @@
-using System.Runtime;
 using Galewing.Desktop;
 
 try
 {
     using var data = new DataFolder(DataFolder.UsualPath);
-
-    // The runtime notes what it compiles at the start, and the next time does that ahead on other cores.
-    ProfileOptimization.SetProfileRoot(DataFolder.UsualPath);
-    ProfileOptimization.StartProfile("startup.jit");
+    CacheFolder.StartCompilerNotes();
 
     using var window = new GameWindow();
     var splashAfter = Splash.Show(window);
