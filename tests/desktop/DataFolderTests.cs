@@ -22,6 +22,26 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["startup.jit"], FileNames("cache/Galewing"));
     }
 
+    [Fact]
+    public void A_log_whose_disk_is_full_stops_and_goes_on_with_a_count_of_what_it_missed_once_there_is_room()
+    {
+        var folder = Path.Combine(_folder, "data");
+        var log = Path.Combine(folder, "log.txt");
+        Directory.CreateDirectory(folder);
+        File.CreateSymbolicLink(log, "/dev/full");
+
+        using (var data = new DataFolder(folder))
+        {
+            data.Write(new LogMessage(LogKind.Info, "Nowhere to go"));
+            data.Write(new LogMessage(LogKind.Info, "Nor here"));
+            File.Delete(log);
+            data.Write(new LogMessage(LogKind.Info, "Room again"));
+        }
+
+        var lines = File.ReadAllLines(log).Select(line => line[(line.IndexOf(' ') + 1)..]);
+        Assert.Equal(["[Warning] 2 messages are missing here: the disk had no room for them.", "[Info] Room again"], lines);
+    }
+
     /// <summary>The executable itself, as a player starts it, which stops when it finds no display.</summary>
     private (int ExitCode, string Errors) RunGameWithNoDisplay()
     {
