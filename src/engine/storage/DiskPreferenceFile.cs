@@ -11,13 +11,22 @@ public sealed class DiskPreferenceFile(string path) : IPreferenceFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // On a full disk, a copy cut short would keep the room that the log and the next try need.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     public void SetAside() => File.Copy(path, Enumerable.Range(1, int.MaxValue)
