@@ -1,5 +1,6 @@
 using Galewing.Desktop;
 
+using var signals = new QuitSignals();
 try
 {
     using var data = new DataFolder(DataFolder.UsualPath);
@@ -17,7 +18,7 @@ try
     });
     Log.Info($"First picture after {(int)splashAfter.TotalMilliseconds} ms, drawn by {window.Renderer.Driver}.");
     using var audio = AudioDevice.TryOpen(host.Audio);
-    return new GameLoop(window, host, audio).Run();
+    return new GameLoop(window, host, audio, signals).Run();
 }
 catch (StartException failure)
 {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Galewing.Tests;
 
 public sealed class DataFolderTests : IDisposable
@@ -14,7 +12,8 @@ public sealed class DataFolderTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_folder, "data/Galewing"));
         File.WriteAllText(Path.Combine(_folder, "data/Galewing/startup.jit"), "notes of an earlier start");
 
-        var (exitCode, errors) = RunGameWithNoDisplay();
+        using var game = new GameProcess(_folder, hasDisplay: false);
+        var (exitCode, errors) = game.WaitForExit();
 
         Assert.Equal(1, exitCode);
         Assert.Contains("needs a display", errors);
@@ -40,27 +39,6 @@ public sealed class DataFolderTests : IDisposable
 
         var lines = File.ReadAllLines(log).Select(line => line[(line.IndexOf(' ') + 1)..]);
         Assert.Equal(["[Warning] 2 messages are missing here: the disk had no room for them.", "[Info] Room again"], lines);
-    }
-
-    /// <summary>The executable itself, as a player starts it, which stops when it finds no display.</summary>
-    private (int ExitCode, string Errors) RunGameWithNoDisplay()
-    {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Galewing.exe" : "Galewing"))
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER" })
-            start.Environment.Remove(name);
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(_folder, "data");
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(_folder, "cache");
-        start.Environment["XDG_RUNTIME_DIR"] = _folder;
-
-        using var game = Process.Start(start)!;
-        var errors = game.StandardError.ReadToEndAsync();
-        game.StandardOutput.ReadToEnd();
-        game.WaitForExit();
-        return (game.ExitCode, errors.Result);
     }
 
     private string[] FileNames(string folder) =>
