@@ -17,6 +17,8 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
         {
             host.Application.Dpi = window.Dpi;
             RunUntilEnded();
+            if (DisplayFaults.Take() is { } fault)
+                Log.Warning($"{fault} The game ends as if its window were closed.");
             return 0;
         }
         catch (Exception crash)

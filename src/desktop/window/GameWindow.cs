@@ -30,6 +30,8 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(Title, WidthFor(height.Value), height.Value, flags);
+        if (_window is not null)
+            DisplayFaults.Catch(_window);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw Failure("needs OpenGL 3.3, which this graphics driver does not offer");
@@ -97,6 +99,11 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
+
+        // Nothing of the window is left to give back then, and the display's other connections would end the process.
+        if (DisplayFaults.IsDisplayGone)
+            return;
+
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
