@@ -109,8 +109,18 @@ public sealed class DataFolder : IDisposable
 
     private bool LeavesRoomForSaves(long length)
     {
+        long room;
+        try
+        {
+            room = new DriveInfo(Path.GetDirectoryName(_logPath)!).AvailableFreeSpace;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // A disk that cannot tell, such as a share on a network, is taken to have room.
+            return true;
+        }
+
         var preferences = new FileInfo(PreferencesPath);
-        var room = new DriveInfo(Path.GetDirectoryName(_logPath)!).AvailableFreeSpace;
         return room - length >= 2 * (preferences.Exists ? preferences.Length : 0) + SpareRoom;
     }
 
