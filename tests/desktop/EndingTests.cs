@@ -11,8 +11,7 @@ public sealed class EndingTests : IDisposable
     {
         using var game = new GameProcess(_folder, hasDisplay: true);
         var log = Path.Combine(game.DataFolder, "log.txt");
-        while (!File.Exists(log))
-            Thread.Sleep(10);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(log), TimeSpan.FromMinutes(1)), "The game made no log.");
 
         game.Terminate();
 
