@@ -1,15 +1,12 @@
-using System.Runtime;
 using Galewing.Desktop;
 
+using var signals = new QuitSignals();
 try
 {
     using var data = new DataFolder(DataFolder.UsualPath);
+    CacheFolder.StartCompilerNotes();
 
-    // The runtime notes what it compiles at the start, and the next time does that ahead on other cores.
-    ProfileOptimization.SetProfileRoot(DataFolder.UsualPath);
-    ProfileOptimization.StartProfile("startup.jit");
-
-    using var window = new GameWindow(placement: WindowPlacement.Load(data.WindowPath, data.Write));
+    using var window = new GameWindow(placement: WindowPlacement.Load(SettingsFolder.WindowPath, data.Write));
     var splashAfter = Splash.Show(window);
     using var host = HostFactory.Create(new HostOptions
     {
@@ -21,8 +18,8 @@ try
     });
     Log.Info($"First picture after {(int)splashAfter.TotalMilliseconds} ms, drawn by {window.Renderer.Driver}.");
     using var audio = AudioDevice.TryOpen(host.Audio);
-    var exitCode = new GameLoop(window, host, audio).Run();
-    window.Placement.Save(data.WindowPath, data.Write);
+    var exitCode = new GameLoop(window, host, audio, signals).Run();
+    window.Placement.Save(SettingsFolder.WindowPath, data.Write);
     return exitCode;
 }
 catch (StartException failure)

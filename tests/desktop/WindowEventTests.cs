@@ -82,6 +82,30 @@ public sealed class WindowEventTests : HostTest
         Assert.Equal([true, false, true, false, false, false, true, false, true, true], seen);
     }
 
+    [Theory]
+    [InlineData(false, "The display reported error 3 for request 131.55 on 0x400033.")]
+    [InlineData(true, "The display has gone.")]
+    public unsafe void An_error_of_the_display_or_its_going_away_ends_play_as_closing_the_window_does(bool isGone, string note)
+    {
+        Assert.True(SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS));
+        try
+        {
+            var error = new DisplayFaults.XErrorEvent { ErrorCode = 3, RequestCode = 131, MinorCode = 55, ResourceId = 0x400033 };
+            if (isGone)
+                Assert.Equal(0, ((delegate* unmanaged<nint, int>)&DisplayFaults.OnDisplayGone)(0));
+            else
+                Assert.Equal(0, ((delegate* unmanaged<nint, DisplayFaults.XErrorEvent*, int>)&DisplayFaults.OnError)(0, &error));
+
+            _events.Poll();
+            Assert.True(_events.WasClosed);
+            Assert.Equal(note, DisplayFaults.Take());
+        }
+        finally
+        {
+            SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
+        }
+    }
+
     private static SDL_Event Happening(SDL_EventType type) => new() { type = (uint)type };
 
     private (TouchPhase, Vector2)[] Watch()

@@ -43,7 +43,7 @@ public sealed class WindowTests
     public void The_window_opens_as_it_was_left_and_a_missing_or_damaged_placement_opens_it_as_usual()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
-        var path = Path.Combine(folder, "window.json");
+        var path = Path.Combine(folder, "Galewing", "window.json");
         var notes = new List<LogMessage>();
         Assert.Null(WindowPlacement.Load(path, notes.Add));
 
@@ -51,13 +51,15 @@ public sealed class WindowTests
         Assert.Equal(new WindowPlacement(true, 700, 1100), WindowPlacement.Load(path, notes.Add));
         Assert.Empty(notes);
 
-        foreach (var damaged in (string[])["{ \"IsFullScreen\": tru", "{ \"Width\": 0, \"Height\": 900 }"])
+        foreach (var damaged in (string[])
+            ["{ \"IsFullScreen\": tru", "{ \"IsFullScreen\": false, \"Width\": 0, \"Height\": 900 }", "{ \"Width\": 500 }", "[]"])
         {
             File.WriteAllText(path, damaged);
             Assert.Null(WindowPlacement.Load(path, notes.Add));
         }
 
-        Assert.Single(notes);
+        // A size of nought is no fault of the file's reading, and is passed over in silence.
+        Assert.Equal(3, notes.Count);
         Directory.Delete(folder, recursive: true);
     }
 

@@ -40,6 +40,10 @@ public sealed class Studio(string folder = ".", int height = Studio.UsualHeight)
         {
             Faults.Add($"{name}: {(failure is StartException ? failure.Message : failure)}");
         }
+
+        // The display's faults no longer end the process, and pictures taken after one may show nothing.
+        if (DisplayFaults.Take() is { } fault)
+            Faults.Add($"{name}: {fault}");
     }
 
     /// <summary>Lets the current host run without drawing.</summary>

@@ -1,27 +1,24 @@
-using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Galewing.Desktop;
 
 /// <summary>Runs a host in a window until the window is closed or the process is asked to end.</summary>
-public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audio)
+public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audio, QuitSignals signals)
 {
     private const double NanosecondsPerSecond = 1e9;
 
     private readonly WindowEvents _events = new(window, host);
-    private volatile bool _wasSignalled;
 
     /// <returns>The process's exit code.</returns>
     public int Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var silence = Application.PauseChanged.Subscribe(isPaused => audio?.IsPaused = isPaused);
         try
         {
             host.Application.Dpi = window.Dpi;
             RunUntilEnded();
+            if (DisplayFaults.Take() is { } fault)
+                Log.Warning($"{fault} The game ends as if its window were closed.");
             return 0;
         }
         catch (Exception crash)
@@ -40,7 +37,7 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
         var pacer = new FramePacer(
             () => SDL_GetTicksNS() / NanosecondsPerSecond,
             seconds => SDL_DelayNS((ulong)(seconds * NanosecondsPerSecond)));
-        while (!_wasSignalled && !_events.WasClosed)
+        while (!signals.WasSignalled && !_events.WasClosed)
         {
             var seconds = pacer.WaitForFrame(host.Application.TargetFrameRate);
             _events.Poll();
@@ -55,11 +52,5 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
         window.TakesText = UiSystem.Current.Focus is not null;
         window.KeepsScreenAwake = host.Application.KeepsScreenAwake;
         window.Present();
-    }
-
-    private void OnSignal(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        _wasSignalled = true;
     }
 }

@@ -37,6 +37,8 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         if (placement is { IsFullScreen: true })
             flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
         _window = SDL_CreateWindow(Title, _windowedSize.Width, _windowedSize.Height, flags);
+        if (_window is not null)
+            DisplayFaults.Catch(_window);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw Failure("needs OpenGL 3.3, which this graphics driver does not offer");
@@ -133,6 +135,11 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
+
+        // Nothing of the window is left to give back then, and the display's other connections would end the process.
+        if (DisplayFaults.IsDisplayGone)
+            return;
+
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();

@@ -7,23 +7,31 @@ namespace Galewing.Desktop;
 /// start opens the same way.
 /// </summary>
 /// <remarks>
-/// It is a file of the desktop's own beside the preferences, because the window opens before the game and its preferences
-/// are read, and because it belongs to this computer's screen, not to the player's progress.
+/// It is a file of the desktop's own among the user's settings, because the window opens before the game and its
+/// preferences are read, and because it belongs to this computer's screen, not to the player's progress. It is read and
+/// written member by member, with no reflection, so that a build compiled ahead to machine code reads it too.
 /// </remarks>
 public sealed record WindowPlacement(bool IsFullScreen, int Width, int Height)
 {
-    private static readonly JsonSerializerOptions Written = new() { WriteIndented = true };
-
     /// <summary>What was saved, or nothing when there is no file, or one that makes no sense.</summary>
     /// <param name="note">Hears a file that could not be read; the window opens before the game's log does.</param>
     public static WindowPlacement? Load(string path, Action<LogMessage> note)
     {
         try
         {
-            var placement = File.Exists(path) ? JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path)) : null;
+            if (!File.Exists(path))
+                return null;
+
+            using var file = JsonDocument.Parse(File.ReadAllText(path));
+            var saved = file.RootElement;
+            var placement = new WindowPlacement(
+                saved.GetProperty(nameof(IsFullScreen)).GetBoolean(),
+                saved.GetProperty(nameof(Width)).GetInt32(),
+                saved.GetProperty(nameof(Height)).GetInt32());
             return placement is { Width: > 0, Height: > 0 } ? placement : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException
+            or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             note(new LogMessage(LogKind.Warning, $"The window opens as usual, because {path} cannot be read: {error.Message}"));
             return null;
@@ -36,7 +44,17 @@ public sealed record WindowPlacement(bool IsFullScreen, int Width, int Height)
         var fresh = path + ".new";
         try
         {
-            File.WriteAllText(fresh, JsonSerializer.Serialize(this, Written));
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var file = File.Create(fresh))
+            using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+            {
+                json.WriteStartObject();
+                json.WriteBoolean(nameof(IsFullScreen), IsFullScreen);
+                json.WriteNumber(nameof(Width), Width);
+                json.WriteNumber(nameof(Height), Height);
+                json.WriteEndObject();
+            }
+
             File.Move(fresh, path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

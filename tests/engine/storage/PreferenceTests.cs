@@ -58,6 +58,22 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("\"score\": 2", File.ReadAllText(FilePath));
     }
 
+    [Theory]
+    [InlineData("{\"score\": 1}")]
+    [InlineData("{\"cut\": \"sho")]
+    public void A_save_that_finds_the_disk_full_keeps_the_old_file_and_leaves_no_copy_cut_short(string stored)
+    {
+        File.WriteAllText(FilePath, stored);
+        File.CreateSymbolicLink(FilePath + ".new", "/dev/full");
+        using var host = Start();
+        Preferences.SetInt("score", 2);
+        host.Preferences.Flush();
+
+        Assert.Equal(LogKind.Error, _log.Last().Kind);
+        Assert.Equal(["preferences.json"], _folder.GetFileSystemInfos().Select(file => file.Name));
+        Assert.Equal(stored, File.ReadAllText(FilePath));
+    }
+
     private GameHost Start() =>
         new(new HostOptions { PreferenceFile = new DiskPreferenceFile(FilePath), UsesWorkers = true, OnLog = _log.Add });
 }
