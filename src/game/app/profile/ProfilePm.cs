@@ -52,7 +52,7 @@ public sealed class ProfilePm : BaseDisposable
         var text = Preferences.GetString(ProfileStateKey);
         try
         {
-            return JsonConvert.DeserializeObject<ProfileState>(text, SerializationUtils.JsonSerializationSettings);
+            return SerializationUtils.Read<ProfileState>(text, SerializationUtils.JsonSerializationSettings);
         }
         catch (Exception error)
         {
@@ -75,7 +75,7 @@ public sealed class ProfilePm : BaseDisposable
     {
         if (_changes.TakeDirty())
             Preferences.SetString(
-                ProfileStateKey, JsonConvert.SerializeObject(ProfileState, SerializationUtils.JsonSerializationSettings));
+                ProfileStateKey, SerializationUtils.Write(ProfileState, SerializationUtils.JsonSerializationSettings));
 
         // Also with nothing new: this is what tries a failed write again.
         Preferences.Save();

@@ -35,7 +35,7 @@ public sealed class PickupSpawnerPm : BaseDisposable
     {
         try
         {
-            return JsonConvert.DeserializeObject<HashSet<string>>(Preferences.GetString(SingleDropsArrayKey)) ?? [];
+            return SerializationUtils.Read<HashSet<string>>(Preferences.GetString(SingleDropsArrayKey)) ?? [];
         }
         catch (JsonException)
         {
@@ -96,7 +96,7 @@ public sealed class PickupSpawnerPm : BaseDisposable
     private void RememberSingleDrop(string id)
     {
         _singleDrops.Add(id);
-        Preferences.SetString(SingleDropsArrayKey, JsonConvert.SerializeObject(_singleDrops));
+        Preferences.SetString(SingleDropsArrayKey, SerializationUtils.Write(_singleDrops));
         Preferences.Save();
     }
 
