@@ -34,6 +34,15 @@ public static class SerializationUtils
         return JsonConvert.SerializeObject(record, settings);
     }
 
+    /// <summary>Writes a record as the given kind, which says whether it needs a "$type" tag.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptKinds)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptKinds)]
+    public static string Write(object record, Type kind, JsonSerializerSettings settings)
+    {
+        RecordKinds.Require(record.GetType());
+        return JsonConvert.SerializeObject(record, RecordKinds.Require(kind), settings);
+    }
+
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptKinds)]
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptKinds)]
     private static JsonSerializerSettings CreateSettings() => new()
