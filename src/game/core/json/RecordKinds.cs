@@ -292,7 +292,10 @@ public static class RecordKinds
         : throw new InvalidOperationException(
             $"{kind} is read or written as JSON but is not one of the record kinds: add it to {nameof(RecordKinds)}.{nameof(All)}.");
 
-    /// <summary>Whether a "$type" tag may name the kind: a concrete kind of the game, marked itself or through what it derives from or implements.</summary>
+    /// <summary>
+    /// Whether a "$type" tag may name the kind: a concrete kind of the game, marked itself or through what it derives from
+    /// or implements.
+    /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Every member of the record kinds is kept.")]
     public static bool IsTagged(Type kind) => kind.Assembly == typeof(RecordKinds).Assembly && !kind.IsAbstract
         && (IsMarked(kind) || kind.GetInterfaces().Any(IsMarked));
