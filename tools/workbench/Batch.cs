@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Galewing.Workbench;
 
@@ -10,6 +11,10 @@ public sealed record Outcome(string Line, IReadOnlyList<string> Faults)
     /// <summary>Whatever else the verb's summary needs to know.</summary>
     public IReadOnlyList<string> Notes { get; init; } = [];
 }
+
+/// <summary>How a worker's outcomes cross to its parent, written without reflection.</summary>
+[JsonSerializable(typeof(Outcome))]
+internal sealed partial class OutcomeJson : JsonSerializerContext;
 
 /// <summary>
 /// Runs a verb's jobs and prints their lines in order. A process has one host, so jobs are shared among processes.
@@ -39,7 +44,7 @@ public sealed class Batch
         if (given.GetValue(_worker) is { } worker)
         {
             for (var index = worker; index < jobs.Count; index += processes)
-                Console.WriteLine(JsonSerializer.Serialize(Guard(jobs[index], work)));
+                Console.WriteLine(JsonSerializer.Serialize(Guard(jobs[index], work), OutcomeJson.Default.Outcome));
             return 0;
         }
 
@@ -74,7 +79,7 @@ public sealed class Batch
         foreach (var (index, job) in jobs.Index())
         {
             var answer = workers[index % processes].StandardOutput.ReadLine();
-            yield return JsonSerializer.Deserialize<Outcome>(answer ?? "null") ?? Failed(job, "Its process died.");
+            yield return JsonSerializer.Deserialize(answer ?? "null", OutcomeJson.Default.Outcome) ?? Failed(job, "Its process died.");
         }
 
         workers.ForEach(worker => worker.Dispose());
@@ -82,7 +87,7 @@ public sealed class Batch
 
     private Process StartWorker(int number)
     {
-        var program = Path.ChangeExtension(typeof(Batch).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        var program = Executable.Workbench;
         string[] arguments = [.. Environment.GetCommandLineArgs().Skip(1), _worker.Name, $"{number}"];
         return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })
             ?? throw new InvalidOperationException($"{program} does not start.");

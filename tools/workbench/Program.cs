@@ -10,5 +10,6 @@ var workbench = new RootCommand("Drives Galewing for its developers.")
     LookVerb.Create(),
     SoundsVerb.Create(),
     BenchVerb.Create(),
+    PeersVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

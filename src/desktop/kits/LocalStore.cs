@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Galewing.Desktop.Kits;
 
@@ -57,10 +57,14 @@ public sealed class LocalStore : IStoreKit, IStoreController
     private static Product WithReceipt(Product product)
     {
         var orderId = $"SIMULATED-{Guid.NewGuid()}";
-        var purchase = JsonSerializer.Serialize(
-            new { orderId, productId = product.StoreSpecificId, purchaseToken = Guid.NewGuid() });
-        var record = JsonSerializer.Serialize(new { json = purchase, signature = "" });
-        var receipt = JsonSerializer.Serialize(new { Store = "Simulation", TransactionID = orderId, Payload = record });
-        return product with { TransactionId = orderId, Receipt = receipt };
+        var purchase = new JsonObject
+        {
+            ["orderId"] = orderId,
+            ["productId"] = product.StoreSpecificId,
+            ["purchaseToken"] = $"{Guid.NewGuid()}",
+        };
+        var record = new JsonObject { ["json"] = purchase.ToJsonString(), ["signature"] = "" };
+        var receipt = new JsonObject { ["Store"] = "Simulation", ["TransactionID"] = orderId, ["Payload"] = record.ToJsonString() };
+        return product with { TransactionId = orderId, Receipt = receipt.ToJsonString() };
     }
 }

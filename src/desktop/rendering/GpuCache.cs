@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Galewing.Desktop.Rendering;
@@ -5,7 +6,8 @@ namespace Galewing.Desktop.Rendering;
 /// <summary>
 /// The graphics card's copies of the engine's objects. A copy is made on first use, and freed after its original.
 /// </summary>
-internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
+internal sealed class GpuCache<TOriginal, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] TCopy>(
+    Func<TOriginal, TCopy> upload)
     where TOriginal : class
     where TCopy : class, IDisposable
 {

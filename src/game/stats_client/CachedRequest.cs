@@ -109,13 +109,13 @@ public sealed class CachedRequest : IRequest, IDisposable
             SaveQueue();
     }
 
-    private void SaveQueue() => Preferences.SetString(StoredRequestsKey, JsonConvert.SerializeObject(_pendingRequests));
+    private void SaveQueue() => Preferences.SetString(StoredRequestsKey, SerializationUtils.Write(_pendingRequests));
 
     private static List<RequestRuntimeInfo> LoadQueue()
     {
         try
         {
-            var stored = JsonConvert.DeserializeObject<List<PendingRequestInfo?>>(Preferences.GetString(StoredRequestsKey)) ?? [];
+            var stored = SerializationUtils.Read<List<PendingRequestInfo?>>(Preferences.GetString(StoredRequestsKey)) ?? [];
             return
             [
                 .. stored.OfType<PendingRequestInfo>()
@@ -132,13 +132,13 @@ public sealed class CachedRequest : IRequest, IDisposable
         }
     }
 
-    private class PendingRequestInfo(string url, string payloadString)
+    internal class PendingRequestInfo(string url, string payloadString)
     {
         public string Url { get; } = url;
         public string PayloadString { get; } = payloadString;
     }
 
-    private sealed class RequestRuntimeInfo(string url, string payloadString) : PendingRequestInfo(url, payloadString)
+    internal sealed class RequestRuntimeInfo(string url, string payloadString) : PendingRequestInfo(url, payloadString)
     {
         [JsonIgnore] public float LastTryTime { get; set; } = float.MinValue;
         [JsonIgnore] public byte TriesRemaining { get; set; } = MaxTries;

@@ -21,5 +21,5 @@ public class NetworkPayloadBase
     [JsonProperty("os_name")] public string? OSName { get; set; }
     [JsonProperty("os_version")] public string? OSVersion { get; set; }
 
-    public override string ToString() => JsonConvert.SerializeObject(this);
+    public override string ToString() => SerializationUtils.Write(this);
 }

@@ -33,7 +33,7 @@ public static class Launches
 
     private static Dictionary<string, double> RunOnce(string benchmark, string compiled)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Galewing.Workbench" + Executable.Suffix))
+        var start = new ProcessStartInfo(Executable.Workbench)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -24,7 +24,8 @@ public static class AssetKinds
         [$"{UiSettingsSubfolder}/{LimitedTimeOffersFilename}"] = typeof(LimitedTimeOffersData),
     };
 
-    private static readonly Dictionary<string, Type> Folders = new()
+    /// <summary>The folders whose every file is a record of one kind.</summary>
+    public static readonly IReadOnlyDictionary<string, Type> Folders = new Dictionary<string, Type>
     {
         [AbilitiesSubfolder] = typeof(AbilityDataBase),
         [AircraftsSubfolder] = typeof(AircraftData),

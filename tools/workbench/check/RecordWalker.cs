@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Newtonsoft.Json.Serialization;
 
@@ -7,7 +8,7 @@ namespace Galewing.Workbench;
 /// <summary>Goes through a record's stored members, lists and tables.</summary>
 public static class RecordWalker
 {
-    private static readonly DefaultContractResolver Contracts = new();
+    private static readonly IContractResolver Contracts = SerializationUtils.JsonSerializationSettings.ContractResolver!;
     private static readonly NullabilityInfoContext Nullability = new();
 
     /// <summary>The record and every value in it, each with its place.</summary>
@@ -32,6 +33,7 @@ public static class RecordWalker
         _ => [],
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The records are of the record kinds, whose members are all kept.")]
     private static bool MayBeNull(object record, string member) =>
         record.GetType().GetMember(member, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic) switch
         {

@@ -30,7 +30,7 @@ public static class StrictReader
             foreach (var json in JObject.Parse(text, NoRepeatedKeys).DescendantsAndSelf().OfType<JObject>())
                 CheckKeyOrder(file.Part(json.Path, json));
 
-            var record = JsonConvert.DeserializeObject(text, kind, SerializationUtils.StrictJsonSerializationSettings);
+            var record = SerializationUtils.Read(text, kind, SerializationUtils.StrictJsonSerializationSettings);
             return record is null ? null : file.Part("", record);
         }
         catch (JsonException error)

@@ -58,7 +58,7 @@ public sealed class Crossfire : BaseDisposable
 
     public static void Define<T>(string folder, string id, T record, Func<SceneObject>? template = null)
     {
-        var json = JsonConvert.SerializeObject(record, typeof(T), SerializationUtils.JsonSerializationSettings);
+        var json = SerializationUtils.Write(record!, typeof(T), SerializationUtils.JsonSerializationSettings);
         GameHost.Current.Resources.AddText($"{folder}/{id}", json);
         if (template is not null)
             GameHost.Current.Resources.AddTemplate($"{folder}/Prefabs/{id}", template);

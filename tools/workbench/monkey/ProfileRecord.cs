@@ -12,7 +12,7 @@ public sealed class ProfileRecord
         .ToDictionary(value => value.Path, value => value.ToString(Formatting.None));
 
     public ProfileRecord(ProfileState profile)
-        : this(JsonConvert.SerializeObject(profile, SerializationUtils.JsonSerializationSettings))
+        : this(SerializationUtils.Write(profile, SerializationUtils.JsonSerializationSettings))
     {
     }
 

@@ -56,7 +56,7 @@ public static class Parade
     {
         Speed = Speed,
         Length = Start + 40f,
-        LevelJson = "\"enemiesCountTotal\": 100, \"enemyPathContainers\": " + JsonConvert.SerializeObject(
+        LevelJson = "\"enemiesCountTotal\": 100, \"enemyPathContainers\": " + SerializationUtils.Write(
             routes.Select(IRouteContainer (route) => new SingleRouteContainer(route)).ToList(),
             SerializationUtils.JsonSerializationSettings),
     };

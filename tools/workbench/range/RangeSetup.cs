@@ -91,12 +91,12 @@ public sealed record RangeSetup
     {
         const string path = $"{ResourcesContent.DefaultProfileSubfolder}/DefaultProfile";
         var settings = SerializationUtils.JsonSerializationSettings;
-        var profile = JsonConvert.DeserializeObject<ProfileState>(store.Load<TextResource>(path)?.Text ?? "", settings)
+        var profile = SerializationUtils.Read<ProfileState>(store.Load<TextResource>(path)?.Text ?? "", settings)
             ?? throw new InvalidOperationException("There is no default profile.");
         profile.selectedAircraftId.Value = AircraftId;
         profile.aircraftStates[AircraftId] =
             new AircraftState { isPurchased = { Value = true }, level = { Value = AircraftLevel } };
-        store.AddText(path, JsonConvert.SerializeObject(profile, settings));
+        store.AddText(path, SerializationUtils.Write(profile, settings));
     }
 
     private IEnumerable<SceneObject> BuildScene()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using SkiaSharp;
 
@@ -7,6 +8,7 @@ namespace Galewing.Workbench;
 /// <summary>A sheet for each template or model: as a level shows it, close up from there, and from its front quarter.</summary>
 public static class LookVerb
 {
+    private const string ArtIsKept = "The workbench keeps the art's assembly whole, even when it is compiled ahead.";
     private const int Panel = 420;
     private const int Views = 3;
     private const float SmallestRadius = 1.5f;
@@ -51,6 +53,8 @@ public static class LookVerb
         return Verb.Finish($"look: {studio.PicturesSaved} sheets in {folder}", studio.Faults);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = ArtIsKept)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = ArtIsKept)]
     private static IEnumerable<(string Name, Func<SceneObject> Build)> Subjects(ResourceStore store)
     {
         foreach (var path in store.Paths)

@@ -54,7 +54,7 @@ public sealed class ProfilePm : BaseDisposable
         var text = Preferences.GetString(ProfileStateKey);
         try
         {
-            return JsonConvert.DeserializeObject<ProfileState>(text, SerializationUtils.JsonSerializationSettings);
+            return SerializationUtils.Read<ProfileState>(text, SerializationUtils.JsonSerializationSettings);
         }
         catch (Exception error)
         {
@@ -90,6 +90,6 @@ public sealed class ProfilePm : BaseDisposable
     {
         _changes.TakeDirty();
         Preferences.SetString(
-            ProfileStateKey, JsonConvert.SerializeObject(ProfileState, SerializationUtils.JsonSerializationSettings));
+            ProfileStateKey, SerializationUtils.Write(ProfileState, SerializationUtils.JsonSerializationSettings));
     }
 }

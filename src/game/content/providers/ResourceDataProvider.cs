@@ -53,7 +53,7 @@ public sealed class ResourceDataProvider<T>(string resourcesSubfolderName) : IDa
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(resource.Text, SerializationUtils.JsonSerializationSettings)
+            return SerializationUtils.Read<T>(resource.Text, SerializationUtils.JsonSerializationSettings)
                 ?? throw new JsonSerializationException("The text holds no record.");
         }
         catch (Exception cause)

@@ -43,7 +43,8 @@ public sealed class VerboseLogger
     public string SaveLogToFile()
     {
         var path = Path.Combine(Platform.Files.CacheFolder, FileName);
-        var json = JsonConvert.SerializeObject(Entries, Formatting.Indented, SerializationUtils.JsonSerializationSettings);
+        var json = SerializationUtils.Write(
+            Entries.ToList(), new JsonSerializerSettings(SerializationUtils.JsonSerializationSettings) { Formatting = Formatting.Indented });
         Platform.Files.Write(path, json);
         return path;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
@@ -7,6 +8,9 @@ namespace Galewing.Game.Core;
 
 /// <summary>Leaves members at their type's default out of what is written, unless their own mark says otherwise.</summary>
 /// <remarks>The library's own setting would also skip an authored 0 or false, and so keep what the constructor set.</remarks>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "It resolves only the record kinds, whose members are all kept.")]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "It resolves only the record kinds, whose members are all kept.")]
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "It resolves only the record kinds, whose members are all kept.")]
 internal sealed class OmitDefaultsResolver : DefaultContractResolver
 {
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)

@@ -11,8 +11,8 @@ internal sealed class RecordKindBinder : ISerializationBinder
 {
     private static readonly string? GameModule = typeof(RecordKindBinder).Assembly.GetName().Name;
 
-    private readonly ILookup<string?, Type> _kinds = typeof(RecordKindBinder).Assembly.GetTypes()
-        .Where(IsRecordKind)
+    private readonly ILookup<string?, Type> _kinds = RecordKinds.All
+        .Where(RecordKinds.IsTagged)
         .SelectMany(kind => new[] { kind.FullName, kind.Name }, (kind, name) => (kind, name))
         .ToLookup(entry => entry.name, entry => entry.kind);
 
@@ -23,8 +23,4 @@ internal sealed class RecordKindBinder : ISerializationBinder
 
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
         (assemblyName, typeName) = (serializedType.Assembly.GetName().Name, serializedType.FullName);
-
-    private static bool IsRecordKind(Type type) => !type.IsAbstract && (IsMarked(type) || type.GetInterfaces().Any(IsMarked));
-
-    private static bool IsMarked(Type type) => type.IsDefined(typeof(RecordKindAttribute), inherit: true);
 }

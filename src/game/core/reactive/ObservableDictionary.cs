@@ -4,7 +4,11 @@ using System.Diagnostics.CodeAnalysis;
 namespace Galewing.Game.Core;
 
 /// <summary>A keyed table that reports its changes, each after it has been made. No stream replays.</summary>
-public sealed class ObservableDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>, IDisposable
+/// <remarks>
+/// The untyped face lets the JSON reader fill and write the table itself, with no helper made for its two types at run
+/// time, which a program compiled ahead of time cannot make.
+/// </remarks>
+public sealed class ObservableDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>, IDictionary, IDisposable
     where TKey : notnull
 {
     private readonly Dictionary<TKey, TValue> _entries = [];
@@ -97,4 +101,31 @@ public sealed class ObservableDictionary<TKey, TValue> : IDictionary<TKey, TValu
 
     void ICollection<KeyValuePair<TKey, TValue>>.CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) =>
         ((ICollection<KeyValuePair<TKey, TValue>>)_entries).CopyTo(array, arrayIndex);
+
+    bool IDictionary.IsFixedSize => false;
+    bool IDictionary.IsReadOnly => false;
+    ICollection IDictionary.Keys => _entries.Keys;
+    ICollection IDictionary.Values => _entries.Values;
+    bool ICollection.IsSynchronized => false;
+    object ICollection.SyncRoot => ((ICollection)_entries).SyncRoot;
+
+    object? IDictionary.this[object key]
+    {
+        get => key is TKey typed && _entries.TryGetValue(typed, out var value) ? value : null;
+        set => this[(TKey)key] = (TValue)value!;
+    }
+
+    void IDictionary.Add(object key, object? value) => Add((TKey)key, (TValue)value!);
+
+    bool IDictionary.Contains(object key) => key is TKey typed && ContainsKey(typed);
+
+    void IDictionary.Remove(object key)
+    {
+        if (key is TKey typed)
+            Remove(typed);
+    }
+
+    IDictionaryEnumerator IDictionary.GetEnumerator() => ((IDictionary)_entries).GetEnumerator();
+
+    void ICollection.CopyTo(Array array, int index) => ((ICollection)_entries).CopyTo(array, index);
 }

@@ -24,14 +24,14 @@ public sealed class SingleDrops
             return;
 
         _hasNew = false;
-        Preferences.SetString(PickupSpawnerPm.SingleDropsArrayKey, JsonConvert.SerializeObject(_ids));
+        Preferences.SetString(PickupSpawnerPm.SingleDropsArrayKey, SerializationUtils.Write(_ids));
     }
 
     private static HashSet<string> Load()
     {
         try
         {
-            return JsonConvert.DeserializeObject<HashSet<string>>(Preferences.GetString(PickupSpawnerPm.SingleDropsArrayKey)) ?? [];
+            return SerializationUtils.Read<HashSet<string>>(Preferences.GetString(PickupSpawnerPm.SingleDropsArrayKey)) ?? [];
         }
         catch (JsonException)
         {

@@ -48,7 +48,7 @@ public sealed class LevelAnalyticsPm : BaseDisposable
     {
         try
         {
-            return JsonConvert.DeserializeObject<LevelPauseData>(Preferences.GetString(LevelPauseInfoKey));
+            return SerializationUtils.Read<LevelPauseData>(Preferences.GetString(LevelPauseInfoKey));
         }
         catch (JsonException)
         {
@@ -103,7 +103,7 @@ public sealed class LevelAnalyticsPm : BaseDisposable
     private void SavePauseInfo()
     {
         var record = new LevelPauseData(_ctx.index, _successfulCount, PercentPassed, WallClock.UtcNow.ToFileTimeUtc());
-        Preferences.SetString(LevelPauseInfoKey, JsonConvert.SerializeObject(record));
+        Preferences.SetString(LevelPauseInfoKey, SerializationUtils.Write(record));
         Preferences.Save();
     }
 
@@ -123,5 +123,5 @@ public sealed class LevelAnalyticsPm : BaseDisposable
         },
         new ProgressionEventPayload(ProgressionStatus.Fail, Text(idx), Text(successfulCount), Text(percentPassed), 0));
 
-    private sealed record LevelPauseData(int idx, int successfulCount, int percentPassed, long time);
+    internal sealed record LevelPauseData(int idx, int successfulCount, int percentPassed, long time);
 }

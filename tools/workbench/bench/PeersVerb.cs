@@ -1,0 +1,252 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.Versioning;
+
+namespace Galewing.Workbench;
+
+/// <summary>
+/// Galewing beside two free shooters from Debian's packages, each a real program in a real window drawn by Mesa's
+/// software rasteriser, each measured from outside in the same way: launches alternate, and each figure is the middle
+/// of those of its launches.
+/// </summary>
+public static class PeersVerb
+{
+    private const int BlankColours = 64;
+    private const double HudPeriod = 0.5;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(6);
+
+    private static readonly (string Name, string Unit, bool IsHigherBetter)[] Figures =
+    [
+        ("first_picture_s", "from the launch to the first picture in the window that is not blank", false),
+        ("home_s", "from the launch to the first picture of the home screen", false),
+        ("peak_mb", "resident memory at its peak, over the rest and the play measured here", false),
+        ("rest_cpu_ms_per_frame", "processor time of all its threads, the rasteriser's too, per frame on its home screen", false),
+        ("play_cpu_ms_per_frame", "the same, in play", false),
+        ("rest_fps", "frames drawn a second on its home screen", true),
+        ("play_fps", "frames drawn a second in play", true),
+    ];
+
+    public static Command Create()
+    {
+        var game = new Option<string>("--game")
+        {
+            Description = "The Galewing to measure: the built one beside the workbench, or a published one.",
+            DefaultValueFactory = _ => Executable.Game,
+        };
+        var launches = new Option<int>("--launches") { Description = "Launches of each game.", DefaultValueFactory = _ => 3 };
+        var command = new Command(
+            "peers",
+            "Puts Galewing beside chromium-bsu and tumiki-fighters, drawn by the software rasteriser. It needs a display "
+            + "(xvfb-run), xdotool, ImageMagick and the two games (apt-get install chromium-bsu tumiki-fighters).")
+        {
+            game, launches,
+        };
+        command.SetAction(given => OperatingSystem.IsLinux()
+            ? Run(Path.GetFullPath(given.GetRequiredValue(game)), Math.Max(1, given.GetValue(launches)))
+            : Verb.Finish("peers: nothing measured", ["It reads the processes' figures where Linux keeps them."]));
+        return command;
+    }
+
+    [SupportedOSPlatform("linux")]
+    private static int Run(string game, int launches)
+    {
+        Peer[] peers = [Peer.Galewing(game), Peer.ChromiumBsu, Peer.TumikiFighters];
+        var faults = peers.Where(peer => !File.Exists(peer.Program)).Select(peer => $"{peer.Program} is not there.").ToList();
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+            faults.Add("There is no display: run it under xvfb-run -a -s \"-screen 0 800x1067x24\".");
+        if (faults.Count > 0)
+            return Verb.Finish("peers: nothing measured", faults);
+
+        var loadBefore = LoadAverage();
+        var figures = peers.ToDictionary(peer => peer, _ => new List<Dictionary<string, double>>());
+        var sizes = new Dictionary<Peer, string>();
+        for (var round = 0; round < launches; round++)
+        {
+            // Each round starts with the next game, so that none is always first after a quiet spell.
+            foreach (var peer in peers.Skip(round % peers.Length).Concat(peers.Take(round % peers.Length)))
+            {
+                try
+                {
+                    var (figuresOfLaunch, size) = Launch(peer);
+                    figures[peer].Add(figuresOfLaunch);
+                    sizes[peer] = size;
+                }
+                catch (GameFault fault)
+                {
+                    faults.Add($"{peer.Name}, launch {round + 1}: {fault.Message}");
+                }
+            }
+        }
+
+        Print(peers, figures, sizes, launches, loadBefore);
+        return Verb.Finish($"peers: {peers.Length} games, {launches} launches each", faults);
+    }
+
+    [SupportedOSPlatform("linux")]
+    private static (Dictionary<string, double> Figures, string Size) Launch(Peer peer)
+    {
+        var folder = Directory.CreateTempSubdirectory("galewing-peer-").FullName;
+        var hud = Directory.CreateDirectory(Path.Combine(folder, "hud")).FullName;
+        var start = new ProcessStartInfo(peer.Program, peer.Arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = folder,
+        };
+        foreach (var (name, value) in Variables(folder, hud))
+            start.Environment[name] = value;
+
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start) ?? throw new GameFault($"{peer.Program} cannot be started.");
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            var window = WaitFor(process, () => PeerWindow.Find(peer.Window), "no window opened");
+            var first = Path.Combine(folder, "first.png");
+            WaitFor(process, () => window.Photograph(first) >= BlankColours ? window : null, "its window stayed blank");
+            var firstPicture = clock.Elapsed.TotalSeconds;
+            var picture = Path.Combine(folder, "picture.png");
+            if (peer.IsHome is { } isHome)
+            {
+                WaitFor(process, () => window.Photograph(picture) > 0 && isHome(window, first, picture) ? window : null,
+                    "its home screen never came");
+            }
+
+            var home = clock.Elapsed.TotalSeconds;
+            Thread.Sleep(Settle);
+            var (restCpu, restFps) = Sample(process, hud, () => Thread.Sleep(200));
+            peer.StartPlay(window);
+            Thread.Sleep(Settle);
+            var (playCpu, playFps) = Sample(process, hud, () => peer.KeepPlaying(window));
+            var figures = new Dictionary<string, double>
+            {
+                ["first_picture_s"] = firstPicture,
+                ["home_s"] = home,
+                ["peak_mb"] = PeakKilobytes(process) / 1e3,
+                ["rest_cpu_ms_per_frame"] = restCpu,
+                ["play_cpu_ms_per_frame"] = playCpu,
+                ["rest_fps"] = restFps,
+                ["play_fps"] = playFps,
+            };
+            return (figures, $"{window.Width} x {window.Height}");
+        }
+        finally
+        {
+            PeerWindow.Run("xdotool", "mouseup", "1");
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A home of its own for each launch, no sound, and Mesa's software rasteriser with its frame counter written to a
+    /// file, which counts the frames of any program that draws with it in the same way.
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    private static IEnumerable<(string Name, string Value)> Variables(string folder, string hud)
+    {
+        var run = Directory.CreateDirectory(Path.Combine(folder, "run"));
+        run.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        return
+        [
+            ("HOME", folder), ("XDG_DATA_HOME", folder), ("XDG_CONFIG_HOME", folder), ("XDG_RUNTIME_DIR", run.FullName),
+            ("SDL_AUDIO_DRIVER", "dummy"), ("SDL_AUDIODRIVER", "dummy"),
+            ("LIBGL_ALWAYS_SOFTWARE", "1"), ("GALLIUM_DRIVER", "llvmpipe"),
+            ("GALLIUM_HUD", "fps"), ("GALLIUM_HUD_VISIBLE", "false"), ("GALLIUM_HUD_DUMP_DIR", hud),
+            ("GALLIUM_HUD_PERIOD", HudPeriod.ToString(CultureInfo.InvariantCulture)),
+        ];
+    }
+
+    private static PeerWindow WaitFor(Process process, Func<PeerWindow?> found, string failure)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(20))
+        {
+            if (process.HasExited)
+                throw new GameFault($"it ended with {process.ExitCode}");
+            if (found() is { } window)
+                return window;
+        }
+
+        throw new GameFault($"{failure} in {Patience.TotalSeconds} s");
+    }
+
+    /// <summary>Processor time per frame and frames a second, while something goes on.</summary>
+    private static (double CpuMsPerFrame, double Fps) Sample(Process process, string hud, Action during)
+    {
+        var (ticks, counted) = (ProcessorTicks(process), FrameRates(hud).Count);
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Measured;)
+            during();
+        var ticksAfter = ProcessorTicks(process);
+        var rates = FrameRates(hud).Skip(counted).ToList();
+        var frames = rates.Sum() * HudPeriod;
+        if (frames <= 0)
+            throw new GameFault("it drew no frame while it was measured");
+
+        // The kernel counts processor time in hundredths of a second.
+        return ((ticksAfter - ticks) * 10.0 / frames, frames / (rates.Count * HudPeriod));
+    }
+
+    private static List<double> FrameRates(string hud)
+    {
+        var file = Path.Combine(hud, "fps");
+        if (!File.Exists(file))
+            return [];
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return [.. new StreamReader(stream).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => double.Parse(line, CultureInfo.InvariantCulture))];
+    }
+
+    /// <summary>Its user and system time, of all its threads.</summary>
+    private static long ProcessorTicks(Process process)
+    {
+        var stat = File.ReadAllText($"/proc/{process.Id}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+    }
+
+    private static long PeakKilobytes(Process process) => File.ReadLines($"/proc/{process.Id}/status")
+        .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture))
+        .Single();
+
+    private static string LoadAverage() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
+
+    private static void Print(
+        Peer[] peers, Dictionary<Peer, List<Dictionary<string, double>>> figures, Dictionary<Peer, string> sizes, int launches,
+        string loadBefore)
+    {
+        Console.WriteLine($"peers: the middle of {launches} alternating launches of each; Mesa's software rasteriser; "
+            + $"load average {loadBefore} before, {LoadAverage()} after, on {Environment.ProcessorCount} cores");
+        foreach (var peer in peers)
+            Console.WriteLine($"  {peer.Name}: a window of {sizes.GetValueOrDefault(peer, "?")}; home: {peer.Home}");
+        Console.WriteLine("  ratio: Galewing's figure over the better peer's; for times and memory below 1 is better, "
+            + "for frames a second above 1");
+        Console.WriteLine();
+        Console.WriteLine($"{"figure",-24}{string.Join("", peers.Select(peer => $"{peer.Name,16}"))}{"ratio",8}  better peer");
+        foreach (var (name, unit, isHigherBetter) in Figures)
+        {
+            var middles = peers.Select(peer => Middle(figures[peer].Select(launch => launch[name]))).ToArray();
+            var rivals = middles.Skip(1).Where(double.IsFinite).ToArray();
+            var best = rivals.Length == 0 ? double.NaN : isHigherBetter ? rivals.Max() : rivals.Min();
+            var bestName = rivals.Length == 0 ? "-" : peers[Array.IndexOf(middles, best, 1)].Name;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{name,-24}{string.Join("", middles.Select(value => $"{value,16:0.###}"))}{middles[0] / best,8:0.##}  {bestName}"));
+        }
+
+        Console.WriteLine();
+        foreach (var (name, unit, _) in Figures)
+            Console.WriteLine($"  {name}: {unit}");
+        Console.WriteLine("  Pictures are taken one after another, so a time is late by up to one picture (about 0.1 s).");
+    }
+
+    private static double Middle(IEnumerable<double> values) =>
+        values.Order().ToArray() is { Length: > 0 } sorted ? sorted[sorted.Length / 2] : double.NaN;
+}
