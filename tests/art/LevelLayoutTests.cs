@@ -13,7 +13,7 @@ public sealed class LevelLayoutTests
         game.RunUntil(() =>
         {
             // The dial shows from the first number on.
-            if (countdown.Node.Children[0].IsActive)
+            if (countdown.Node.Children[0].Children[0].IsActive)
             {
                 foreach (var part in Stage.FindAll<UiRect>())
                 {
