@@ -5,8 +5,11 @@ public static class Banners
 {
     private const float PraiseHeight = -490;
 
+    /// <summary>From where each praise is pinned: there, unless the plane, a boss or its health bars are; then lower down.</summary>
+    private static readonly Spot[] PraiseSpots = [new(Vector2.Zero), new(new Vector2(0, -560)), new(new Vector2(0, -900))];
+
     /// <summary>
-    /// Under the top of the HUD, unless the plane or a boss's health bars are there; then in the middle, or lower down.
+    /// Under the top of the HUD, unless the plane, a boss or its health bars are there; then in the middle, or lower down.
     /// </summary>
     private static readonly Spot[] GoalSpots = [new(new Vector2(0, -300)), new(new Vector2(0, -860)), new(new Vector2(0, -1360))];
 
@@ -57,7 +60,9 @@ public static class Banners
     }
 
     private static Label Word(string text, TextStyle style, float y) =>
-        Ui.Text(text, style).PinCenter(Anchors.Top, 0, y).Turned(4).With(new PopIn(1.8f)).Inactive();
+        Ui.Text(text, style).PinCenter(Anchors.Top, 0, y).Turned(4).With(new PopIn(1.8f))
+            .With(new GivesWay(InSight.IsCoveredBy, [.. PraiseSpots.Select(spot => spot with { At = spot.At + new Vector2(0, y) })]))
+            .Inactive();
 
     private static StackLayout GoalStrip(Sprite icon, Color color, params ReadOnlySpan<SceneObject> words) =>
         Ui.Row(Theme.Gap, Ui.Icon(icon, 76)).Holding(words).On(Plates.Strip, color).Across(Anchors.Top, GoalSpots[0].At.Y)
