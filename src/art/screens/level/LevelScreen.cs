@@ -16,7 +16,8 @@ public static class LevelScreen
         var abilities = AbilityPanel.Create();
         var pauseButton = Hud.PauseButton();
         var finishButton = Hud.FinishButton();
-        var goal = Banners.MissionGoal();
+        var dialogue = NarrativeScreens.Dialogue();
+        var goal = Banners.MissionGoal(() => dialogue.Node.IsActive);
         var praise = Banners.Praise();
         var bossName = Warnings.BossName();
         var hud = Ui.Layer("Hud",
@@ -26,7 +27,6 @@ public static class LevelScreen
         var fade = Ui.Wash(Theme.Night).Inactive();
         var pausedAbilities = AbilityPanel.CreateCaptioned();
         var softPause = PauseScreen.Hint(pausedAbilities);
-        var dialogue = NarrativeScreens.Dialogue();
         var countdown = Countdown.Create(NarrativeScreens.Covering(dialogue));
         var hint = NarrativeScreens.Hint();
         var hints = Ui.Layer("Hints", hint.Node);
