@@ -16,10 +16,12 @@ public static class Banners
     private static readonly Sprite Veil = Pen.Plate("veil", (pen, width, height) =>
         pen.Fill(Figure.Box(0, 0, width, height), ResultsScreen.Veil));
 
-    public static FeedbackView Praise()
+    /// <param name="isSomeoneSpeaking">While the crew speaks, a praise waits, to pop in when the flight goes on.</param>
+    public static FeedbackView Praise(Func<bool> isSomeoneSpeaking)
     {
-        var great = Word("Great!", Theme.Banner with { Size = 96, Color = Color.White, FootColor = Theme.Cyan }, PraiseHeight);
-        var excellent = Word("Excellent!", Theme.Banner with { Size = 110 }, PraiseHeight - 130);
+        var whiteOnCyan = Theme.Banner with { Size = 96, Color = Color.White, FootColor = Theme.Cyan };
+        var great = Word("Great!", whiteOnCyan, PraiseHeight, isSomeoneSpeaking);
+        var excellent = Word("Excellent!", Theme.Banner with { Size = 110 }, PraiseHeight - 130, isSomeoneSpeaking);
         return Ui.Layer("Praise", great, excellent).Node.Add(new FeedbackView(great, excellent));
     }
 
@@ -60,8 +62,8 @@ public static class Banners
         });
     }
 
-    private static Label Word(string text, TextStyle style, float y) =>
-        Ui.Text(text, style).PinCenter(Anchors.Top, 0, y).Turned(4).With(new PopIn(1.8f))
+    private static Label Word(string text, TextStyle style, float y, Func<bool> waits) =>
+        Ui.Text(text, style).PinCenter(Anchors.Top, 0, y).Turned(4).With(new PopIn(1.8f, waitsWhile: waits))
             .With(new GivesWay(InSight.IsCoveredBy, [.. PraiseSpots.Select(spot => spot with { At = spot.At + new Vector2(0, y) })]))
             .Inactive();
 

@@ -18,7 +18,7 @@ public static class LevelScreen
         var finishButton = Hud.FinishButton();
         var dialogue = NarrativeScreens.Dialogue();
         var goal = Banners.MissionGoal(() => dialogue.Node.IsActive);
-        var praise = Banners.Praise();
+        var praise = Banners.Praise(() => dialogue.Node.IsActive);
         var bossName = Warnings.BossName();
         var hud = Ui.Layer("Hud",
             health.Node, score.Node, powerups.Node, goal.Node, praise.Node, bossName.Node, abilities.Node,
