@@ -13,7 +13,7 @@ public sealed class LevelLayoutTests
         game.RunUntil(() =>
         {
             // The dial shows from the first number on.
-            if (countdown.Node.Children[0].IsActive)
+            if (countdown.Node.Children[0].Children[0].IsActive)
             {
                 foreach (var part in Stage.FindAll<UiRect>())
                 {
@@ -30,8 +30,10 @@ public sealed class LevelLayoutTests
         Assert.True(speakerSeen);
     }
 
-    [Fact]
-    public void A_rescue_banner_never_covers_the_plane_or_a_boss_health_bar_wherever_the_plane_flies()
+    [Theory]
+    [InlineData("Rescue complete")]
+    [InlineData("Excellent!")]
+    public void A_banner_never_covers_the_plane_a_boss_or_its_health_bars_wherever_the_plane_flies(string words)
     {
         using var fight = new BossFight(FirstBossEnemyEntity.BossId, aircraftLevel: 6,
             locationJson: """ "goals": [{ "id": "rescue", "completeCount": 1 }] """);
@@ -39,22 +41,26 @@ public sealed class LevelLayoutTests
         game.RunUntil(() => fight.Animation == "Empty", seconds: 60f, what: "the guns");
         game.RunSeconds(2f);
         fight.Steers = false;
-        var banner = Stage.FindAll<Label>(includeInactive: true).Single(label => label.Text == "Rescue complete")
-            .Node.Parent!.Require<UiRect>();
+        var label = Stage.FindAll<Label>(includeInactive: true).Single(label => label.Text == words);
+        var banner = (label.Node.Get<GivesWay>() is null ? label.Node.Parent! : label.Node).Require<UiRect>();
 
         var (barsSeen, spots) = (0, new HashSet<float>());
         foreach (var z in (float[])[-12f, -6f, -1f, 4f])
         {
             range.FlyTo(range.Position.X, z);
-            range.Channels.onMissionGoalEvent.Notify(new MissionGoalContext(MissionGoalType.SavingPeople, 1));
+            if (words == "Excellent!")
+                label.Node.SetActive(true);
+            else
+                range.Channels.onMissionGoalEvent.Notify(new MissionGoalContext(MissionGoalType.SavingPeople, 1));
             game.RunSeconds(0.5f);
 
             var camera = Camera.Main!;
             var boss = Stage.FindAll<EnemyView>().Single(view => view.UnitViews.Count > 1);
             var bars = boss.Node.GetAllInChildren<EnemyHpProgressBar>().Where(bar => bar.Node.Require<FillRenderer>().IsRunning);
-            var points = bars.Select(bar => bar.Node.Position).Append(range.Plane.Node.Position)
-                .Select(point => camera.WorldToScreen(point).AsVector2()).ToList();
-            barsSeen += points.Count - 1;
+            var body = boss.Node.GetAllInChildren<InSight>().Where(sight => sight.Node.Get<EnemyHpProgressBar>() is null);
+            var points = bars.Select(bar => bar.Node.Position).Concat(body.Select(sight => sight.Node.Position))
+                .Append(range.Plane.Node.Position).Select(point => camera.WorldToScreen(point).AsVector2()).ToList();
+            barsSeen += bars.Count();
             spots.Add(MathF.Round(banner.ScreenBounds.Center.Y));
 
             var reach = banner.ScreenBounds with { Y = banner.ScreenBounds.Y - 40, Height = banner.ScreenBounds.Height + 80 };

@@ -65,6 +65,32 @@ public sealed class LayoutTests : HostTest
     }
 
     [Theory]
+    [InlineData("999999999", "999999999")]
+    [InlineData("1000000000", "1B")]
+    [InlineData("1239999999", "1.23B")]
+    [InlineData("Gems: 25000000000 of 999999999999", "Gems: 25B of 999B")]
+    [InlineData("9223372036854775807", "9.22Qi")]
+    public void A_number_of_a_billion_or_more_is_drawn_short_and_rounded_down(string text, string drawn)
+    {
+        var (shortened, plain) = (Ui.Text(text, Theme.Body with { ShortensLargeNumbers = true }), Ui.Text(drawn));
+        Show(shortened, plain);
+        Assert.Equal(plain.Rect.Size.X, shortened.Rect.Size.X);
+        Assert.Equal(text, shortened.Text);
+    }
+
+    [Theory]
+    [InlineData("999999999")]
+    [InlineData("9223372036854775807")]
+    public void Any_balance_fits_its_slot_in_the_resource_bar(string amount)
+    {
+        var bar = ResourceBar.Create(hasShortcuts: true);
+        foreach (var label in bar.Node.GetAllInChildren<Label>())
+            label.Text = amount;
+        Show(bar.Node);
+        Assert.Empty(UiInspector.FindTextFaults());
+    }
+
+    [Theory]
     [InlineData("Shrinks to fit", 0, null)]
     [InlineData("Far too long to fit even when it has shrunk", 0, "larger than its rectangle")]
     [InlineData("Half out", 540, "cut off")]

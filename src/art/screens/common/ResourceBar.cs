@@ -34,7 +34,7 @@ public static class ResourceBar
     private static Image Slot(Sprite icon, out Label amount, bool hasPlus, params ReadOnlySpan<SceneObject> under)
     {
         var slot = Ui.Picture(Plates.Track).FillWidth().Tall(SlotHeight).Holding(under).Holding(
-            amount = Ui.Text("", Theme.Number with { Size = 42 }).Stretch(66, 0, hasPlus ? 72 : 24, 0),
+            amount = Ui.Text("", Theme.Number with { Size = 42, ShortensLargeNumbers = true }).Stretch(66, 0, hasPlus ? 72 : 24, 0),
             Ui.Icon(icon, 92).PinCenter(Anchors.Left, 20));
         var plus = Ui.Icon(ButtonLook.Gain.Square, 68).Pin(Anchors.Right, 0, -2)
             .Holding(Ui.Icon(Icons.Plus, 42).Pin(Anchors.Center, 0, 5));

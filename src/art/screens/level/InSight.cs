@@ -1,6 +1,6 @@
 namespace Galewing.Art.Screens;
 
-/// <summary>Marks what a banner must never cover while it is there: the plane, and each of a boss's health bars.</summary>
+/// <summary>Marks what a banner must never cover while it is there: the plane, a boss, and each of its health bars.</summary>
 /// <param name="halfSize">Across and up the screen, in world units, about the object's position.</param>
 /// <param name="shownBy">When given, it is there only while this draws.</param>
 public sealed class InSight(Vector2 halfSize, Renderer? shownBy = null) : Component

@@ -16,8 +16,9 @@ public static class LevelScreen
         var abilities = AbilityPanel.Create();
         var pauseButton = Hud.PauseButton();
         var finishButton = Hud.FinishButton();
-        var goal = Banners.MissionGoal();
-        var praise = Banners.Praise();
+        var dialogue = NarrativeScreens.Dialogue();
+        var goal = Banners.MissionGoal(() => dialogue.Node.IsActive);
+        var praise = Banners.Praise(() => dialogue.Node.IsActive);
         var bossName = Warnings.BossName();
         var hud = Ui.Layer("Hud",
             health.Node, score.Node, powerups.Node, goal.Node, praise.Node, bossName.Node, abilities.Node,
@@ -26,16 +27,17 @@ public static class LevelScreen
         var fade = Ui.Wash(Theme.Night).Inactive();
         var pausedAbilities = AbilityPanel.CreateCaptioned();
         var softPause = PauseScreen.Hint(pausedAbilities);
-        var dialogue = NarrativeScreens.Dialogue();
         var countdown = Countdown.Create(NarrativeScreens.Covering(dialogue));
+        var hint = NarrativeScreens.Hint();
+        var hints = Ui.Layer("Hints", hint.Node);
         var settings = SettingsScreen.Create();
         var pause = PauseScreen.Create(settings, hiddenWhilePaused: [abilities.Node, pauseButton.Node]);
         var revive = ReviveScreen.Create(hides: [pause.Node]);
         var finishing = Banners.Finishing(hides: [abilities.Node, pauseButton.Node, praise.Node]);
         var resources = ResourceBar.Create(hasShortcuts: false);
-        var results = ResultsScreen.Create(resources, hides: [hud, tintLayer, softPause.Node, countdown.Node, finishing.Node]);
+        var results = ResultsScreen.Create(resources,
+            hides: [hud, tintLayer, softPause.Node, countdown.Node, finishing.Node, hints]);
 
-        var hint = NarrativeScreens.Hint();
         var shortage = ShortageScreens.BuyResource();
         var confirmation = ShortageScreens.Confirmation();
 
@@ -43,7 +45,7 @@ public static class LevelScreen
             tintLayer,
             hud,
             fade, softPause.Node, countdown.Node,
-            hint.Node, TutorialMarks.Overlay().Node,
+            hints, TutorialMarks.Overlay().Node,
             pause.Node, settings.Node, revive.Node, finishing.Node, results.Node,
             dialogue.Node, shortage.Node, confirmation.Node);
         return root.With(new LevelUiViewsProvider

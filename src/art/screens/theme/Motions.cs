@@ -3,7 +3,9 @@ namespace Galewing.Art.Screens;
 /// <summary>
 /// Swings an object from one scale to its own and fades it in, each time it is shown. Like all motions, on real time.
 /// </summary>
-public sealed class PopIn(float fromScale = 0.85f, float seconds = 0.22f, float delay = 0) : UiComponent, IUpdatable
+/// <param name="waitsWhile">While it holds, the object stays unseen, and it pops in once it no longer does.</param>
+public sealed class PopIn(float fromScale = 0.85f, float seconds = 0.22f, float delay = 0, Func<bool>? waitsWhile = null)
+    : UiComponent, IUpdatable
 {
     private const float Overshoot = 1.7f;
 
@@ -12,7 +14,9 @@ public sealed class PopIn(float fromScale = 0.85f, float seconds = 0.22f, float 
 
     public void Update()
     {
-        if (_elapsed < seconds)
+        if (waitsWhile?.Invoke() == true)
+            Show(-delay);
+        else if (_elapsed < seconds)
             Show(_elapsed + Time.RealDelta);
     }
 

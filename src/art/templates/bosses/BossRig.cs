@@ -14,7 +14,7 @@ internal sealed class BossRig
 
     public BossRig(Shape hull)
     {
-        Hull = Piece(hull);
+        Hull = Piece(hull).With(KeptInSight(hull.Bounds));
         foreach (var side in Side.Both)
         {
             var flame = Trails.FireJet(1.3f, 2.6f);
@@ -30,6 +30,10 @@ internal sealed class BossRig
         Flight = new SceneObject("Flight", _bank);
         _model = new SceneObject("Model", Flight);
     }
+
+    /// <summary>So that no banner hides the body that the player is fighting.</summary>
+    private static SceneObject KeptInSight(Bounds body) =>
+        new SceneObject("Body").At(body.Center).With(new InSight(new Vector2(body.Extents.X, body.Extents.Z)));
 
     /// <summary>Carries the parts.</summary>
     public SceneObject Hull { get; }

@@ -36,12 +36,18 @@ internal sealed class ShapedText
         foreach (var run in RichText.Parse(text))
         {
             if (!run.IsSprite)
-                AddLetters(style.IsUpperCase ? run.Text.ToUpperInvariant() : run.Text, run.Color, font, style);
+                AddLetters(Written(run.Text, style), run.Color, font, style);
             else if (style.Sprites?.Find(run.Text) is { } sprite)
                 _glyphs.Add(new Glyph(SpriteLetter, SpriteHeight * (sprite.Aspect > 0 ? sprite.Aspect : 1), null, sprite));
             else
                 Missing = run.Text;
         }
+    }
+
+    private static string Written(string text, TextStyle style)
+    {
+        var written = style.ShortensLargeNumbers ? LargeNumbers.Shorten(text) : text;
+        return style.IsUpperCase ? written.ToUpperInvariant() : written;
     }
 
     /// <summary>Breaks at new lines, and at spaces to stay within <paramref name="maxWidth"/>; gives the widest line.</summary>

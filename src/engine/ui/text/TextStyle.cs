@@ -17,6 +17,9 @@ public sealed record TextStyle(float Size, FontFace Face, Color Color)
     /// <summary>Draws 12500 as 12,500.</summary>
     public bool GroupsDigits { get; init; }
 
+    /// <summary>Draws a number of a billion or more short, 1234567890 as 1.23B, for a place that is narrow.</summary>
+    public bool ShortensLargeNumbers { get; init; }
+
     /// <summary>The pictures that sprite tags name.</summary>
     public SpriteAtlas? Sprites { get; init; }
 }
