@@ -16,6 +16,26 @@ public static class RulesBench
         return [("rules_ms", usual.MedianMs), ("rules_4x_ms", fourfold.MedianMs), ("quiet_frame_bytes", usual.MedianBytes)];
     }
 
+    /// <summary>
+    /// The rules at one, two, four and eight times the load, and how much dearer a unit of load is at eight times than at
+    /// one: 1 when the cost grows in step with the load.
+    /// </summary>
+    public static IEnumerable<(string Name, double Value)> MeasureGrowth(Studio studio)
+    {
+        var figures = new List<(string Name, double Value)>();
+        var perUnit = new Dictionary<int, double>();
+        foreach (var load in (int[])[1, 2, 4, 8])
+        {
+            var timings = Run(load);
+            perUnit[load] = timings.MedianMs / load;
+            figures.Add(($"load_{load}_ms", timings.MedianMs));
+            figures.Add(($"load_{load}_bytes", timings.MedianBytes));
+        }
+
+        figures.Add(("growth", perUnit[8] / perUnit[1]));
+        return figures;
+    }
+
     private static Timings Run(int load)
     {
         using var range = new FiringRange(CreateSetup());
@@ -28,7 +48,7 @@ public static class RulesBench
         for (var i = 0; i < Pickups * load; i++)
             range.Channels.onSpawnLootEventTriggered.Notify(new ItemSpawnInfo(Anywhere(), 1, "coin"));
 
-        var timings = Timings.Of(() => range.Game.Host.RunFrame(), warmUpRuns: 1500 / load);
+        var timings = Timings.Of(() => range.Game.Host.RunFrame(), runs: int.Parse(Environment.GetEnvironmentVariable("GR") ?? "300"), warmUpRuns: 1500 / load);
         range.Game.RunFrames();
         Require<EnemyView>(Enemies * load);
         Require<ProjectileViewBase>(Projectiles * load);
