@@ -19,6 +19,10 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
 
     private static readonly HostLocal<RayHit[]> SharedHits = new(() => new RayHit[MaxHits]);
 
+    // The lists of receivers beyond a glance's room, handed back when it clears: in a crowd some shot is always over more
+    // things than ever before, and a list of its own would be new memory in every step.
+    private static readonly HostLocal<Stack<List<DamageReceiverPm>>> SpareReceiverLists = new(() => new());
+
     private readonly Ctx _ctx;
     private readonly RayHit[] _hits = SharedHits.Value;
 
@@ -203,7 +207,7 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
             if (_receiverCount < Room)
                 _receivers[_receiverCount] = receiver;
             else
-                (_moreReceivers ??= []).Add(receiver);
+                (_moreReceivers ??= TakeSpareList()).Add(receiver);
             _receiverCount++;
         }
 
@@ -212,9 +216,18 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         {
             ((Span<(Collider, DamageReceiverView)>)_views)[.._viewCount].Clear();
             ((Span<DamageReceiverPm?>)_receivers)[..Math.Min(_receiverCount, Room)].Clear();
-            _moreReceivers?.Clear();
+            if (_moreReceivers is { } more)
+            {
+                more.Clear();
+                SpareReceiverLists.Value.Push(more);
+                _moreReceivers = null;
+            }
+
             (_viewCount, _closedViews, _receiverCount, _nextView, _nextReceiver) = (0, 0, 0, 0, 0);
         }
+
+        private static List<DamageReceiverPm> TakeSpareList() =>
+            SpareReceiverLists.Value.TryPop(out var spare) ? spare : [];
 
         [InlineArray(Room)]
         private struct Views
