@@ -91,6 +91,14 @@ public sealed class FrameRenderer : IDisposable
         Finish(output, smoothsEdges: true);
         PaintInterface(output);
         _gpu.Gl.Finish();
+
+        // Without multisampling, the window's picture needs no copy of its own, which a software rasteriser would keep in
+        // main memory.
+        if (!_multisamples)
+        {
+            _picture?.Dispose();
+            _picture = null;
+        }
     }
 
     public unsafe SKBitmap ReadPicture()
