@@ -30,8 +30,13 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Multisampling is nearly free on a graphics card, and far too slow without one.</summary>
     private readonly bool _multisamples;
 
-    private RenderTarget _picture;
-    private RenderTarget _unsmoothed;
+    /// <summary>What the cameras see, before its edges are smoothed.</summary>
+    private RenderTarget _scene;
+
+    /// <summary>A finished picture that can be read back; the window's is drawn straight into its back buffer.</summary>
+    private RenderTarget? _picture;
+
+    /// <summary>The backdrop beside the picture in a window of another shape, painted once for each size of window.</summary>
     private RenderTarget? _surround;
 
     public FrameRenderer(GL gl, int width, int height)
@@ -42,22 +47,35 @@ public sealed class FrameRenderer : IDisposable
         _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
         Driver = gl.GetStringS(StringName.Renderer);
         _multisamples = !IsSoftware(Driver);
-        (_picture, _unsmoothed) = MakeTargets(width, height);
+        _scene = MakeScene(width, height);
     }
 
     public string Driver { get; }
 
     public void Resize(int width, int height)
     {
-        if (_picture.HasSize(width, height))
+        if (_scene.HasSize(width, height))
             return;
 
-        _picture.Dispose();
-        _unsmoothed.Dispose();
-        (_picture, _unsmoothed) = MakeTargets(width, height);
+        _scene.Dispose();
+        _picture?.Dispose();
+        (_scene, _picture) = (MakeScene(width, height), null);
     }
 
-    public void Draw()
+    /// <summary>Draws a picture for <see cref="ReadPicture"/>.</summary>
+    public void Draw() => Draw(PictureArea.Whole(Picture));
+
+    /// <summary>Draws the picture into the window's back buffer, framed by the backdrop where their shapes differ.</summary>
+    public void DrawToWindow(Letterbox letterbox)
+    {
+        if (letterbox.HasBars)
+            CopySurround(letterbox);
+        Draw(PictureArea.InWindow(letterbox));
+    }
+
+    private RenderTarget Picture => _picture ??= new RenderTarget(_gpu.Gl, _scene.Width, _scene.Height, hasDepth: true);
+
+    private void Draw(PictureArea output)
     {
         _gpu.FreeOrphans();
         PreloadNewScene();
@@ -66,8 +84,8 @@ public sealed class FrameRenderer : IDisposable
             _renderers.Add(renderer);
 
         DrawIntoTextures();
-        DrawCameras();
-        PaintInterface();
+        DrawCameras(output);
+        PaintInterface(output);
     }
 
     /// <summary>
@@ -76,24 +94,25 @@ public sealed class FrameRenderer : IDisposable
     public void WarmUp()
     {
         var (camera, renderers) = WarmUpScene.Build();
-        _world.Draw(camera, renderers, _unsmoothed, new Rect(0f, 0f, _unsmoothed.Width, _unsmoothed.Height));
-        SmoothEdges();
-        PaintInterface();
+        var output = PictureArea.Whole(Picture);
+        _world.Draw(camera, renderers, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
+        Finish(output, smoothsEdges: true);
+        PaintInterface(output);
         _gpu.Gl.Finish();
-    }
 
-    /// <summary>Puts the last picture into the window's back buffer, framed by the backdrop where their shapes differ.</summary>
-    public void CopyToWindow(Letterbox letterbox)
-    {
-        if (letterbox.HasBars)
-            CopySurround(letterbox);
-        _picture.CopyTo(0, letterbox.X, letterbox.Y);
+        // Without multisampling, the window's picture needs no copy of its own, which a software rasteriser would keep in
+        // main memory.
+        if (!_multisamples)
+        {
+            _picture?.Dispose();
+            _picture = null;
+        }
     }
 
     public unsafe SKBitmap ReadPicture()
     {
-        var bitmap = new SKBitmap(_picture.Width, _picture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        _picture.Bind();
+        var bitmap = new SKBitmap(Picture.Width, Picture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Picture.Bind();
         for (var row = 0; row < bitmap.Height; row++)
         {
             var line = (void*)bitmap.GetAddress(0, bitmap.Height - 1 - row);
@@ -108,9 +127,8 @@ public sealed class FrameRenderer : IDisposable
         ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"])
             .Any(name => driver.Contains(name, StringComparison.Ordinal));
 
-    private (RenderTarget Picture, RenderTarget Unsmoothed) MakeTargets(int width, int height) => (
-        new RenderTarget(_gpu.Gl, width, height, hasDepth: true),
-        new RenderTarget(_gpu.Gl, width, height, hasDepth: true, _multisamples ? Samples : 0));
+    private RenderTarget MakeScene(int width, int height) =>
+        new(_gpu.Gl, width, height, hasDepth: true, _multisamples ? Samples : 0);
 
     /// <summary>Works out and uploads what a scene will show later, while the loading screen is still up.</summary>
     private void PreloadNewScene()
@@ -150,35 +168,53 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawCameras()
+    private void DrawCameras(PictureArea output)
     {
-        var (smoothsEdges, isCovered) = (false, false);
+        var (smoothsEdges, isCovered, isSeen) = (false, false, false);
         foreach (var camera in Camera.Running)
         {
             smoothsEdges |= camera is { TargetTexture: null, PostProcessing: true };
             isCovered |= camera.TargetTexture is null && camera.PixelRect == Screen.Rect;
+            isSeen |= camera.TargetTexture is null;
         }
 
-        var target = smoothsEdges ? _unsmoothed : _picture;
-        var scale = new Vector2(target.Width, target.Height) / Screen.Rect.Size;
+        if (!isSeen)
+        {
+            Clear(output);
+            return;
+        }
+
+        var scale = new Vector2(_scene.Width, _scene.Height) / Screen.Rect.Size;
         if (!isCovered)
-            Clear(target.Handle);
+            Clear(PictureArea.Whole(_scene));
         foreach (var camera in Camera.Running)
         {
             if (camera.TargetTexture is null)
-                _world.Draw(camera, _renderers, target, new Rect(camera.PixelRect.Min * scale, camera.PixelRect.Size * scale));
+                _world.Draw(camera, _renderers, _scene, new Rect(camera.PixelRect.Min * scale, camera.PixelRect.Size * scale));
         }
-
-        if (smoothsEdges)
-            SmoothEdges();
+        Finish(output, smoothsEdges);
     }
 
-    private void SmoothEdges()
+    /// <summary>
+    /// Puts the scene into the output. A software rasteriser smooths its edges on the way, which spares it a pass over
+    /// every pixel; a multisampled scene is resolved into a picture first, since a window's pixels may have another format.
+    /// </summary>
+    private void Finish(PictureArea output, bool smoothsEdges)
     {
+        if (!_multisamples && smoothsEdges)
+        {
+            _gpu.Filter(_scene, _smoothEdges, output);
+            return;
+        }
+
+        var source = _scene;
         if (_multisamples)
-            _unsmoothed.CopyTo(_picture.Handle);
-        else
-            _gpu.Filter(_unsmoothed, _smoothEdges, _picture);
+        {
+            _scene.CopyTo(Picture.Handle);
+            source = Picture;
+        }
+        if (source.Handle != output.Framebuffer)
+            source.CopyTo(output.Framebuffer, output.X, output.Y);
     }
 
     /// <summary>Paints the backdrop once for each size of window, and copies it into the bars beside the picture.</summary>
@@ -191,7 +227,7 @@ public sealed class FrameRenderer : IDisposable
         {
             _surround?.Dispose();
             _surround = new RenderTarget(_gpu.Gl, width, height, hasDepth: true);
-            _interface.Paint(_surround, static (canvas, w, h) => Surround.Plate.Paint(canvas, SKRect.Create(w, h)));
+            _interface.Paint(PictureArea.Whole(_surround), static (canvas, w, h) => Surround.Plate.Paint(canvas, SKRect.Create(w, h)));
         }
 
         var (left, right) = (letterbox.X, letterbox.X + letterbox.Width);
@@ -202,13 +238,17 @@ public sealed class FrameRenderer : IDisposable
         _surround.StretchInto(0, windowWidth, windowHeight, left, top, letterbox.Width, windowHeight - top);
     }
 
-    private void PaintInterface() =>
-        _interface.Paint(_picture, static (canvas, width, height) => UiSystem.Current.Paint(canvas, width, height));
+    private void PaintInterface(PictureArea output) =>
+        _interface.Paint(output, static (canvas, width, height) => UiSystem.Current.Paint(canvas, width, height));
 
-    private void Clear(uint framebuffer)
+    private void Clear(PictureArea area)
     {
-        _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gpu.Gl.ClearColor(0f, 0f, 0f, 1f);
-        _gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        var gl = _gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, area.Framebuffer);
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
     }
 }

@@ -66,9 +66,14 @@ internal sealed class Gpu
     }
 
     /// <summary>Fills a target by a shader that is built on <c>screen.glsl</c>.</summary>
-    public void Filter(RenderTarget source, ShaderProgram program, RenderTarget target)
+    public void Filter(RenderTarget source, ShaderProgram program, RenderTarget target) =>
+        Filter(source, program, PictureArea.Whole(target));
+
+    /// <inheritdoc cref="Filter(RenderTarget, ShaderProgram, RenderTarget)"/>
+    public void Filter(RenderTarget source, ShaderProgram program, PictureArea target)
     {
-        target.Bind();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        Gl.Viewport(target.X, target.Y, (uint)target.Width, (uint)target.Height);
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.CullFace);

@@ -20,7 +20,7 @@ internal sealed class InterfaceRenderer : IDisposable
 
     private readonly GL _gl;
     private readonly GRContext _context;
-    private (RenderTarget Target, GRBackendRenderTarget Backend, SKSurface Surface)? _open;
+    private (PictureArea Target, GRBackendRenderTarget Backend, SKSurface Surface)? _open;
     private long _cleanedAt;
 
     public InterfaceRenderer(GL gl)
@@ -37,11 +37,14 @@ internal sealed class InterfaceRenderer : IDisposable
         _context.SetResourceCacheLimit(CacheBytes);
     }
 
-    public void Paint(RenderTarget target, Action<SKCanvas, int, int> paint)
+    public void Paint(PictureArea target, Action<SKCanvas, int, int> paint)
     {
         _context.ResetContext();
         var canvas = SurfaceOf(target).Canvas;
+        var saved = canvas.Save();
+        canvas.Translate(target.X, target.Top);
         paint(canvas, target.Width, target.Height);
+        canvas.RestoreToCount(saved);
         _context.Flush();
         LetGoOfUnused();
         RestoreDefaults();
@@ -53,14 +56,15 @@ internal sealed class InterfaceRenderer : IDisposable
         _context.Dispose();
     }
 
-    private SKSurface SurfaceOf(RenderTarget target)
+    private SKSurface SurfaceOf(PictureArea target)
     {
-        if (_open?.Target == target)
+        if (_open is { Target: var open } && (open.Framebuffer, open.FullWidth, open.FullHeight)
+            == (target.Framebuffer, target.FullWidth, target.FullHeight))
             return _open.Value.Surface;
 
         Close();
-        var info = new GRGlFramebufferInfo(target.Handle, (uint)InternalFormat.Rgba8);
-        var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, info);
+        var info = new GRGlFramebufferInfo(target.Framebuffer, (uint)InternalFormat.Rgba8);
+        var backend = new GRBackendRenderTarget(target.FullWidth, target.FullHeight, 0, StencilBits, info);
         var surface = SKSurface.Create(_context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         _open = (target, backend, surface);
         return surface;

@@ -29,6 +29,8 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        // The interface is painted straight into the window, and clips with a stencil.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         height ??= FittingHeight();
         _windowedSize = placement is null ? (WidthFor(height.Value), height.Value) : Within(placement);
@@ -127,8 +129,7 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
     {
         var letterbox = Letterbox;
         Renderer.Resize(letterbox.Width, letterbox.Height);
-        Renderer.Draw();
-        Renderer.CopyToWindow(letterbox);
+        Renderer.DrawToWindow(letterbox);
         SDL_GL_SwapWindow(_window);
     }
 

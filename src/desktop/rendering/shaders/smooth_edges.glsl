@@ -3,7 +3,7 @@ uniform sampler2D picture;
 
 #ifndef VERTEX
 void main() {
-  ivec2 at = ivec2(gl_FragCoord.xy), last = textureSize(picture, 0) - 1;
+  ivec2 size = textureSize(picture, 0), at = ivec2(place * vec2(size)), last = size - 1;
   vec3 middle = texelFetch(picture, at, 0).rgb;
   vec3 left = texelFetch(picture, ivec2(max(at.x - 1, 0), at.y), 0).rgb;
   vec3 right = texelFetch(picture, ivec2(min(at.x + 1, last.x), at.y), 0).rgb;
