@@ -8,26 +8,10 @@ namespace Galewing.Desktop;
 /// </summary>
 public static class CacheFolder
 {
-    public static string UsualPath => Path.Combine(UserCaches, "Galewing");
-
-    private static string UserCaches
-    {
-        get
-        {
-            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
-            if (OperatingSystem.IsMacOS())
-                return Path.Combine(home, "Library", "Caches");
-
-            // Windows keeps each user's temporary files under their local application data, and clears them.
-            if (OperatingSystem.IsWindows())
-                return Path.GetTempPath();
-
-            // A relative path is not meant to be used, by the rule that defines the variable.
-            return Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } caches && Path.IsPathRooted(caches)
-                ? caches
-                : Path.Combine(home, ".cache");
-        }
-    }
+    // Windows keeps each user's temporary files under their local application data, and clears them.
+    public static string UsualPath => OperatingSystem.IsWindows()
+        ? Path.Combine(Path.GetTempPath(), "Galewing")
+        : UserFolders.GameFolder("XDG_CACHE_HOME", ".cache", "Caches", Environment.SpecialFolder.LocalApplicationData);
 
     /// <summary>
     /// Has the runtime note what it compiles at the start, so that the next start compiles it ahead on other cores.

@@ -15,6 +15,7 @@ public static class BenchVerb
     private static IEnumerable<Benchmark> Catalogue =>
     [
         new("rules", RulesBench.Measure, IsPrefixed: false),
+        new("growth", RulesBench.MeasureGrowth),
         new("physics", _ => PhysicsBench.Measure()),
         new("drawing", DrawingBench.Measure),
         new("interface", InterfaceBench.Measure),

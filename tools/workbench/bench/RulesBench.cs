@@ -7,6 +7,12 @@ public static class RulesBench
     private const int Projectiles = 1000;
     private const int Pickups = 300;
 
+    /// <summary>Frames at the usual load that give the compiler time to optimise; a heavier load has fewer.</summary>
+    private const int WarmUpLoad = 1500;
+
+    /// <summary>Frames between two counts of the shots in play.</summary>
+    private const int Wait = 10;
+
     /// <summary>The level and the shots barely move, so that everything stays in view for the whole trial.</summary>
     private const float Crawl = 0.02f;
 
@@ -14,6 +20,26 @@ public static class RulesBench
     {
         var (usual, fourfold) = (Run(load: 1), Run(load: 4));
         return [("rules_ms", usual.MedianMs), ("rules_4x_ms", fourfold.MedianMs), ("quiet_frame_bytes", usual.MedianBytes)];
+    }
+
+    /// <summary>
+    /// The rules at one, two, four and eight times the load, and how much dearer a unit of load is at eight times than at
+    /// one: 1 when the cost grows in step with the load.
+    /// </summary>
+    public static IEnumerable<(string Name, double Value)> MeasureGrowth(Studio studio)
+    {
+        var figures = new List<(string Name, double Value)>();
+        var perUnit = new Dictionary<int, double>();
+        foreach (var load in (int[])[1, 2, 4, 8])
+        {
+            var timings = Run(load);
+            perUnit[load] = timings.MedianMs / load;
+            figures.Add(($"load_{load}_ms", timings.MedianMs));
+            figures.Add(($"load_{load}_bytes", timings.MedianBytes));
+        }
+
+        figures.Add(("growth", perUnit[8] / perUnit[1]));
+        return figures;
     }
 
     private static Timings Run(int load)
@@ -28,12 +54,20 @@ public static class RulesBench
         for (var i = 0; i < Pickups * load; i++)
             range.Channels.onSpawnLootEventTriggered.Notify(new ItemSpawnInfo(Anywhere(), 1, "coin"));
 
-        var timings = Timings.Of(() => range.Game.Host.RunFrame(), warmUpRuns: 1500 / load);
+        // The shots come into play a few in each frame, so the trial starts only once the last of them has.
+        InPlay(range, Projectiles * load);
+        var timings = Timings.Of(() => range.Game.Host.RunFrame(), warmUpRuns: WarmUpLoad / load);
         range.Game.RunFrames();
         Require<EnemyView>(Enemies * load);
         Require<ProjectileViewBase>(Projectiles * load);
         Require<PickupView>(Pickups * load);
         return timings;
+    }
+
+    private static void InPlay(FiringRange range, int projectiles)
+    {
+        for (var frame = 0; frame < projectiles && Stage.FindAll<ProjectileViewBase>().Count() < projectiles; frame += Wait)
+            range.Game.RunFrames(Wait);
     }
 
     private static RangeSetup CreateSetup() => new()

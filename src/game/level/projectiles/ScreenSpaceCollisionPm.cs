@@ -19,6 +19,10 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
 
     private static readonly HostLocal<RayHit[]> SharedHits = new(() => new RayHit[MaxHits]);
 
+    // The lists of receivers beyond a glance's room, handed back when it clears: in a crowd some shot is always over more
+    // things than ever before, and a list of its own would be new memory in every step.
+    private static readonly HostLocal<Stack<List<DamageReceiverPm>>> SpareReceiverLists = new(() => new());
+
     private readonly Ctx _ctx;
     private readonly RayHit[] _hits = SharedHits.Value;
 
@@ -52,6 +56,9 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         {
             var point = PlaceOf(index);
             var count = Collisions.Raycast(new Ray(eye, point - eye), MaxDist, _ctx.layerMask, _hits);
+
+            // One ray meets each collider once: only what the earlier check points saw may be seen again.
+            Now.Close();
             for (var i = 0; i < count && !IsDisposed; i++)
                 Intersect(_hits[i].Collider, point);
 
@@ -104,7 +111,7 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
 
     private DamageReceiverView FindView(Collider collider)
     {
-        if (Now.Recall(collider) is { } seenNow)
+        if (Now.RecallClosed(collider) is { } seenNow)
             return seenNow;
 
         var view = Last.Recall(collider) ?? collider.Node.GetInParent<DamageReceiverView>()
@@ -117,21 +124,47 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
     /// <summary>The receivers that one check found, and the views of the colliders that led to them.</summary>
     private struct Glance
     {
-        // Most shots are over a few things at a time; the views of any more are looked up anew, the receivers kept aside.
-        private const int Room = 8;
+        // Most shots are over a few things at a time, even in a crowd; the views of any more are looked up anew, the receivers
+        // kept aside.
+        private const int Room = 16;
 
         private Views _views;
         private int _viewCount;
+        private int _closedViews;
         private Receivers _receivers;
         private int _receiverCount;
         private List<DamageReceiverPm>? _moreReceivers;
 
-        public readonly DamageReceiverView? Recall(Collider collider)
+        // Where the last search of each kind ended: a shot sees much the same things in the same order from step to step, so
+        // the next search starts just after it.
+        private int _nextView;
+        private int _nextReceiver;
+
+        /// <summary>From now on, what is remembered next is not recalled until the next call.</summary>
+        public void Close() => _closedViews = _viewCount;
+
+        /// <summary>A view that was remembered before the last <see cref="Close"/>.</summary>
+        public readonly DamageReceiverView? RecallClosed(Collider collider)
         {
-            for (var i = 0; i < _viewCount; i++)
+            for (var i = 0; i < _closedViews; i++)
             {
                 if (_views[i].Collider == collider)
                     return _views[i].View;
+            }
+
+            return null;
+        }
+
+        public DamageReceiverView? Recall(Collider collider)
+        {
+            for (var (i, start) = (0, _nextView); i < _viewCount; i++)
+            {
+                var at = start + i < _viewCount ? start + i : start + i - _viewCount;
+                if (_views[at].Collider == collider)
+                {
+                    _nextView = at + 1;
+                    return _views[at].View;
+                }
             }
 
             return null;
@@ -144,12 +177,17 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         }
 
         // By reference, without the call to Equals for each item that Contains makes.
-        public readonly bool Holds(DamageReceiverPm receiver)
+        public bool Holds(DamageReceiverPm receiver)
         {
-            for (var i = 0; i < Math.Min(_receiverCount, Room); i++)
+            var kept = Math.Min(_receiverCount, Room);
+            for (var (i, start) = (0, Math.Min(_nextReceiver, kept)); i < kept; i++)
             {
-                if (_receivers[i] == receiver)
+                var at = start + i < kept ? start + i : start + i - kept;
+                if (_receivers[at] == receiver)
+                {
+                    _nextReceiver = at + 1;
                     return true;
+                }
             }
 
             if (_moreReceivers is null)
@@ -169,7 +207,7 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
             if (_receiverCount < Room)
                 _receivers[_receiverCount] = receiver;
             else
-                (_moreReceivers ??= []).Add(receiver);
+                (_moreReceivers ??= TakeSpareList()).Add(receiver);
             _receiverCount++;
         }
 
@@ -178,9 +216,18 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         {
             ((Span<(Collider, DamageReceiverView)>)_views)[.._viewCount].Clear();
             ((Span<DamageReceiverPm?>)_receivers)[..Math.Min(_receiverCount, Room)].Clear();
-            _moreReceivers?.Clear();
-            (_viewCount, _receiverCount) = (0, 0);
+            if (_moreReceivers is { } more)
+            {
+                more.Clear();
+                SpareReceiverLists.Value.Push(more);
+                _moreReceivers = null;
+            }
+
+            (_viewCount, _closedViews, _receiverCount, _nextView, _nextReceiver) = (0, 0, 0, 0, 0);
         }
+
+        private static List<DamageReceiverPm> TakeSpareList() =>
+            SpareReceiverLists.Value.TryPop(out var spare) ? spare : [];
 
         [InlineArray(Room)]
         private struct Views
