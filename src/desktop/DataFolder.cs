@@ -66,8 +66,7 @@ public sealed class DataFolder : IDisposable
         if (!_canLog || _logLength >= LongestLog)
             return;
 
-        if (_unlogged > 0 && TryAppend(new LogMessage(LogKind.Warning, $"{_unlogged} messages are missing here: the disk had no room for them.")))
-            _unlogged = 0;
+        CountMissing();
         if (_unlogged == 0 && TryAppend(message))
             return;
 
@@ -77,10 +76,19 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
+        // A game that quits once the disk has room again, with nothing more to say, still tells what its log lacks.
+        if (_canLog)
+            CountMissing();
         _canLog = false;
         _log?.Dispose();
         _log = null;
         _claim?.Dispose();
+    }
+
+    private void CountMissing()
+    {
+        if (_unlogged > 0 && TryAppend(new LogMessage(LogKind.Warning, $"{_unlogged} messages are missing here: the disk had no room for them.")))
+            _unlogged = 0;
     }
 
     private FileStream OpenLog(FileMode mode) => new(_logPath, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);

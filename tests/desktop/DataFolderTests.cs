@@ -41,6 +41,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["[Warning] 2 messages are missing here: the disk had no room for them.", "[Info] Room again"], lines);
     }
 
+    [Fact]
+    public void A_log_that_closes_once_there_is_room_again_counts_what_it_missed()
+    {
+        var folder = Path.Combine(_folder, "data");
+        var log = Path.Combine(folder, "log.txt");
+        Directory.CreateDirectory(folder);
+        File.CreateSymbolicLink(log, "/dev/full");
+
+        using (var data = new DataFolder(folder))
+        {
+            data.Write(new LogMessage(LogKind.Error, "Progress could not be saved"));
+            File.Delete(log);
+        }
+
+        var line = Assert.Single(File.ReadAllLines(log));
+        Assert.EndsWith("[Warning] 1 messages are missing here: the disk had no room for them.", line);
+    }
+
     private string[] FileNames(string folder) =>
         [.. Directory.EnumerateFiles(Path.Combine(_folder, folder)).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
 }

@@ -121,6 +121,8 @@ public sealed class PreferenceStore
                 _file.SetAside();
             _mustSetAside = false;
             _file.Write(ToJson(values));
+            if (_lastWriteFailed)
+                _logger.Write(LogKind.Info, "Progress is saved again.");
             _lastWriteFailed = false;
         }
         catch (Exception exception) when (IsFileFault(exception))

@@ -56,6 +56,7 @@ public sealed class PreferenceTests : IDisposable
         obstacle.Delete();
         host.Preferences.Flush();
         Assert.Contains("\"score\": 2", File.ReadAllText(FilePath));
+        Assert.Equal(new LogMessage(LogKind.Info, "Progress is saved again."), _log.Last());
     }
 
     [Theory]

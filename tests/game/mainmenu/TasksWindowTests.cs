@@ -43,6 +43,16 @@ public sealed class TasksWindowTests
     }
 
     [Fact]
+    public void A_progress_as_large_as_a_profile_may_hold_shows_its_task_done()
+    {
+        using var game = Start();
+        Fly(game, float.MaxValue);
+        game.Tap("Tasks");
+
+        Assert.True(game.CanTap("Collect"));
+    }
+
+    [Fact]
     public void The_countdown_runs_to_the_end_of_its_slot_and_the_next_opening_brings_new_tasks()
     {
         using var game = Start("""{ "RefreshTime": "08:00:00" }""");

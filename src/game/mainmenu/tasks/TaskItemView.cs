@@ -53,11 +53,12 @@ public sealed class TaskItemView : ComponentDisposable
 
     /// <summary>
     /// The progress to a tenth, rounded down, so that an unfinished task never reads as done. Through decimal, a float
-    /// such as 0.7 keeps its written value rather than falling a hair short of it.
+    /// such as 0.7 keeps its written value rather than falling a hair short of it; a progress beyond what decimal holds,
+    /// which only an edited profile gives, is shown as the largest count.
     /// </summary>
     private static decimal Shown(float progress, int goal, bool isCompleted)
     {
-        var tenths = Math.Floor((decimal)progress * 10) / 10;
+        var tenths = Math.Floor((decimal)Math.Min(progress, int.MaxValue) * 10) / 10;
         return isCompleted ? tenths : Math.Min(tenths, goal - 0.1m);
     }
 }
