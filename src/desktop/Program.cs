@@ -1,6 +1,7 @@
 using Galewing.Desktop;
 
 using var signals = new QuitSignals();
+Typefaces.StartLoading();
 try
 {
     using var data = new DataFolder(DataFolder.UsualPath);

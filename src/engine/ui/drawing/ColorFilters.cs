@@ -16,19 +16,20 @@ internal sealed class ColorFilters : IDisposable
 {
     private const int MostKept = 256;
 
-    private readonly Dictionary<(SKColor, Tone), SKColorFilter> _filters = [];
+    // By the colour's number: Skia's own colours would hash with a seed from the system's cryptography library.
+    private readonly Dictionary<(uint, Tone), SKColorFilter> _filters = [];
 
     public SKColorFilter? Get(SKColor tint, Tone tone)
     {
         tint = tint.WithAlpha(255);
         if (tint == SKColors.White && tone == Tone.Normal)
             return null;
-        if (_filters.TryGetValue((tint, tone), out var filter))
+        if (_filters.TryGetValue(((uint)tint, tone), out var filter))
             return filter;
 
         if (_filters.Count == MostKept)
             Dispose();
-        return _filters[(tint, tone)] = Create(tint, tone);
+        return _filters[((uint)tint, tone)] = Create(tint, tone);
     }
 
     public void Dispose()

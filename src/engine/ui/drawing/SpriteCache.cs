@@ -7,16 +7,18 @@ internal sealed class SpriteCache : IDisposable
 {
     private const int PaintsKept = 600;
 
-    private readonly Dictionary<(Sprite, SKSizeI), Raster> _rasters = [];
+    // Skia's own sizes would hash with a seed from the system's cryptography library, which is loaded for nothing else.
+    private readonly Dictionary<(Sprite, int Width, int Height), Raster> _rasters = [];
     private int _paint;
 
     public Raster Get(Sprite sprite, SKSize size, float scale)
     {
         var pixels = new SKSizeI(ToPixels(size.Width * scale), ToPixels(size.Height * scale));
-        if (!_rasters.TryGetValue((sprite, pixels), out var raster))
+        var key = (sprite, pixels.Width, pixels.Height);
+        if (!_rasters.TryGetValue(key, out var raster))
         {
             var margin = Raster.MarginFor(pixels, (int)MathF.Ceiling(sprite.Bleed * scale) + 1);
-            _rasters[(sprite, pixels)] = raster = new Raster(sprite.Rasterise(size, pixels, margin), margin);
+            _rasters[key] = raster = new Raster(sprite.Rasterise(size, pixels, margin), margin);
         }
 
         raster.LastPaint = _paint;

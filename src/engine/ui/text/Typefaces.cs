@@ -18,6 +18,12 @@ public static class Typefaces
 
     private static readonly SKTypeface[] Faces = [.. Enum.GetValues<FontFace>().Select(Load)];
 
+    /// <summary>
+    /// Reads the typefaces on another thread. Before its first typeface Skia looks over all of the system's fonts, which
+    /// takes a while: begun early, that goes on beside other work, and the first text waits only for what is left of it.
+    /// </summary>
+    public static void StartLoading() => _ = Task.Run(static () => Faces.Length);
+
     public static SKFont CreateFont(FontFace face, float size) => new(Faces[(int)face], size)
     {
         Subpixel = true,
