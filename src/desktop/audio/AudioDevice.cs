@@ -63,15 +63,23 @@ public sealed unsafe class AudioDevice : IDisposable
     private void Feed()
     {
         var block = stackalloc float[BlockFrames * AudioMixer.Channels];
-        while (!_isClosing)
+        try
         {
-            for (var queued = SDL_GetAudioStreamQueued(_stream); queued < QueuedBlocks * BlockBytes; queued += BlockBytes)
+            while (!_isClosing)
             {
-                _mixer.Render(new Span<float>(block, BlockFrames * AudioMixer.Channels));
-                SDL_PutAudioStreamData(_stream, (nint)block, BlockBytes);
-            }
+                for (var queued = SDL_GetAudioStreamQueued(_stream); queued < QueuedBlocks * BlockBytes; queued += BlockBytes)
+                {
+                    _mixer.Render(new Span<float>(block, BlockFrames * AudioMixer.Channels));
+                    SDL_PutAudioStreamData(_stream, (nint)block, BlockBytes);
+                }
 
-            Thread.Sleep(RefillInterval);
+                Thread.Sleep(RefillInterval);
+            }
+        }
+        catch (Exception fault)
+        {
+            // A fault in the mix must not end the game unsaved: what is queued plays out, and then there is silence.
+            Log.Error($"The sound stops here, and the game goes on silent: {fault}");
         }
     }
 }

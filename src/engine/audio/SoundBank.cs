@@ -13,10 +13,22 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
     public SoundEvent Get(string path) =>
         _byPath.GetValueOrDefault(path) ?? throw new ArgumentException($"The sound bank has no event \"{path}\".", nameof(path));
 
-    /// <summary>Synthesises every sound. Takes seconds, so it belongs on a background thread.</summary>
+    /// <summary>
+    /// Synthesises every sound. Takes seconds, so it belongs on a background thread. A sound that cannot be made stays
+    /// silent, and the rest are still made.
+    /// </summary>
     public void Prepare()
     {
         foreach (var sound in events)
-            sound.Prepare();
+        {
+            try
+            {
+                sound.Prepare();
+            }
+            catch (Exception fault)
+            {
+                Log.Error($"The sound \"{sound.Path}\" cannot be made, so it stays silent: {fault}");
+            }
+        }
     }
 }
