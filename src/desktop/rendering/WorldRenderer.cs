@@ -23,7 +23,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
 
         Gather(renderers, view, camera.TargetTexture);
-        _shadows.Draw();
+        _shadows.Draw(view.ShadowProjection);
         _meshes.Upload();
         _quads.Upload(camera);
         Clear(target, area, camera.Background);
@@ -31,7 +31,7 @@ internal sealed class WorldRenderer(Gpu gpu)
 
         _meshes.Clear();
         _quads.Clear();
-        _shadows.Casters.Clear();
+        _shadows.Clear();
     }
 
     private void Gather(List<Renderer> renderers, in ViewUniforms view, RenderTexture? picture)
@@ -61,7 +61,7 @@ internal sealed class WorldRenderer(Gpu gpu)
             if (seen.Touches(bounds))
                 _meshes.Add(mesh, material, pose, renderer.Tint, material.CanFlash ? renderer.Flash : Color.Clear);
             if (material.CastsShadows && MathF.Max(bounds.Size.X, bounds.Size.Z) >= SmallestCaster && shadowed.Touches(bounds))
-                _shadows.Casters.Add(mesh, Material.Lit, pose, Color.White, Color.Clear);
+                _shadows.Add(mesh, pose, bounds);
         }
     }
 
