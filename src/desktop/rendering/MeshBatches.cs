@@ -65,6 +65,9 @@ internal sealed class MeshBatches(Gpu gpu)
         gpu.Upload(batch.Mesh).Draw(_buffer, batch.FirstInstance, batch.Instances.Count);
     }
 
+    /// <summary>The ground: few triangles and many pixels, where everything else is the other way round.</summary>
+    public static bool IsGround(Material material) => material is { ReceivesShadows: true, Texture: not null };
+
     internal sealed class Batch(Mesh mesh, Material material)
     {
         public Mesh Mesh { get; set; } = mesh;
@@ -74,8 +77,8 @@ internal sealed class MeshBatches(Gpu gpu)
         public int FirstInstance { get; set; }
         public List<MeshInstance> Instances { get; } = [];
 
-        /// <summary>The ground: few triangles and many pixels, where everything else is the other way round.</summary>
-        public bool IsBackdrop => Material is { ReceivesShadows: true, Texture: not null };
+        /// <inheritdoc cref="IsGround"/>
+        public bool IsBackdrop => IsGround(Material);
 
         public (DrawLayer, Blend, bool, bool, bool, int) Rank =>
             (Material.Layer, Material.Blend, !IsBackdrop, Material.Shading == Shading.Water, Material.ReceivesShadows, Arrival);

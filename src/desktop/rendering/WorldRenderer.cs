@@ -14,6 +14,9 @@ internal sealed class WorldRenderer(Gpu gpu)
     private readonly MaterialShaders _materials = new(gpu);
     private readonly uint _viewBuffer = gpu.Gl.GenBuffer();
 
+    /// <summary>The heights between which the ground in view lies, for finding where shadows may fall on it.</summary>
+    private (float Lowest, float Highest) _ground;
+
     /// <param name="area">The part of the target to draw in, in its pixels.</param>
     public void Draw(Camera camera, List<Renderer> renderers, RenderTarget target, Rect area)
     {
@@ -27,6 +30,8 @@ internal sealed class WorldRenderer(Gpu gpu)
         _meshes.Upload();
         _quads.Upload(camera);
         Clear(target, area, camera.Background);
+        if (_shadows.IsCast)
+            _shadows.MarkShadedGround(view, _ground.Lowest, _ground.Highest, area);
         DrawLayers();
 
         _meshes.Clear();
@@ -37,6 +42,7 @@ internal sealed class WorldRenderer(Gpu gpu)
     private void Gather(List<Renderer> renderers, in ViewUniforms view, RenderTexture? picture)
     {
         var (seen, shadowed) = (new Frustum(view.ViewProjection), new Frustum(view.ShadowProjection));
+        _ground = (float.MaxValue, float.MinValue);
         foreach (var renderer in renderers)
         {
             if (renderer is MeshRenderer meshes)
@@ -59,7 +65,11 @@ internal sealed class WorldRenderer(Gpu gpu)
 
             var bounds = mesh.Bounds.Transformed(pose);
             if (seen.Touches(bounds))
+            {
                 _meshes.Add(mesh, material, pose, renderer.Tint, material.CanFlash ? renderer.Flash : Color.Clear);
+                if (MeshBatches.IsGround(material))
+                    _ground = (MathF.Min(_ground.Lowest, bounds.Min.Y), MathF.Max(_ground.Highest, bounds.Max.Y));
+            }
             if (material.CastsShadows && MathF.Max(bounds.Size.X, bounds.Size.Z) >= SmallestCaster && shadowed.Touches(bounds))
                 _shadows.Add(mesh, pose, bounds);
         }
@@ -74,6 +84,8 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.Scissor(x, y, (uint)width, (uint)height);
         gpu.Switch(EnableCap.ScissorTest, !target.HasSize(width, height));
         gl.DepthMask(true);
+        gl.StencilMask(0xFF);
+        gl.ClearStencil(0);
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Disable(EnableCap.ScissorTest);
@@ -92,9 +104,17 @@ internal sealed class WorldRenderer(Gpu gpu)
                 if (batch.Material.Layer != layer)
                     continue;
 
-                if (batch.Material != inUse)
-                    _materials.Use(inUse = batch.Material);
-                _meshes.Draw(batch);
+                if (batch.IsBackdrop)
+                {
+                    DrawGround(batch);
+                    inUse = null;
+                }
+                else
+                {
+                    if (batch.Material != inUse)
+                        _materials.Use(inUse = batch.Material);
+                    _meshes.Draw(batch);
+                }
 
                 // A software rasteriser fills the ground in on its other threads while this one works through the models.
                 if (batch.Material.Shading == Shading.Water)
@@ -102,5 +122,30 @@ internal sealed class WorldRenderer(Gpu gpu)
             }
             _quads.Draw(layer);
         }
+    }
+
+    /// <summary>
+    /// The ground is most of the picture, and most of it lies in no shadow: there, it is drawn without looking the mask
+    /// up, and the rest, which the stencil marks, with it.
+    /// </summary>
+    private void DrawGround(MeshBatches.Batch batch)
+    {
+        var gl = gpu.Gl;
+        if (!_shadows.IsCast)
+        {
+            _materials.Use(batch.Material, isShadowed: false);
+            _meshes.Draw(batch);
+            return;
+        }
+
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
+        _materials.Use(batch.Material);
+        _meshes.Draw(batch);
+        gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
+        _materials.Use(batch.Material, isShadowed: false);
+        _meshes.Draw(batch);
+        gl.Disable(EnableCap.StencilTest);
     }
 }
