@@ -27,6 +27,9 @@ internal sealed class ShadowMask(Gpu gpu)
     /// <summary>Whether any shadow falls in the mask at all; without one, the ground need not look it up.</summary>
     public bool IsCast => _shaded.Count > 0;
 
+    /// <summary>A rectangle around all that <see cref="MarkShadedGround"/> marked, in the target's pixels.</summary>
+    public (int Left, int Bottom, int Right, int Top) ShadedGround { get; private set; }
+
     public void Add(Mesh mesh, in Matrix4x4 pose, in Bounds bounds)
     {
         _casters.Add(mesh, Material.Lit, pose, Color.White, Color.Clear);
@@ -43,6 +46,7 @@ internal sealed class ShadowMask(Gpu gpu)
     {
         var gl = gpu.Gl;
         FindShaded(projection);
+        ShadedGround = default;
         if (_shaded.Count > 0)
         {
             _casters.Upload();
@@ -81,15 +85,16 @@ internal sealed class ShadowMask(Gpu gpu)
             if (Footprint(bounds, projection) is not { } footprint)
                 continue;
 
-            // Texels inside two footprints would be softened twice, so a footprint swallows those that it overlaps.
+            // Texels inside two footprints would be softened twice, so a footprint swallows those that it overlaps, as
+            // long as the two together cover no more than they do apart.
             for (var i = _shaded.Count - 1; i >= 0; i--)
             {
                 var other = _shaded[i];
-                if (other.Left < footprint.Right && footprint.Left < other.Right
-                    && other.Bottom < footprint.Top && footprint.Bottom < other.Top)
+                var both = (Math.Min(other.Left, footprint.Left), Math.Min(other.Bottom, footprint.Bottom),
+                    Math.Max(other.Right, footprint.Right), Math.Max(other.Top, footprint.Top));
+                if (Area(both) <= Area(other) + Area(footprint))
                 {
-                    footprint = (Math.Min(other.Left, footprint.Left), Math.Min(other.Bottom, footprint.Bottom),
-                        Math.Max(other.Right, footprint.Right), Math.Max(other.Top, footprint.Top));
+                    footprint = both;
                     _shaded.RemoveAt(i);
                     i = _shaded.Count;
                 }
@@ -108,6 +113,7 @@ internal sealed class ShadowMask(Gpu gpu)
         gl.Enable(EnableCap.ScissorTest);
         gl.StencilMask(0xFF);
         gl.ClearStencil(1);
+        ShadedGround = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         foreach (var shaded in _shaded)
         {
             var (left, bottom, right, top) = GroundUnder(shaded, view, lowest, highest, area);
@@ -116,6 +122,9 @@ internal sealed class ShadowMask(Gpu gpu)
 
             gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
             gl.Clear(ClearBufferMask.StencilBufferBit);
+            var around = ShadedGround;
+            ShadedGround = (Math.Min(around.Left, left), Math.Min(around.Bottom, bottom),
+                Math.Max(around.Right, right), Math.Max(around.Top, top));
         }
         gl.ClearStencil(0);
         gl.Disable(EnableCap.ScissorTest);
@@ -174,6 +183,9 @@ internal sealed class ShadowMask(Gpu gpu)
         var point = new Vector3(across.X / across.Z, height, across.Y / across.Z);
         return Vector4.Transform(new Vector4(point, 1f), projection).W > 0f ? point : null;
     }
+
+    private static int Area((int Left, int Bottom, int Right, int Top) texels) =>
+        (texels.Right - texels.Left) * (texels.Top - texels.Bottom);
 
     private static (int Left, int Bottom, int Right, int Top)? Footprint(in Bounds bounds, in Matrix4x4 projection)
     {

@@ -131,19 +131,22 @@ internal sealed class WorldRenderer(Gpu gpu)
     private void DrawGround(MeshBatches.Batch batch)
     {
         var gl = gpu.Gl;
-        if (!_shadows.IsCast)
+        var (left, bottom, right, top) = _shadows.ShadedGround;
+        var isShaded = _shadows.IsCast && left < right && bottom < top;
+        if (isShaded)
         {
-            _materials.Use(batch.Material, isShadowed: false);
+            // Outside the scissor the rasteriser need not even visit the ground's triangles a second time.
+            gl.Enable(EnableCap.StencilTest);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+            gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
+            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            gl.Enable(EnableCap.ScissorTest);
+            _materials.Use(batch.Material);
             _meshes.Draw(batch);
-            return;
+            gl.Disable(EnableCap.ScissorTest);
+            gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         }
 
-        gl.Enable(EnableCap.StencilTest);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
-        gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
-        _materials.Use(batch.Material);
-        _meshes.Draw(batch);
-        gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         _materials.Use(batch.Material, isShadowed: false);
         _meshes.Draw(batch);
         gl.Disable(EnableCap.StencilTest);
