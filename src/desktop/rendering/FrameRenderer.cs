@@ -138,6 +138,7 @@ public sealed class FrameRenderer : IDisposable
 
         _preloaded.SetTarget(Stage.Active);
         _renderers.Clear();
+        _world.Forget();
         // What the loading works out comes on top of what the past scene left free.
         SceneLeavings.Free(_gpu);
 
@@ -180,13 +181,17 @@ public sealed class FrameRenderer : IDisposable
 
         if (!isSeen)
         {
+            _world.Forget();
             Clear(output);
             return;
         }
 
         var scale = new Vector2(_scene.Width, _scene.Height) / Screen.Rect.Size;
         if (!isCovered)
+        {
+            _world.Forget();
             Clear(PictureArea.Whole(_scene));
+        }
         foreach (var camera in Camera.Running)
         {
             if (camera.TargetTexture is null)

@@ -58,6 +58,17 @@ internal sealed class MeshBatches(Gpu gpu)
             BufferUsageARB.StreamDraw);
     }
 
+    public void Record(DrawingRecord record)
+    {
+        foreach (var batch in _batches)
+        {
+            record.Add(batch.Mesh);
+            record.Add(batch.Material);
+            record.Add(batch.IsMirrored);
+            record.Add<MeshInstance>(CollectionsMarshal.AsSpan(batch.Instances));
+        }
+    }
+
     public void Draw(Batch batch)
     {
         gpu.Switch(EnableCap.CullFace, !batch.Material.IsDoubleSided);

@@ -36,6 +36,8 @@ internal sealed class ShadowMask(Gpu gpu)
         _casterBounds.Add(bounds);
     }
 
+    public void Record(DrawingRecord record) => _casters.Record(record);
+
     public void Clear()
     {
         _casters.Clear();

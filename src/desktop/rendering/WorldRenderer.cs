@@ -13,6 +13,7 @@ internal sealed class WorldRenderer(Gpu gpu)
     private readonly ShadowMask _shadows = new(gpu);
     private readonly MaterialShaders _materials = new(gpu);
     private readonly uint _viewBuffer = gpu.Gl.GenBuffer();
+    private readonly DrawingRecord _lastDrawing = new();
 
     /// <summary>The heights between which the ground in view lies, for finding where shadows may fall on it.</summary>
     private (float Lowest, float Highest) _ground;
@@ -26,17 +27,41 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
 
         Gather(renderers, view, camera.TargetTexture);
-        _shadows.Draw(view.ShadowProjection);
-        _meshes.Upload();
         _quads.Upload(camera);
-        Clear(target, area, camera.Background);
-        if (_shadows.IsCast)
-            _shadows.MarkShadedGround(view, _ground.Lowest, _ground.Highest, area);
-        DrawLayers();
+        if (!Repeats(view, target, area, camera.Background))
+        {
+            _shadows.Draw(view.ShadowProjection);
+            _meshes.Upload();
+            Clear(target, area, camera.Background);
+            if (_shadows.IsCast)
+                _shadows.MarkShadedGround(view, _ground.Lowest, _ground.Highest, area);
+            DrawLayers();
+        }
 
         _meshes.Clear();
         _quads.Clear();
         _shadows.Clear();
+    }
+
+    /// <summary>The target has been drawn into by something else, or its scene is gone.</summary>
+    public void Forget() => _lastDrawing.Forget();
+
+    /// <summary>
+    /// Whether the target still holds the very picture that this drawing would paint, as a paused game's does from one
+    /// frame to the next.
+    /// </summary>
+    private bool Repeats(in ViewUniforms view, RenderTarget target, Rect area, Color background)
+    {
+        _lastDrawing.Begin();
+        _lastDrawing.Add(target);
+        _lastDrawing.Add((area, background));
+        _lastDrawing.Add(view);
+        _lastDrawing.Add(ShaderGlobals.GetTexture(WaterShader.ColorTexture));
+        _lastDrawing.Add(ShaderGlobals.GetTexture(WaterShader.CausticsTexture));
+        _meshes.Record(_lastDrawing);
+        _shadows.Record(_lastDrawing);
+        _quads.Record(_lastDrawing);
+        return _lastDrawing.End();
     }
 
     private void Gather(List<Renderer> renderers, in ViewUniforms view, RenderTexture? picture)
