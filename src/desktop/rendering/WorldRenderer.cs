@@ -19,7 +19,8 @@ internal sealed class WorldRenderer(Gpu gpu)
     private (float Lowest, float Highest) _ground;
 
     /// <param name="area">The part of the target to draw in, in its pixels.</param>
-    public void Draw(Camera camera, List<Renderer> renderers, RenderTarget target, Rect area)
+    /// <returns>Whether the target already held this very picture, and was left as it was.</returns>
+    public bool Draw(Camera camera, List<Renderer> renderers, RenderTarget target, Rect area)
     {
         var view = new ViewUniforms(camera);
         var gl = gpu.Gl;
@@ -28,7 +29,8 @@ internal sealed class WorldRenderer(Gpu gpu)
 
         Gather(renderers, view, camera.TargetTexture);
         _quads.Upload(camera);
-        if (!Repeats(view, target, area, camera.Background))
+        var isRepeat = Repeats(view, target, area, camera.Background);
+        if (!isRepeat)
         {
             _shadows.Draw(view.ShadowProjection);
             _meshes.Upload();
@@ -41,6 +43,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         _meshes.Clear();
         _quads.Clear();
         _shadows.Clear();
+        return isRepeat;
     }
 
     /// <summary>The target has been drawn into by something else, or its scene is gone.</summary>
