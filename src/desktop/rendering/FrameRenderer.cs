@@ -39,6 +39,14 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The backdrop beside the picture in a window of another shape, painted once for each size of window.</summary>
     private RenderTarget? _surround;
 
+    /// <summary>
+    /// The scene with its edges smoothed, kept while the world stands still: a software rasteriser copies it for much less
+    /// than it smooths it again.
+    /// </summary>
+    private RenderTarget? _still;
+
+    private bool _isStillSmoothed;
+
     public FrameRenderer(GL gl, int width, int height)
     {
         _gpu = new Gpu(gl);
@@ -59,7 +67,8 @@ public sealed class FrameRenderer : IDisposable
 
         _scene.Dispose();
         _picture?.Dispose();
-        (_scene, _picture) = (MakeScene(width, height), null);
+        _still?.Dispose();
+        (_scene, _picture, _still, _isStillSmoothed) = (MakeScene(width, height), null, null, false);
     }
 
     /// <summary>Draws a picture for <see cref="ReadPicture"/>.</summary>
@@ -96,7 +105,7 @@ public sealed class FrameRenderer : IDisposable
         var (camera, renderers) = WarmUpScene.Build();
         var output = PictureArea.Whole(Picture);
         _world.Draw(camera, renderers, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
-        Finish(output, smoothsEdges: true);
+        Finish(output, smoothsEdges: true, isStill: false);
         PaintInterface(output);
         _gpu.Gl.Finish();
 
@@ -138,6 +147,7 @@ public sealed class FrameRenderer : IDisposable
 
         _preloaded.SetTarget(Stage.Active);
         _renderers.Clear();
+        _world.Forget();
         // What the loading works out comes on top of what the past scene left free.
         SceneLeavings.Free(_gpu);
 
@@ -180,30 +190,48 @@ public sealed class FrameRenderer : IDisposable
 
         if (!isSeen)
         {
+            _world.Forget();
             Clear(output);
             return;
         }
 
-        var scale = new Vector2(_scene.Width, _scene.Height) / Screen.Rect.Size;
+        var (scale, isStill) = (new Vector2(_scene.Width, _scene.Height) / Screen.Rect.Size, true);
         if (!isCovered)
+        {
+            _world.Forget();
             Clear(PictureArea.Whole(_scene));
+        }
         foreach (var camera in Camera.Running)
         {
             if (camera.TargetTexture is null)
-                _world.Draw(camera, _renderers, _scene, new Rect(camera.PixelRect.Min * scale, camera.PixelRect.Size * scale));
+            {
+                isStill &= _world.Draw(
+                    camera, _renderers, _scene, new Rect(camera.PixelRect.Min * scale, camera.PixelRect.Size * scale));
+            }
         }
-        Finish(output, smoothsEdges);
+        Finish(output, smoothsEdges, isStill);
     }
 
     /// <summary>
     /// Puts the scene into the output. A software rasteriser smooths its edges on the way, which spares it a pass over
     /// every pixel; a multisampled scene is resolved into a picture first, since a window's pixels may have another format.
     /// </summary>
-    private void Finish(PictureArea output, bool smoothsEdges)
+    /// <param name="isStill">Whether the scene holds the same picture as when it was last finished.</param>
+    private void Finish(PictureArea output, bool smoothsEdges, bool isStill)
     {
-        if (!_multisamples && smoothsEdges)
+        _isStillSmoothed &= isStill;
+        if (!_multisamples && smoothsEdges && !isStill)
         {
             _gpu.Filter(_scene, _smoothEdges, output);
+            return;
+        }
+        if (!_multisamples && smoothsEdges)
+        {
+            _still ??= new RenderTarget(_gpu.Gl, _scene.Width, _scene.Height, hasDepth: false);
+            if (!_isStillSmoothed)
+                _gpu.Filter(_scene, _smoothEdges, _still);
+            _isStillSmoothed = true;
+            _still.CopyTo(output.Framebuffer, output.X, output.Y);
             return;
         }
 

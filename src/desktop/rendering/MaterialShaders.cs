@@ -26,11 +26,14 @@ internal sealed class MaterialShaders
         Fresnel,
         Water,
         WaterOverImage,
+        UnshadowedWater,
+        UnshadowedWaterOverImage,
     }
 
-    public void Use(Material material)
+    /// <param name="isShadowed">False where the shadow mask is known to be clear, which spares the look-up.</param>
+    public void Use(Material material, bool isShadowed = true)
     {
-        var variant = VariantOf(material);
+        var variant = VariantOf(material, isShadowed);
         if (!_programs.TryGetValue(variant, out var program))
             _programs[variant] = program = Compile(variant);
 
@@ -48,13 +51,18 @@ internal sealed class MaterialShaders
         _gpu.UseLayer(material.Layer);
     }
 
-    private static Variant VariantOf(Material material) => material switch
+    private static Variant VariantOf(Material material, bool isShadowed) => material switch
     {
-        { Shading: Shading.Water } =>
-            material.GetTexture(WaterShader.RefractionTexture) is null ? Variant.Water : Variant.WaterOverImage,
+        { Shading: Shading.Water } => (material.GetTexture(WaterShader.RefractionTexture) is null, isShadowed) switch
+        {
+            (true, true) => Variant.Water,
+            (false, true) => Variant.WaterOverImage,
+            (true, false) => Variant.UnshadowedWater,
+            (false, false) => Variant.UnshadowedWaterOverImage,
+        },
         { Shading: Shading.Fresnel } => Variant.Fresnel,
         { Blend: not Blend.Opaque } => Variant.Blended,
-        { ReceivesShadows: true } => material.Texture is null ? Variant.Scenery : Variant.TexturedScenery,
+        { ReceivesShadows: true } when isShadowed => material.Texture is null ? Variant.Scenery : Variant.TexturedScenery,
         _ => material.Texture is null ? Variant.Plain : Variant.Textured,
     };
 
@@ -66,7 +74,9 @@ internal sealed class MaterialShaders
         Variant.TexturedScenery => Compile("mesh", "TEXTURED", "SHADOWED"),
         Variant.Blended => Compile("mesh", "TEXTURED", "BLENDED"),
         Variant.Fresnel => Compile("fresnel"),
-        Variant.Water => Compile("water"),
+        Variant.Water => Compile("water", "SHADOWED"),
+        Variant.WaterOverImage => Compile("water", "SHADOWED", "REFRACTION_IMAGE"),
+        Variant.UnshadowedWater => Compile("water"),
         _ => Compile("water", "REFRACTION_IMAGE"),
     };
 

@@ -58,12 +58,26 @@ internal sealed class MeshBatches(Gpu gpu)
             BufferUsageARB.StreamDraw);
     }
 
+    public void Record(DrawingRecord record)
+    {
+        foreach (var batch in _batches)
+        {
+            record.Add(batch.Mesh);
+            record.Add(batch.Material);
+            record.Add(batch.IsMirrored);
+            record.Add<MeshInstance>(CollectionsMarshal.AsSpan(batch.Instances));
+        }
+    }
+
     public void Draw(Batch batch)
     {
         gpu.Switch(EnableCap.CullFace, !batch.Material.IsDoubleSided);
         gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gpu.Upload(batch.Mesh).Draw(_buffer, batch.FirstInstance, batch.Instances.Count);
     }
+
+    /// <summary>The ground: few triangles and many pixels, where everything else is the other way round.</summary>
+    public static bool IsGround(Material material) => material is { ReceivesShadows: true, Texture: not null };
 
     internal sealed class Batch(Mesh mesh, Material material)
     {
@@ -74,8 +88,8 @@ internal sealed class MeshBatches(Gpu gpu)
         public int FirstInstance { get; set; }
         public List<MeshInstance> Instances { get; } = [];
 
-        /// <summary>The ground: few triangles and many pixels, where everything else is the other way round.</summary>
-        public bool IsBackdrop => Material is { ReceivesShadows: true, Texture: not null };
+        /// <inheritdoc cref="IsGround"/>
+        public bool IsBackdrop => IsGround(Material);
 
         public (DrawLayer, Blend, bool, bool, bool, int) Rank =>
             (Material.Layer, Material.Blend, !IsBackdrop, Material.Shading == Shading.Water, Material.ReceivesShadows, Arrival);

@@ -74,6 +74,16 @@ internal sealed unsafe class QuadBatches
         _gpu.Gl.BufferData(BufferTargetARB.ArrayBuffer, _quads.Corners, BufferUsageARB.StreamDraw);
     }
 
+    public void Record(DrawingRecord record)
+    {
+        foreach (var run in _runs)
+        {
+            record.Add(run.Look.Texture);
+            record.Add((run.Look.Layer, run.Look.Order, run.Look.Blend, run.First, run.End));
+        }
+        record.Add(_quads.Corners);
+    }
+
     public void Draw(DrawLayer layer)
     {
         var gl = _gpu.Gl;

@@ -13,9 +13,14 @@ internal sealed class WorldRenderer(Gpu gpu)
     private readonly ShadowMask _shadows = new(gpu);
     private readonly MaterialShaders _materials = new(gpu);
     private readonly uint _viewBuffer = gpu.Gl.GenBuffer();
+    private readonly DrawingRecord _lastDrawing = new();
+
+    /// <summary>The heights between which the ground in view lies, for finding where shadows may fall on it.</summary>
+    private (float Lowest, float Highest) _ground;
 
     /// <param name="area">The part of the target to draw in, in its pixels.</param>
-    public void Draw(Camera camera, List<Renderer> renderers, RenderTarget target, Rect area)
+    /// <returns>Whether the target already held this very picture, and was left as it was.</returns>
+    public bool Draw(Camera camera, List<Renderer> renderers, RenderTarget target, Rect area)
     {
         var view = new ViewUniforms(camera);
         var gl = gpu.Gl;
@@ -23,20 +28,49 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
 
         Gather(renderers, view, camera.TargetTexture);
-        _shadows.Draw();
-        _meshes.Upload();
         _quads.Upload(camera);
-        Clear(target, area, camera.Background);
-        DrawLayers();
+        var isRepeat = Repeats(view, target, area, camera.Background);
+        if (!isRepeat)
+        {
+            _shadows.Draw(view.ShadowProjection);
+            _meshes.Upload();
+            Clear(target, area, camera.Background);
+            if (_shadows.IsCast)
+                _shadows.MarkShadedGround(view, _ground.Lowest, _ground.Highest, area);
+            DrawLayers();
+        }
 
         _meshes.Clear();
         _quads.Clear();
-        _shadows.Casters.Clear();
+        _shadows.Clear();
+        return isRepeat;
+    }
+
+    /// <summary>The target has been drawn into by something else, or its scene is gone.</summary>
+    public void Forget() => _lastDrawing.Forget();
+
+    /// <summary>
+    /// Whether the target still holds the very picture that this drawing would paint, as a paused game's does from one
+    /// frame to the next.
+    /// </summary>
+    private bool Repeats(in ViewUniforms view, RenderTarget target, Rect area, Color background)
+    {
+        _lastDrawing.Begin();
+        _lastDrawing.Add(target);
+        _lastDrawing.Add((area, background));
+        _lastDrawing.Add(view);
+        _lastDrawing.Add(ShaderGlobals.GetTexture(WaterShader.ColorTexture));
+        _lastDrawing.Add(ShaderGlobals.GetTexture(WaterShader.CausticsTexture));
+        _meshes.Record(_lastDrawing);
+        _shadows.Record(_lastDrawing);
+        _quads.Record(_lastDrawing);
+        return _lastDrawing.End();
     }
 
     private void Gather(List<Renderer> renderers, in ViewUniforms view, RenderTexture? picture)
     {
         var (seen, shadowed) = (new Frustum(view.ViewProjection), new Frustum(view.ShadowProjection));
+        _ground = (float.MaxValue, float.MinValue);
         foreach (var renderer in renderers)
         {
             if (renderer is MeshRenderer meshes)
@@ -59,9 +93,13 @@ internal sealed class WorldRenderer(Gpu gpu)
 
             var bounds = mesh.Bounds.Transformed(pose);
             if (seen.Touches(bounds))
+            {
                 _meshes.Add(mesh, material, pose, renderer.Tint, material.CanFlash ? renderer.Flash : Color.Clear);
+                if (MeshBatches.IsGround(material))
+                    _ground = (MathF.Min(_ground.Lowest, bounds.Min.Y), MathF.Max(_ground.Highest, bounds.Max.Y));
+            }
             if (material.CastsShadows && MathF.Max(bounds.Size.X, bounds.Size.Z) >= SmallestCaster && shadowed.Touches(bounds))
-                _shadows.Casters.Add(mesh, Material.Lit, pose, Color.White, Color.Clear);
+                _shadows.Add(mesh, pose, bounds);
         }
     }
 
@@ -74,6 +112,8 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.Scissor(x, y, (uint)width, (uint)height);
         gpu.Switch(EnableCap.ScissorTest, !target.HasSize(width, height));
         gl.DepthMask(true);
+        gl.StencilMask(0xFF);
+        gl.ClearStencil(0);
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Disable(EnableCap.ScissorTest);
@@ -92,9 +132,17 @@ internal sealed class WorldRenderer(Gpu gpu)
                 if (batch.Material.Layer != layer)
                     continue;
 
-                if (batch.Material != inUse)
-                    _materials.Use(inUse = batch.Material);
-                _meshes.Draw(batch);
+                if (batch.IsBackdrop)
+                {
+                    DrawGround(batch);
+                    inUse = null;
+                }
+                else
+                {
+                    if (batch.Material != inUse)
+                        _materials.Use(inUse = batch.Material);
+                    _meshes.Draw(batch);
+                }
 
                 // A software rasteriser fills the ground in on its other threads while this one works through the models.
                 if (batch.Material.Shading == Shading.Water)
@@ -102,5 +150,33 @@ internal sealed class WorldRenderer(Gpu gpu)
             }
             _quads.Draw(layer);
         }
+    }
+
+    /// <summary>
+    /// The ground is most of the picture, and most of it lies in no shadow: there, it is drawn without looking the mask
+    /// up, and the rest, which the stencil marks, with it.
+    /// </summary>
+    private void DrawGround(MeshBatches.Batch batch)
+    {
+        var gl = gpu.Gl;
+        var (left, bottom, right, top) = _shadows.ShadedGround;
+        var isShaded = _shadows.IsCast && left < right && bottom < top;
+        if (isShaded)
+        {
+            // Outside the scissor the rasteriser need not even visit the ground's triangles a second time.
+            gl.Enable(EnableCap.StencilTest);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+            gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
+            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            gl.Enable(EnableCap.ScissorTest);
+            _materials.Use(batch.Material);
+            _meshes.Draw(batch);
+            gl.Disable(EnableCap.ScissorTest);
+            gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
+        }
+
+        _materials.Use(batch.Material, isShadowed: false);
+        _meshes.Draw(batch);
+        gl.Disable(EnableCap.StencilTest);
     }
 }

@@ -8,7 +8,9 @@ uniform sampler2D refraction;
 
 passed vec4 ripplePlaces;
 passed vec3 placeAndHaze;
+#ifdef SHADOWED
 passed vec3 inShadowMask;
+#endif
 #ifdef REFRACTION_IMAGE
 passed vec3 onScreen;
 #endif
@@ -19,7 +21,9 @@ void main() {
   float time = eyeAndTime.w;
   ripplePlaces = vec4(world.xz * vec2(0.21, 0.33) + time * vec2(0.17, 0.26), world.zx / 13.0 - time * vec2(0.017, 0.026));
   placeAndHaze = vec3(uv, hazeAt(world));
+#ifdef SHADOWED
   inShadowMask = shadowPlace(world);
+#endif
   gl_Position = viewProjection * vec4(world, 1.0);
 #ifdef REFRACTION_IMAGE
   onScreen = vec3((gl_Position.xy + gl_Position.w) * 0.5, gl_Position.w);
@@ -41,7 +45,11 @@ void main() {
   bed.rgb = texture(refraction, onScreen.xy / onScreen.z + slope * 0.008).rgb;
 #endif
   float depth = bed.a * waterDepth.x;
+#ifdef SHADOWED
   float shaded = textureProj(shadowMask, inShadowMask).r;
+#else
+  const float shaded = 0.0;
+#endif
   float sunlit = 1.0 - shaded;
 
   float web = ripple.b * (0.75 + 0.7 * swell.x) * max(1.0 - depth / caustics.y, 0.0);
