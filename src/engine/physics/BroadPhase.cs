@@ -66,10 +66,47 @@ internal sealed class BroadPhase
         return min.Y > _top || max.Y < _bottom ? default : new Candidates(this, min, max);
     }
 
-    /// <summary>Every collider that a ray may hit. A layer is flat, so only a short piece of a steep ray can meet it.</summary>
-    public Candidates Along(in Ray ray, float length)
+    /// <summary>
+    /// Adds the colliders that a ray enters to a buffer kept nearest first, and gives the new count. A layer is flat, so only
+    /// a short piece of a steep ray can meet it.
+    /// </summary>
+    /// <remarks>
+    /// The walk of <see cref="Candidates"/> written out, for a crowd of shots casts thousands of rays in every step, each
+    /// over a dozen colliders or more: the search keeps its state in registers and reads nothing of a collider but its hit.
+    /// </remarks>
+    public int Cast(in Ray ray, float maxDistance, Span<RayHit> hits, int count)
     {
         CatchUp();
+        if (!TryPiece(ray, maxDistance, out var min, out var max))
+            return count;
+
+        var (x, z) = (StripRange.Covering(min.X, max.X), StripRange.Covering(min.Z, max.Z));
+        var (boxes, shapes) = (_boxes, _shapes);
+        for (var block = 0; block < _slots.Length / BlockSize; block++)
+        {
+            var inBlock = _alongX.SlotsIn(block, x);
+            if (inBlock != 0)
+                inBlock &= _alongZ.SlotsIn(block, z);
+
+            for (; inBlock != 0; inBlock &= inBlock - 1)
+            {
+                var slot = block * BlockSize + BitOperations.TrailingZeroCount(inBlock);
+                ref readonly var box = ref boxes[slot];
+                if (!Vector3.LessThanOrEqualAll(min, box.Max) || !Vector3.LessThanOrEqualAll(box.Min, max))
+                    continue;
+
+                var distance = shapes[slot].EntryDistance(ray);
+                if (distance >= 0f && distance <= maxDistance)
+                    count = Insert(new RayHit(_slots[slot]!, distance, ray.GetPoint(distance)), hits, count);
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>The box of the piece of a ray that lies between this layer's lowest and highest point, if any.</summary>
+    private bool TryPiece(in Ray ray, float length, out Vector3 min, out Vector3 max)
+    {
         // An endless ray ends far away instead, where its unmoving coordinates stay numbers.
         var (enter, leave) = (0f, MathF.Min(length, float.MaxValue));
         if (ray.Direction.Y != 0f)
@@ -80,11 +117,24 @@ internal sealed class BroadPhase
             leave = MathF.Min(leave, MathF.Max(toTop, toBottom));
         }
 
-        if (enter > leave)
-            return default;
-
         var (from, to) = (ray.GetPoint(enter), ray.GetPoint(leave));
-        return new Candidates(this, Vector3.MinNative(from, to), Vector3.MaxNative(from, to));
+        (min, max) = (Vector3.MinNative(from, to), Vector3.MaxNative(from, to));
+        return !(enter > leave);
+    }
+
+    /// <summary>Puts a hit in its place in a buffer kept nearest first; what does not fit is the farthest.</summary>
+    private static int Insert(in RayHit hit, Span<RayHit> hits, int count)
+    {
+        var place = count;
+        for (; place > 0 && hits[place - 1].Distance > hit.Distance; place--)
+        {
+            if (place < hits.Length)
+                hits[place] = hits[place - 1];
+        }
+
+        if (place < hits.Length)
+            hits[place] = hit;
+        return Math.Min(count + 1, hits.Length);
     }
 
     private void CatchUp()
