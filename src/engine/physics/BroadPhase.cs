@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Galewing.Engine.Physics;
 
 /// <summary>
@@ -14,8 +16,9 @@ internal sealed class BroadPhase
     private readonly List<Collider> _moved = [];
     private Collider?[] _slots = [];
 
-    // Each slot's box and shape beside the others', so that a search visits no collider: most candidates fail on their box.
-    private (Vector3 Min, Vector3 Max)[] _boxes = [];
+    // Each slot's box and shape beside the others', so that a search visits no collider: most candidates fail on their box,
+    // and a ray that passes a sphere's box learns from the same few bytes whether it hits.
+    private Reach[] _boxes = [];
     private Shape[] _shapes = [];
     private float _bottom = float.MaxValue;
     private float _top = float.MinValue;
@@ -88,14 +91,23 @@ internal sealed class BroadPhase
             if (inBlock != 0)
                 inBlock &= _alongZ.SlotsIn(block, z);
 
+            // The boxes are tested first and all together, with no branch on each outcome, which no guess could foresee.
+            var meeting = 0UL;
             for (; inBlock != 0; inBlock &= inBlock - 1)
             {
-                var slot = block * BlockSize + BitOperations.TrailingZeroCount(inBlock);
-                ref readonly var box = ref boxes[slot];
-                if (!Vector3.LessThanOrEqualAll(min, box.Max) || !Vector3.LessThanOrEqualAll(box.Min, max))
-                    continue;
+                var bit = BitOperations.TrailingZeroCount(inBlock);
+                ref readonly var box = ref boxes[block * BlockSize + bit];
+                var meets = Vector3.LessThanOrEqualAll(min, box.Max) & Vector3.LessThanOrEqualAll(box.Min, max);
+                meeting |= (ulong)Unsafe.BitCast<bool, byte>(meets) << bit;
+            }
 
-                var distance = shapes[slot].EntryDistance(ray);
+            for (; meeting != 0; meeting &= meeting - 1)
+            {
+                var slot = block * BlockSize + BitOperations.TrailingZeroCount(meeting);
+                ref readonly var box = ref boxes[slot];
+                var distance = box.Radius >= 0f
+                    ? Shape.SphereEntryDistance(box.Center, box.Radius, ray)
+                    : shapes[slot].EntryDistance(ray);
                 if (distance >= 0f && distance <= maxDistance)
                     count = Insert(new RayHit(_slots[slot]!, distance, ray.GetPoint(distance)), hits, count);
             }
@@ -150,7 +162,7 @@ internal sealed class BroadPhase
             ref readonly var shape = ref collider.Shape;
             _alongX.Place(collider.Slot, StripRange.Covering(shape.Min.X, shape.Max.X));
             _alongZ.Place(collider.Slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
-            _boxes[collider.Slot] = (shape.Min, shape.Max);
+            _boxes[collider.Slot] = new Reach(shape);
             _shapes[collider.Slot] = shape;
             IncludeHeights(shape.Min.Y, shape.Max.Y);
         }
@@ -175,6 +187,15 @@ internal sealed class BroadPhase
         _alongZ.Grow(_slots.Length);
         for (var i = 1; i <= BlockSize; i++)
             _freeSlots.Push(_slots.Length - i);
+    }
+
+    /// <summary>A shape's box, and its centre and radius if it is a sphere; a box's radius is negative.</summary>
+    private readonly struct Reach(in Shape shape)
+    {
+        public readonly Vector3 Min = shape.Min;
+        public readonly Vector3 Max = shape.Max;
+        public readonly Vector3 Center = shape.Center;
+        public readonly float Radius = shape.IsBox ? -1f : shape.Radius;
     }
 
     /// <summary>Walks the colliders whose boxes meet a box. The default is empty.</summary>
@@ -216,7 +237,7 @@ internal sealed class BroadPhase
             return _remaining != 0;
         }
 
-        private readonly bool Meets(in (Vector3 Min, Vector3 Max) box) =>
+        private readonly bool Meets(in Reach box) =>
             Vector3.LessThanOrEqualAll(_min, box.Max) && Vector3.LessThanOrEqualAll(box.Min, _max);
     }
 }
