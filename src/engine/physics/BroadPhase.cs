@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Galewing.Engine.Physics;
 
 /// <summary>
@@ -14,8 +16,9 @@ internal sealed class BroadPhase
     private readonly List<Collider> _moved = [];
     private Collider?[] _slots = [];
 
-    // Each slot's box and shape beside the others', so that a search visits no collider: most candidates fail on their box.
-    private (Vector3 Min, Vector3 Max)[] _boxes = [];
+    // Each slot's box and shape beside the others', so that a search visits no collider: most candidates fail on their box,
+    // and a ray that passes a sphere's box learns from the same few bytes whether it hits.
+    private Reach[] _boxes = [];
     private Shape[] _shapes = [];
     private float _bottom = float.MaxValue;
     private float _top = float.MinValue;
@@ -66,10 +69,56 @@ internal sealed class BroadPhase
         return min.Y > _top || max.Y < _bottom ? default : new Candidates(this, min, max);
     }
 
-    /// <summary>Every collider that a ray may hit. A layer is flat, so only a short piece of a steep ray can meet it.</summary>
-    public Candidates Along(in Ray ray, float length)
+    /// <summary>
+    /// Adds the colliders that a ray enters to a buffer kept nearest first, and gives the new count. A layer is flat, so only
+    /// a short piece of a steep ray can meet it.
+    /// </summary>
+    /// <remarks>
+    /// The walk of <see cref="Candidates"/> written out, for a crowd of shots casts thousands of rays in every step, each
+    /// over a dozen colliders or more: the search keeps its state in registers and reads nothing of a collider but its hit.
+    /// </remarks>
+    public int Cast(in Ray ray, float maxDistance, Span<RayHit> hits, int count)
     {
         CatchUp();
+        if (!TryPiece(ray, maxDistance, out var min, out var max))
+            return count;
+
+        var (x, z) = (StripRange.Covering(min.X, max.X), StripRange.Covering(min.Z, max.Z));
+        var (boxes, shapes) = (_boxes, _shapes);
+        for (var block = 0; block < _slots.Length / BlockSize; block++)
+        {
+            var inBlock = _alongX.SlotsIn(block, x);
+            if (inBlock != 0)
+                inBlock &= _alongZ.SlotsIn(block, z);
+
+            // The boxes are tested first and all together, with no branch on each outcome, which no guess could foresee.
+            var meeting = 0UL;
+            for (; inBlock != 0; inBlock &= inBlock - 1)
+            {
+                var bit = BitOperations.TrailingZeroCount(inBlock);
+                ref readonly var box = ref boxes[block * BlockSize + bit];
+                var meets = Vector3.LessThanOrEqualAll(min, box.Max) & Vector3.LessThanOrEqualAll(box.Min, max);
+                meeting |= (ulong)Unsafe.BitCast<bool, byte>(meets) << bit;
+            }
+
+            for (; meeting != 0; meeting &= meeting - 1)
+            {
+                var slot = block * BlockSize + BitOperations.TrailingZeroCount(meeting);
+                ref readonly var box = ref boxes[slot];
+                var distance = box.Radius >= 0f
+                    ? Shape.SphereEntryDistance(box.Center, box.Radius, ray)
+                    : shapes[slot].EntryDistance(ray);
+                if (distance >= 0f && distance <= maxDistance)
+                    count = Insert(new RayHit(_slots[slot]!, distance, ray.GetPoint(distance)), hits, count);
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>The box of the piece of a ray that lies between this layer's lowest and highest point, if any.</summary>
+    private bool TryPiece(in Ray ray, float length, out Vector3 min, out Vector3 max)
+    {
         // An endless ray ends far away instead, where its unmoving coordinates stay numbers.
         var (enter, leave) = (0f, MathF.Min(length, float.MaxValue));
         if (ray.Direction.Y != 0f)
@@ -80,11 +129,24 @@ internal sealed class BroadPhase
             leave = MathF.Min(leave, MathF.Max(toTop, toBottom));
         }
 
-        if (enter > leave)
-            return default;
-
         var (from, to) = (ray.GetPoint(enter), ray.GetPoint(leave));
-        return new Candidates(this, Vector3.MinNative(from, to), Vector3.MaxNative(from, to));
+        (min, max) = (Vector3.MinNative(from, to), Vector3.MaxNative(from, to));
+        return !(enter > leave);
+    }
+
+    /// <summary>Puts a hit in its place in a buffer kept nearest first; what does not fit is the farthest.</summary>
+    private static int Insert(in RayHit hit, Span<RayHit> hits, int count)
+    {
+        var place = count;
+        for (; place > 0 && hits[place - 1].Distance > hit.Distance; place--)
+        {
+            if (place < hits.Length)
+                hits[place] = hits[place - 1];
+        }
+
+        if (place < hits.Length)
+            hits[place] = hit;
+        return Math.Min(count + 1, hits.Length);
     }
 
     private void CatchUp()
@@ -100,7 +162,7 @@ internal sealed class BroadPhase
             ref readonly var shape = ref collider.Shape;
             _alongX.Place(collider.Slot, StripRange.Covering(shape.Min.X, shape.Max.X));
             _alongZ.Place(collider.Slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
-            _boxes[collider.Slot] = (shape.Min, shape.Max);
+            _boxes[collider.Slot] = new Reach(shape);
             _shapes[collider.Slot] = shape;
             IncludeHeights(shape.Min.Y, shape.Max.Y);
         }
@@ -125,6 +187,15 @@ internal sealed class BroadPhase
         _alongZ.Grow(_slots.Length);
         for (var i = 1; i <= BlockSize; i++)
             _freeSlots.Push(_slots.Length - i);
+    }
+
+    /// <summary>A shape's box, and its centre and radius if it is a sphere; a box's radius is negative.</summary>
+    private readonly struct Reach(in Shape shape)
+    {
+        public readonly Vector3 Min = shape.Min;
+        public readonly Vector3 Max = shape.Max;
+        public readonly Vector3 Center = shape.Center;
+        public readonly float Radius = shape.IsBox ? -1f : shape.Radius;
     }
 
     /// <summary>Walks the colliders whose boxes meet a box. The default is empty.</summary>
@@ -166,7 +237,7 @@ internal sealed class BroadPhase
             return _remaining != 0;
         }
 
-        private readonly bool Meets(in (Vector3 Min, Vector3 Max) box) =>
+        private readonly bool Meets(in Reach box) =>
             Vector3.LessThanOrEqualAll(_min, box.Max) && Vector3.LessThanOrEqualAll(box.Min, _max);
     }
 }

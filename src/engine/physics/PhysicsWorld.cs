@@ -26,16 +26,7 @@ public sealed class PhysicsWorld
     {
         var count = 0;
         for (var mask = layerMask & _usedLayers; mask != 0; mask &= mask - 1)
-        {
-            var candidates = LowestOf(mask).Along(ray, maxDistance);
-            while (candidates.MoveNext())
-            {
-                var distance = candidates.CurrentShape.EntryDistance(ray);
-                if (distance >= 0f && distance <= maxDistance)
-                    count = Insert(new RayHit(candidates.Current, distance, ray.GetPoint(distance)), hits, count);
-            }
-        }
-
+            count = LowestOf(mask).Cast(ray, maxDistance, hits, count);
         return count;
     }
 
@@ -71,20 +62,6 @@ public sealed class PhysicsWorld
         }
 
         _contacts.Report();
-    }
-
-    private static int Insert(in RayHit hit, Span<RayHit> hits, int count)
-    {
-        var place = count;
-        for (; place > 0 && hits[place - 1].Distance > hit.Distance; place--)
-        {
-            if (place < hits.Length)
-                hits[place] = hits[place - 1];
-        }
-
-        if (place < hits.Length)
-            hits[place] = hit;
-        return Math.Min(count + 1, hits.Length);
     }
 
     private BroadPhase LowestOf(int mask) => _layers[BitOperations.TrailingZeroCount(mask)];

@@ -32,6 +32,10 @@ internal readonly struct Shape
     public Vector3 Min { get; }
     public Vector3 Max { get; }
 
+    public Vector3 Center => _center;
+    public float Radius => _radius;
+    public bool IsBox => _isBox;
+
     public static Shape Sphere(Vector3 center, float radius) => new(center, MathF.Abs(radius));
 
     public static Shape Box(Vector3 center, Vector3 halfSize, Quaternion rotation)
@@ -67,13 +71,14 @@ internal readonly struct Shape
         (ClosestPoint(other.ClosestPoint(_center)) + other.ClosestPoint(ClosestPoint(other._center))) / 2f;
 
     /// <summary>How far along a ray it enters the shape; negative when it misses or starts inside.</summary>
-    public float EntryDistance(in Ray ray) => _isBox ? BoxEntryDistance(ray) : SphereEntryDistance(ray);
+    public float EntryDistance(in Ray ray) => _isBox ? BoxEntryDistance(ray) : SphereEntryDistance(_center, _radius, ray);
 
-    private float SphereEntryDistance(in Ray ray)
+    /// <inheritdoc cref="EntryDistance"/>
+    public static float SphereEntryDistance(Vector3 center, float radius, in Ray ray)
     {
-        var toCenter = _center - ray.Origin;
+        var toCenter = center - ray.Origin;
         var along = Vector3.Dot(toCenter, ray.Direction);
-        var depthSquared = _radius * _radius - (toCenter - ray.Direction * along).LengthSquared();
+        var depthSquared = radius * radius - (toCenter - ray.Direction * along).LengthSquared();
         return depthSquared < 0f ? -1f : along - MathF.Sqrt(depthSquared);
     }
 
