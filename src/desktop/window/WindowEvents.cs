@@ -72,7 +72,8 @@ public sealed unsafe class WindowEvents(IWindowShape window, GameHost host)
                 host.Input.Move(MouseFinger, PointAt(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                host.Input.Press(MouseFinger, PointAt(happening.button.x, happening.button.y));
+                host.Input.Press(
+                    MouseFinger, PointAt(happening.button.x, happening.button.y), isRepeat: happening.button.clicks > 1);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 host.Input.Release(MouseFinger);

@@ -29,10 +29,11 @@ public sealed class InputState
 
     public bool IsHeld(Key key) => _keysDown.Contains(key);
 
-    public void Press(int fingerId, Vector2 position)
+    /// <param name="isRepeat">Whether the system counts it as a further click of a double click.</param>
+    public void Press(int fingerId, Vector2 position, bool isRepeat = false)
     {
         if (_fingersDown.Add(fingerId))
-            _pendingTouches.Enqueue(new Touch(fingerId, position, default, TouchPhase.Began));
+            _pendingTouches.Enqueue(new Touch(fingerId, position, default, TouchPhase.Began, isRepeat));
     }
 
     public void Move(int fingerId, Vector2 position)

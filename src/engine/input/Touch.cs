@@ -11,7 +11,8 @@ public enum TouchPhase
 }
 
 /// <summary>A finger in this frame, in screen pixels. It is listed for one last frame when it lifts.</summary>
-public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 Delta, TouchPhase Phase)
+/// <param name="IsRepeat">Whether it came down as the second or a later click of a double click, at the same spot.</param>
+public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 Delta, TouchPhase Phase, bool IsRepeat = false)
 {
     public bool IsDown => Phase is TouchPhase.Began or TouchPhase.Held;
 }

@@ -83,6 +83,36 @@ public sealed class ControlTests() : HostTest(new HostOptions { Resources = With
     }
 
     [Fact]
+    public void A_double_click_counts_twice_on_one_button_and_never_on_the_button_that_its_first_click_brought()
+    {
+        var purchase = Counted(Ui.Button("Buy"));
+        purchase.Node.SetActive(false);
+        var opener = Ui.Button("Open");
+        opener.Clicked.Subscribe(() =>
+        {
+            opener.Node.SetActive(false);
+            purchase.Node.SetActive(true);
+        });
+        Show(opener, purchase);
+
+        DoubleClick();
+        Assert.Equal((0, true), (_clicks, purchase.Node.IsActiveSelf));
+
+        DoubleClick();
+        Assert.Equal(2, _clicks);
+
+        void DoubleClick()
+        {
+            foreach (var isRepeat in new[] { false, true })
+            {
+                Host.Input.Press(0, Middle, isRepeat);
+                Host.Input.Release(0);
+                RunFrames(2);
+            }
+        }
+    }
+
+    [Fact]
     public void What_a_click_asks_for_comes_in_the_next_frame()
     {
         Host.Resources.AddScene("Next", () => [new SceneObject("new")]);

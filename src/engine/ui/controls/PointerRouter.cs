@@ -10,6 +10,9 @@ internal sealed class PointerRouter(UiSystem ui)
     private readonly Dictionary<int, Grip> _grips = [];
     private Control? _hovered;
 
+    /// <summary>The control that the last finger came down on, or none.</summary>
+    private Control? _lastPressed;
+
     public void Route(InputState input)
     {
         foreach (var touch in input.Touches)
@@ -31,7 +34,12 @@ internal sealed class PointerRouter(UiSystem ui)
         var control = ControlAt(touch.Position);
         if (control != ui.Focus)
             ui.Focus = null;
-        if (control is null || control.IsHeld)
+
+        // The first click of a double click may open a window: the second then lands on whatever the window put there,
+        // such as a purchase, which nobody meant to press. It counts only on the control that the first one pressed.
+        var isStray = touch.IsRepeat && control != _lastPressed;
+        _lastPressed = control;
+        if (control is null || control.IsHeld || isStray)
             return;
 
         _grips[touch.FingerId] = new Grip(control, touch.Position, IsDragging: false);
