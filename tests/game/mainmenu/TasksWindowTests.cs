@@ -53,6 +53,26 @@ public sealed class TasksWindowTests
     }
 
     [Fact]
+    public void Once_every_task_is_collected_the_window_says_so_and_still_does_when_opened_again()
+    {
+        const string allDone = "Every order of today is done";
+        using var game = Start();
+        foreach (var goal in Enum.GetValues<GoalType>())
+            game.Bus.onTaskUpdated.Notify(new TaskMessageWithArgs { Type = goal, Count = 1e6f, args = ["air", "ground"] });
+        game.Tap("Tasks");
+        for (var left = Stage.FindAll<TaskItemView>().Count(); left > 0; left--)
+        {
+            Assert.False(game.Shows(allDone));
+            game.Tap("Collect");
+        }
+
+        Assert.True(game.Shows(allDone));
+        game.Tap("Back");
+        game.Tap("Tasks");
+        Assert.True(game.Shows(allDone));
+    }
+
+    [Fact]
     public void The_countdown_runs_to_the_end_of_its_slot_and_the_next_opening_brings_new_tasks()
     {
         using var game = Start("""{ "RefreshTime": "08:00:00" }""");

@@ -19,7 +19,8 @@ public static class HumanTemplates
         .Write("HELP", 50, 33, 24, Leaf)
         .Stroke(Figure.Svg("M36 46 50 59 64 46"), Leaf, 9));
 
-    private static readonly Texture Holding = Bubble(pen => pen.Write("HOLD", 50, 42, 28, Leaf));
+    // The button is held all along: what the castaway asks is that the plane stays in the ring.
+    private static readonly Texture Holding = Bubble(pen => pen.Write("STAY", 50, 42, 28, Leaf));
     private static readonly Texture Recalling = Bubble(pen => pen.Write("BACK!", 50, 42, 25, Ember));
 
     private static readonly Texture Tick = Badge("tick", pen => pen

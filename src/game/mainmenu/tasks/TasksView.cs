@@ -23,6 +23,9 @@ public sealed class TasksView(SceneObject contentTarget, Template<TaskItemView> 
     /// <summary>Takes the countdown's place once that has run out.</summary>
     public required SceneObject EndTimerObj { get; init; }
 
+    /// <summary>Says that nothing is left to do today, where the rows were.</summary>
+    public required SceneObject AllDoneObj { get; init; }
+
     public IReadOnlyList<SceneObject> HidedObjects { get; init; } = [];
     public IReadOnlyList<SceneObject> ShowedObjects { get; init; } = [];
 
@@ -33,6 +36,7 @@ public sealed class TasksView(SceneObject contentTarget, Template<TaskItemView> 
         AddDependency(ctx.resetQuestTimer.Subscribe(ShowTimeLeft));
         if (_questItems.Count == 0)
             _questItems.AddRange(ctx.quests.Select(task => CreateItem(task, ctx)));
+        ShowWhetherAllDone(collected: null);
     }
 
     public void OnGenerate()
@@ -59,9 +63,23 @@ public sealed class TasksView(SceneObject contentTarget, Template<TaskItemView> 
         var row = itemPrototype.Instantiate(contentTarget);
         row.Node.Name = task.id;
         var iconName = $"{reward.icon}_shadow";
-        row.SetCtx(new() { gameTask = task, collect = ctx.collect, goToAction = ctx.goToAction, iconName = iconName });
+        row.SetCtx(new()
+        {
+            gameTask = task,
+            collect = collected =>
+            {
+                ctx.collect(collected);
+                ShowWhetherAllDone(collected);
+            },
+            goToAction = ctx.goToAction,
+            iconName = iconName,
+        });
         return row;
     }
+
+    /// <param name="collected">A task whose row is about to go, if one is.</param>
+    private void ShowWhetherAllDone(GameTask? collected) =>
+        AllDoneObj.SetActive(_questItems.TrueForAll(item => !item.Node.IsActiveSelf || item.Node.Name == collected?.id));
 
     private void ShowTimeLeft(TimeSpan left)
     {
