@@ -55,7 +55,7 @@ public sealed class TasksWindowTests
     [Fact]
     public void Once_every_task_is_collected_the_window_says_so_and_still_does_when_opened_again()
     {
-        const string allDone = "Every order of today is done";
+        const string allDone = "All of today's orders are done";
         using var game = Start();
         foreach (var goal in Enum.GetValues<GoalType>())
             game.Bus.onTaskUpdated.Notify(new TaskMessageWithArgs { Type = goal, Count = 1e6f, args = ["air", "ground"] });

@@ -18,7 +18,7 @@ public static class TasksScreen
         var briefing = Ui.Row(0, words.Aligned(Anchors.Left).FillWidth()).Padded(350, 0, Theme.Gap, 0).FillWidth().Tall(290)
             .On(Plates.CardOf(Theme.Blue)).Holding(Ui.Icon(Portraits.Commander, 300).Pin(Anchors.BottomLeft, Theme.Gap, 3));
         var rows = Ui.Column(Theme.Gap - 4).FillWidth();
-        var allDone = Ui.Row(0, Ui.Paragraph("Every order of today is done. New ones come when the clock runs out.", Theme.Body)
+        var allDone = Ui.Row(0, Ui.Paragraph("All of today's orders are done. New ones come when the clock runs out.", Theme.Body)
             .FillWidth()).Padded(Theme.WideGap, Theme.Gap).FillWidth().Inactive();
         var list = Ui.Column(Theme.Gap, briefing, rows, allDone).Padded(Theme.SmallGap, Theme.WideGap);
         var back = Ui.BackButton().Holding(MenuTutorial.LeaveTasks());
