@@ -12,7 +12,15 @@ public sealed class SimulatedWallClock : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => Zone;
 
+    /// <summary>How far it moves each time it is read, as a real clock moves between two readings in one frame.</summary>
+    public TimeSpan StepPerReading { get; set; }
+
     public void Advance(TimeSpan span) => UtcNow += span;
 
-    public override DateTimeOffset GetUtcNow() => UtcNow;
+    public override DateTimeOffset GetUtcNow()
+    {
+        var now = UtcNow;
+        UtcNow += StepPerReading;
+        return now;
+    }
 }

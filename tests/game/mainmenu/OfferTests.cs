@@ -24,6 +24,16 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_timed_offer_counts_down_by_a_clock_that_moves_on_between_two_readings()
+    {
+        using var game = StartAfter("1_6_easy");
+        game.Clock.StepPerReading = TimeSpan.FromTicks(1);
+        game.RunSeconds(3.5f);
+        Assert.True(game.Shows("23:59:5"));
+        Assert.False(game.Shows("23:59:59") || game.Shows("23:59:58"), string.Join(" | ", game.Texts));
+    }
+
+    [Fact]
     public void A_clock_set_back_starts_a_timed_offer_again_rather_than_showing_more_than_its_time()
     {
         using var game = StartAfter("1_6_easy");

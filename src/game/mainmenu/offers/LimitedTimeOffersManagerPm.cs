@@ -52,9 +52,12 @@ public sealed class LimitedTimeOffersManagerPm : BaseDisposable
     public static TimeSpan TimeLeft(Offer offer, long end)
     {
         var left = DateTime.FromBinary(end) - WallClock.UtcNow;
-        var period = TimeSpan.FromSeconds(offer.secondsAvailable);
-        return offer.secondsAvailable > 0 && left > period ? period : left;
+        return IsSetBack(offer, left) ? TimeSpan.FromSeconds(offer.secondsAvailable) : left;
     }
+
+    /// <summary>Whether more than all of an offer's time is left, by a clock that was set back since it began.</summary>
+    private static bool IsSetBack(Offer offer, TimeSpan left) =>
+        offer.secondsAvailable > 0 && left > TimeSpan.FromSeconds(offer.secondsAvailable);
 
     /// <summary>
     /// Ends the offers whose time is up. One whose end lies more than its time ahead began after now, by a clock that was set
@@ -69,10 +72,11 @@ public sealed class LimitedTimeOffersManagerPm : BaseDisposable
             if (end == Endless)
                 continue;
 
+            // One reading of the clock for both tests: a real clock has moved on by the second.
             var left = DateTime.FromBinary(end) - WallClock.UtcNow;
             if (left <= TimeSpan.Zero)
                 _finishedOffersBuffer.Add(id);
-            else if (Array.Find(Offers, each => each.id == id) is { } offer && TimeLeft(offer, end) < left)
+            else if (Array.Find(Offers, each => each.id == id) is { } offer && IsSetBack(offer, left))
                 _setBackOffersBuffer.Add(offer);
         }
 
