@@ -26,6 +26,10 @@ public sealed class FrameRenderer : IDisposable
     private readonly ShaderProgram _smoothEdges;
     private readonly List<Renderer> _renderers = [];
     private readonly WeakReference<Scene?> _preloaded = new(null);
+    private readonly WeakReference<IReadOnlyList<SceneObject>?> _waiting = new(null);
+
+    /// <summary>The pictures of the scene held behind the loading screen, while they are worked out away from the frames.</summary>
+    private (List<Texture> Textures, Task Work)? _waitingPictures;
 
     /// <summary>Multisampling is nearly free on a graphics card, and far too slow without one.</summary>
     private readonly bool _multisamples;
@@ -87,6 +91,7 @@ public sealed class FrameRenderer : IDisposable
     private void Draw(PictureArea output)
     {
         _gpu.FreeOrphans();
+        PrepareWaitingScene();
         PreloadNewScene();
         _renderers.Clear();
         foreach (var renderer in Renderer.Active)
@@ -139,7 +144,34 @@ public sealed class FrameRenderer : IDisposable
     private RenderTarget MakeScene(int width, int height) =>
         new(_gpu.Gl, width, height, hasDepth: true, _multisamples ? Samples : 0);
 
-    /// <summary>Works out and uploads what a scene will show later, while the loading screen is still up.</summary>
+    /// <summary>
+    /// Makes ready what the scene held behind the loading screen will draw, so that it comes up without a stall: its models
+    /// are uploaded in the first frame that it waits, its pictures then worked out away from the frames, and uploaded in
+    /// the first frame after they are done.
+    /// </summary>
+    private void PrepareWaitingScene()
+    {
+        var waiting = Stage.Waiting;
+        if (waiting.Count == 0)
+            return;
+
+        if (!_waiting.TryGetTarget(out var known) || known != waiting)
+        {
+            _waiting.SetTarget(waiting);
+            var (meshes, textures) = SurfacesOf(
+                waiting.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)),
+                waiting.SelectMany(root => root.GetAllInChildren<QuadRenderer>(includeInactive: true)));
+            UploadModels(meshes);
+            _waitingPictures = (textures, Task.Run(() => WorkOutPictures(textures)));
+        }
+        else if (_waitingPictures is { Work.IsCompletedSuccessfully: true } done)
+        {
+            _waitingPictures = null;
+            UploadPictures(done.Textures.Where(texture => !_gpu.HasUploaded(texture)).ToList());
+        }
+    }
+
+    /// <summary>Works out and uploads what the scene that has just come up shows, now and later.</summary>
     private void PreloadNewScene()
     {
         if (_preloaded.TryGetTarget(out var scene) && scene == Stage.Active)
@@ -148,23 +180,62 @@ public sealed class FrameRenderer : IDisposable
         _preloaded.SetTarget(Stage.Active);
         _renderers.Clear();
         _world.Forget();
+        FinishWaitingPictures();
         // What the loading works out comes on top of what the past scene left free.
         SceneLeavings.Free(_gpu);
 
-        var surfaces = Stage.FindAll<MeshRenderer>(includeInactive: true)
+        var (meshes, textures) = SurfacesOf(
+            Stage.FindAll<MeshRenderer>(includeInactive: true), Stage.FindAll<QuadRenderer>(includeInactive: true));
+        UploadModels(meshes);
+        WorkOutPictures(textures);
+        UploadPictures(textures);
+    }
+
+    /// <summary>Lets the pictures begun behind the loading screen be finished, so that none is worked out twice.</summary>
+    private void FinishWaitingPictures()
+    {
+        if (_waitingPictures is not { } begun)
+            return;
+
+        _waitingPictures = null;
+        try
+        {
+            begun.Work.Wait();
+        }
+        catch (AggregateException)
+        {
+            // A picture that could not be worked out fails again where the scene's pictures are worked out in the frame.
+        }
+    }
+
+    /// <summary>The models that these draw, and their pictures not yet uploaded.</summary>
+    private (List<Mesh> Meshes, List<Texture> Textures) SurfacesOf(
+        IEnumerable<MeshRenderer> renderers, IEnumerable<QuadRenderer> quads)
+    {
+        var surfaces = renderers
             .SelectMany(renderer => Enumerable.Range(0, renderer.MaterialCount)
                 .Select(i => (Mesh: renderer.MeshAt(i), renderer.SharedMaterial(i).Texture)))
             .ToList();
         var textures = surfaces.Select(surface => surface.Texture).OfType<Texture>()
-            .Union(Stage.FindAll<QuadRenderer>(includeInactive: true).Select(renderer => renderer.Texture))
+            .Union(quads.Select(quad => quad.Texture))
             .Where(texture => !_gpu.HasUploaded(texture))
             .ToList();
+        return ([.. surfaces.Select(surface => surface.Mesh)], textures);
+    }
 
-        // The models' corners are let go as they are uploaded, and taken back before the pictures' pixels are worked out,
-        // so that the two are never held at once.
-        surfaces.ForEach(surface => _gpu.Upload(surface.Mesh));
+    // The models' corners are let go as they are uploaded, and taken back before the pictures' pixels are worked out, so
+    // that the two are never held at once.
+    private void UploadModels(List<Mesh> meshes)
+    {
+        meshes.ForEach(mesh => _gpu.Upload(mesh));
         SceneLeavings.Free(_gpu);
+    }
+
+    private static void WorkOutPictures(List<Texture> textures) =>
         Parallel.ForEach(textures, PicturesAtOnce, static texture => _ = texture.Pixels);
+
+    private void UploadPictures(List<Texture> textures)
+    {
         textures.ForEach(texture => _gpu.Upload(texture));
         SceneLeavings.Free(_gpu);
     }

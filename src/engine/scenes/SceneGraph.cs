@@ -18,6 +18,9 @@ public sealed class SceneGraph
     public Scene Kept { get; } = new("Kept");
 
     public IEnumerable<SceneObject> Roots => Active.Roots.Concat(Kept.Roots);
+
+    /// <inheritdoc cref="Stage.Waiting"/>
+    public IReadOnlyList<SceneObject> Waiting => _requested is { AllowActivation: false, Roots: { } roots } ? roots : [];
     public Observable<Scene> Loaded => _loaded;
 
     /// <summary>A stack of the objects whose hooks are due, shared so that switching an object allocates nothing.</summary>

@@ -27,6 +27,9 @@ public sealed class SceneLoad
 
     internal long AskedInFrame { get; }
 
+    /// <summary>The scene's roots once built, until it is active.</summary>
+    internal SceneObject[]? Roots => _roots;
+
     internal SceneObject[] Build() => _roots ??= [.. _build()];
 
     internal void Finish() => (IsDone, _roots) = (true, null);

@@ -8,6 +8,12 @@ public static class Stage
     /// <summary>Each new scene, after its start hooks.</summary>
     public static Observable<Scene> Loaded => Graph.Loaded;
 
+    /// <summary>
+    /// The roots of a scene that is built and held back from taking the active one's place, or none. They belong to no
+    /// scene yet, and nothing in them has woken.
+    /// </summary>
+    public static IReadOnlyList<SceneObject> Waiting => Graph.Waiting;
+
     private static SceneGraph Graph => GameHost.Current.Scenes;
 
     /// <summary>Replaces the active scene in the next frame, unless the load is held or a later one takes its place.</summary>

@@ -63,8 +63,11 @@ public sealed class SceneGraphTests : HostTest
         var kept = Stage.Keep(new SceneObject("kept"));
         var load = Stage.Load("Next");
         load.AllowActivation = false;
+        Assert.Empty(Stage.Waiting);
         RunFrames(3);
         Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
+        Assert.Equal(["new"], Stage.Waiting.Select(root => root.Name));
+        Assert.DoesNotContain("new created", _hooks);
 
         _hooks.Clear();
         Stage.Loaded.Subscribe(scene => _hooks.Add($"{scene.Name} loaded"));
@@ -73,6 +76,7 @@ public sealed class SceneGraphTests : HostTest
 
         Assert.Equal(["old disabled", "old destroyed", "new created", "new enabled", "new started", "Next loaded"], _hooks);
         Assert.True(load.IsDone && kept.IsActive);
+        Assert.Empty(Stage.Waiting);
     }
 
     [Fact]
