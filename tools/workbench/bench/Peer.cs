@@ -18,27 +18,53 @@ public sealed record Peer(
     Action<PeerWindow> StartPlay,
     Action<PeerWindow> KeepPlaying)
 {
+    /// <summary>The share of a window's pixels that change when one screen gives way to the next.</summary>
+    private const double NewScreen = 0.75;
+
     /// <summary>
     /// A new player's Galewing opens on its first level, which waits for a held button and a drag: that is its home screen.
-    /// It shows its loading picture first, which the level then covers almost whole.
+    /// Before it come the splash, its first picture, and the loading screen, which stays up at least a second so that its
+    /// hint can be read; each covers almost all of the one before.
     /// </summary>
-    public static Peer Galewing(string program) => new(
-        "galewing", program, [], ["--name", "^Galewing$"], "its first level, waiting for a new player's first drag",
-        (screen, first, picture) => screen.Differs(first, picture) > 0.75,
-        screen =>
+    public static Peer Galewing(string program)
+    {
+        // The loading screen of each launch, found by the launch's first picture.
+        var loadingScreens = new Dictionary<string, string>();
+        return new Peer(
+            "galewing", program, [], ["--name", "^Galewing$"], "its first level, waiting for a new player's first drag",
+            IsLevel,
+            StartGalewing,
+            KeepGalewingPlaying);
+
+        bool IsLevel(PeerWindow screen, string first, string picture)
         {
-            screen.Point(50, 70);
-            PeerWindow.Run("xdotool", "mousedown", "1");
-        },
-        screen =>
+            if (loadingScreens.TryGetValue(first, out var loading))
+                return screen.Differs(loading, picture) > NewScreen;
+
+            if (screen.Differs(first, picture) <= NewScreen)
+                return false;
+
+            loadingScreens[first] = Path.ChangeExtension(first, ".loading.png");
+            File.Copy(picture, loadingScreens[first], overwrite: true);
+            return false;
+        }
+    }
+
+    private static void StartGalewing(PeerWindow screen)
+    {
+        screen.Point(50, 70);
+        PeerWindow.Run("xdotool", "mousedown", "1");
+    }
+
+    private static void KeepGalewingPlaying(PeerWindow screen)
+    {
+        // A drag from side to side; letting go would pause the game.
+        foreach (var x in (int[])[40, 30, 40, 50, 60, 70, 60, 50])
         {
-            // A drag from side to side; letting go would pause the game.
-            foreach (var x in (int[])[40, 30, 40, 50, 60, 70, 60, 50])
-            {
-                screen.Point(x, 70);
-                Thread.Sleep(60);
-            }
-        });
+            screen.Point(x, 70);
+            Thread.Sleep(60);
+        }
+    }
 
     /// <summary>Its menu is its first picture; Enter starts a game.</summary>
     public static Peer ChromiumBsu => new(
