@@ -22,13 +22,13 @@ internal sealed class ShadowMask(Gpu gpu)
     private readonly List<Bounds> _casterBounds = [];
 
     /// <summary>Where in the mask there is any shadow to soften; elsewhere the mask stays clear.</summary>
-    private readonly List<(int Left, int Bottom, int Right, int Top)> _shaded = [];
+    private readonly List<PixelBox> _shaded = [];
 
     /// <summary>Whether any shadow falls in the mask at all; without one, the ground need not look it up.</summary>
     public bool IsCast => _shaded.Count > 0;
 
     /// <summary>A rectangle around all that <see cref="MarkShadedGround"/> marked, in the target's pixels.</summary>
-    public (int Left, int Bottom, int Right, int Top) ShadedGround { get; private set; }
+    public PixelBox ShadedGround { get; private set; }
 
     public void Add(Mesh mesh, in Matrix4x4 pose, in Bounds bounds)
     {
@@ -69,9 +69,9 @@ internal sealed class ShadowMask(Gpu gpu)
         gl.ClearColor(0f, 0f, 0f, 0f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.Enable(EnableCap.ScissorTest);
-        foreach (var (left, bottom, right, top) in _shaded)
+        foreach (var shaded in _shaded)
         {
-            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            shaded.Scissor(gl);
             gpu.Filter(_sharp, _blur, _soft);
         }
         gl.Disable(EnableCap.ScissorTest);
@@ -92,9 +92,8 @@ internal sealed class ShadowMask(Gpu gpu)
             for (var i = _shaded.Count - 1; i >= 0; i--)
             {
                 var other = _shaded[i];
-                var both = (Math.Min(other.Left, footprint.Left), Math.Min(other.Bottom, footprint.Bottom),
-                    Math.Max(other.Right, footprint.Right), Math.Max(other.Top, footprint.Top));
-                if (Area(both) <= Area(other) + Area(footprint))
+                var both = other.Union(footprint);
+                if (both.Area <= other.Area + footprint.Area)
                 {
                     footprint = both;
                     _shaded.RemoveAt(i);
@@ -115,18 +114,16 @@ internal sealed class ShadowMask(Gpu gpu)
         gl.Enable(EnableCap.ScissorTest);
         gl.StencilMask(0xFF);
         gl.ClearStencil(1);
-        ShadedGround = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        ShadedGround = PixelBox.None;
         foreach (var shaded in _shaded)
         {
-            var (left, bottom, right, top) = GroundUnder(shaded, view, lowest, highest, area);
-            if (left >= right || bottom >= top)
+            var ground = GroundUnder(shaded, view, lowest, highest, area);
+            if (ground.IsEmpty)
                 continue;
 
-            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            ground.Scissor(gl);
             gl.Clear(ClearBufferMask.StencilBufferBit);
-            var around = ShadedGround;
-            ShadedGround = (Math.Min(around.Left, left), Math.Min(around.Bottom, bottom),
-                Math.Max(around.Right, right), Math.Max(around.Top, top));
+            ShadedGround = ShadedGround.Union(ground);
         }
         gl.ClearStencil(0);
         gl.Disable(EnableCap.ScissorTest);
@@ -136,10 +133,10 @@ internal sealed class ShadowMask(Gpu gpu)
     /// The pixels of the area that show ground whose look-up, filtering included, reads any texel of a part of the mask:
     /// the ground that the part covers at each of the two heights, and all between, as the camera sees it.
     /// </summary>
-    private static (int Left, int Bottom, int Right, int Top) GroundUnder(
-        (int Left, int Bottom, int Right, int Top) shaded, in ViewUniforms view, float lowest, float highest, Rect area)
+    private static PixelBox GroundUnder(PixelBox shaded, in ViewUniforms view, float lowest, float highest, Rect area)
     {
-        var whole = ((int)area.X, (int)area.Y, (int)(area.X + area.Width), (int)(area.Y + area.Height));
+        var (floor, ceiling) = (new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y + area.Height));
+        var whole = new PixelBox((int)floor.X, (int)floor.Y, (int)ceiling.X, (int)ceiling.Y);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
@@ -153,16 +150,12 @@ internal sealed class ShadowMask(Gpu gpu)
             if (clip.W <= 0f)
                 return whole;
 
-            var pixel = new Vector2(area.X, area.Y)
+            var pixel = floor
                 + (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * new Vector2(area.Width, area.Height);
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
 
-        var low = Vector2.Max(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Vector2.One, new Vector2(area.X, area.Y));
-        var high = Vector2.Min(
-            new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One,
-            new Vector2(area.X + area.Width, area.Y + area.Height));
-        return ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
+        return PixelBox.Around(min, max, margin: 1f, floor, ceiling);
     }
 
     /// <summary>The point at a height that the projection takes to a place in the mask, if it lies in front of the eye.</summary>
@@ -186,10 +179,7 @@ internal sealed class ShadowMask(Gpu gpu)
         return Vector4.Transform(new Vector4(point, 1f), projection).W > 0f ? point : null;
     }
 
-    private static int Area((int Left, int Bottom, int Right, int Top) texels) =>
-        (texels.Right - texels.Left) * (texels.Top - texels.Bottom);
-
-    private static (int Left, int Bottom, int Right, int Top)? Footprint(in Bounds bounds, in Matrix4x4 projection)
+    private static PixelBox? Footprint(in Bounds bounds, in Matrix4x4 projection)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
@@ -200,15 +190,13 @@ internal sealed class ShadowMask(Gpu gpu)
 
             // A box that reaches behind the eye throws its shadow anywhere.
             if (clip.W <= 0f)
-                return (0, 0, Width, Height);
+                return new PixelBox(0, 0, Width, Height);
 
             var texel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * new Vector2(Width, Height);
             (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
         }
 
-        var low = Vector2.Max(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - new Vector2(SofteningReach), Vector2.Zero);
-        var high = Vector2.Min(
-            new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + new Vector2(SofteningReach), new Vector2(Width, Height));
-        return low.X < high.X && low.Y < high.Y ? ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y) : null;
+        var footprint = PixelBox.Around(min, max, SofteningReach, Vector2.Zero, new Vector2(Width, Height));
+        return footprint.IsEmpty ? null : footprint;
     }
 }

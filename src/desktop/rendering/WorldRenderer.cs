@@ -159,15 +159,14 @@ internal sealed class WorldRenderer(Gpu gpu)
     private void DrawGround(MeshBatches.Batch batch)
     {
         var gl = gpu.Gl;
-        var (left, bottom, right, top) = _shadows.ShadedGround;
-        var isShaded = _shadows.IsCast && left < right && bottom < top;
+        var isShaded = _shadows.IsCast && !_shadows.ShadedGround.IsEmpty;
         if (isShaded)
         {
             // Outside the scissor the rasteriser need not even visit the ground's triangles a second time.
             gl.Enable(EnableCap.StencilTest);
             gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
             gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
-            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            _shadows.ShadedGround.Scissor(gl);
             gl.Enable(EnableCap.ScissorTest);
             _materials.Use(batch.Material);
             _meshes.Draw(batch);
