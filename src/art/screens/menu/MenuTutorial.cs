@@ -46,7 +46,7 @@ public static class MenuTutorial
     private static SceneObject Invite(TutorialStatus status, TutorialStatus without, params ReadOnlySpan<SceneObject> advice)
     {
         var frame = Ui.Picture(Plates.Frame).Tinted(Theme.Gold).Stretch(-10).With(new Pulse(0.02f));
-        var finger = Ui.Icon(Icons.Hand, 120).Turned(20).PinCenter(Anchors.BottomRight, -26, 14).With(new Sway(-5, 11, 0.8f));
+        var finger = Ui.Icon(Icons.Hand, 120).Turned(20).PinCenter(Anchors.BottomRight, -8, 22).With(new Sway(-5, 11, 0.8f));
         return Ui.Layer("Invitation", frame, finger).Holding(advice).With(new Cue(status, without)).Inactive();
     }
 
