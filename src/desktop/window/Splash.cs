@@ -16,7 +16,7 @@ public static class Splash
         var shownAfter = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         Stage.Add(CreateInterfaceSamples());
-        window.Renderer.WarmUp();
+        window.Renderer.WarmUp(window.Letterbox);
         return shownAfter;
     }
 

@@ -30,7 +30,7 @@ public static class CampaignBench
     {
         var mission = Campaign.ReadMissions()[^1];
         using var game = new Sortie(mission) { UsesWorkers = true }.Launch();
-        studio.Window.Renderer.WarmUp();
+        studio.Window.Renderer.WarmUp(studio.Window.Letterbox);
         using var watch = new WindowWatch(game, studio.Window) { IsShowing = false };
         using var flight = new Flight(game, PilotStyle.Ace);
         var cockpit = flight.Pilot.Cockpit;
@@ -48,7 +48,7 @@ public static class CampaignBench
     {
         var mission = Campaign.ReadMissions()[0];
         using var game = new Sortie(mission) { UsesWorkers = true }.Launch();
-        studio.Window.Renderer.WarmUp();
+        studio.Window.Renderer.WarmUp(studio.Window.Letterbox);
         using var watch = new WindowWatch(game, studio.Window);
         using var flight = new Flight(game, PilotStyle.Ace);
         var channels = flight.Pilot.Cockpit.Channels;

@@ -16,7 +16,7 @@ public static class DrawingBench
         {
             using var host = HostFactory.CreateEmpty(studio.Options);
             var (name, window) = (place.Name.ToLowerInvariant(), studio.Window);
-            window.Renderer.WarmUp();
+            window.Renderer.WarmUp(window.Letterbox);
 
             var loading = Stopwatch.StartNew();
             var level = Stage.Add(LevelScenes.CreateLevel(place)).Require<Level>();

@@ -7,7 +7,7 @@ public static class InterfaceBench
     {
         using var range = new FiringRange(new RangeSetup());
         var window = studio.Window;
-        window.Renderer.WarmUp();
+        window.Renderer.WarmUp(window.Letterbox);
         range.RunUntilAlive();
 
         var hud = Steady();

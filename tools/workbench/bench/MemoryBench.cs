@@ -21,7 +21,7 @@ public static class MemoryBench
         // The last level of each chapter: a place of its own, and its fiercest enemies.
         var missions = Campaign.ReadMissions().Where(mission => mission.LocationId.EndsWith("_6_hard", StringComparison.Ordinal));
         using var game = new GameSetup { UsesWorkers = true }.WithoutTutorial().Start();
-        studio.Window.Renderer.WarmUp();
+        studio.Window.Renderer.WarmUp(studio.Window.Letterbox);
         using var watch = new WindowWatch(game, studio.Window);
         game.RunSeconds(MenuSeconds);
         foreach (var mission in missions.Take(3))

@@ -6,7 +6,7 @@ public static class MenuBench
     public static IEnumerable<(string Name, double Value)> Measure(Studio studio)
     {
         using var game = new GameSetup().WithoutTutorial().Start();
-        studio.Window.Renderer.WarmUp();
+        studio.Window.Renderer.WarmUp(studio.Window.Letterbox);
 
         var home = Steady();
         yield return ("home_ms", home.MedianMs);
