@@ -103,20 +103,17 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight: into a
-    /// picture to read back, and into the window's back buffer, which the next frame draws over before it is shown. Each
-    /// is finished both ways, as while the world moves and as once it stands still.
+    /// Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight. The
+    /// window's back buffer gets the copy of a picture that stands still, which the next frame draws over before it shows.
     /// </summary>
     public void WarmUp(Letterbox letterbox)
     {
         var (camera, renderers) = WarmUpScene.Build();
+        var output = PictureArea.Whole(Picture);
         _world.Draw(camera, renderers, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
-        foreach (var output in (PictureArea[])[PictureArea.Whole(Picture), PictureArea.InWindow(letterbox)])
-        {
-            Finish(output, smoothsEdges: true, isStill: false);
-            Finish(output, smoothsEdges: true, isStill: true);
-            PaintInterface(output);
-        }
+        Finish(output, smoothsEdges: true, isStill: false);
+        Finish(PictureArea.InWindow(letterbox), smoothsEdges: true, isStill: true);
+        PaintInterface(output);
         _gpu.Gl.Finish();
         _world.Forget();
         _still?.Dispose();
