@@ -9,6 +9,7 @@ namespace Galewing.Engine.Physics;
 internal sealed class BroadPhase
 {
     private const int BlockSize = 64;
+    private const int SortedByInsertion = 32;
 
     private readonly StripIndex _alongX = new();
     private readonly StripIndex _alongZ = new();
@@ -20,6 +21,7 @@ internal sealed class BroadPhase
     // and a ray that passes a sphere's box learns from the same few bytes whether it hits.
     private Reach[] _boxes = [];
     private Shape[] _shapes = [];
+    private Meeting[] _met = [];
     private float _bottom = float.MaxValue;
     private float _top = float.MinValue;
 
@@ -80,9 +82,13 @@ internal sealed class BroadPhase
     public int Cast(in Ray ray, float maxDistance, Span<RayHit> hits, int count)
     {
         CatchUp();
-        if (!TryPiece(ray, maxDistance, out var min, out var max))
+        if (hits.IsEmpty || !TryPiece(ray, maxDistance, out var min, out var max))
             return count;
 
+        // Every collider that the ray may enter is written down and only the ones that it does are kept, without a branch on
+        // each outcome, which no guess could foresee.
+        var met = _met.AsSpan();
+        var metCount = 0;
         var (x, z) = (StripRange.Covering(min.X, max.X), StripRange.Covering(min.Z, max.Z));
         var (boxes, shapes) = (_boxes, _shapes);
         for (var block = 0; block < _slots.Length / BlockSize; block++)
@@ -91,7 +97,7 @@ internal sealed class BroadPhase
             if (inBlock != 0)
                 inBlock &= _alongZ.SlotsIn(block, z);
 
-            // The boxes are tested first and all together, with no branch on each outcome, which no guess could foresee.
+            // The boxes are tested first and all together.
             var meeting = 0UL;
             for (; inBlock != 0; inBlock &= inBlock - 1)
             {
@@ -108,9 +114,20 @@ internal sealed class BroadPhase
                 var distance = box.Radius >= 0f
                     ? Shape.SphereEntryDistance(box.Center, box.Radius, ray)
                     : shapes[slot].EntryDistance(ray);
-                if (distance >= 0f && distance <= maxDistance)
-                    count = Insert(new RayHit(_slots[slot]!, distance, ray.GetPoint(distance)), hits, count);
+                met[metCount] = new Meeting(distance, slot);
+                metCount += Unsafe.BitCast<bool, byte>(distance >= 0f & distance <= maxDistance);
             }
+        }
+
+        met = met[..metCount];
+        SortNearestFirst(met);
+        foreach (var (distance, slot) in met[..Math.Min(metCount, hits.Length)])
+        {
+            var hit = new RayHit(_slots[slot]!, distance, ray.GetPoint(distance));
+            if (count < hits.Length && (count == 0 || hits[count - 1].Distance <= distance))
+                hits[count++] = hit;
+            else
+                count = Insert(hit, hits, count);
         }
 
         return count;
@@ -149,6 +166,25 @@ internal sealed class BroadPhase
         return Math.Min(count + 1, hits.Length);
     }
 
+    /// <summary>In order of distance, and of slot where it is the same, as the slots were visited.</summary>
+    private static void SortNearestFirst(Span<Meeting> met)
+    {
+        // A ray enters a handful of colliders, seldom more than a buffer's worth.
+        if (met.Length > SortedByInsertion)
+        {
+            met.Sort();
+            return;
+        }
+
+        for (var i = 1; i < met.Length; i++)
+        {
+            var (next, place) = (met[i], i);
+            for (; place > 0 && met[place - 1].Distance > next.Distance; place--)
+                met[place] = met[place - 1];
+            met[place] = next;
+        }
+    }
+
     private void CatchUp()
     {
         if (_moved.Count == 0)
@@ -183,6 +219,7 @@ internal sealed class BroadPhase
         Array.Resize(ref _slots, _slots.Length + BlockSize);
         Array.Resize(ref _boxes, _slots.Length);
         Array.Resize(ref _shapes, _slots.Length);
+        Array.Resize(ref _met, _slots.Length);
         _alongX.Grow(_slots.Length);
         _alongZ.Grow(_slots.Length);
         for (var i = 1; i <= BlockSize; i++)
@@ -196,6 +233,13 @@ internal sealed class BroadPhase
         public readonly Vector3 Max = shape.Max;
         public readonly Vector3 Center = shape.Center;
         public readonly float Radius = shape.IsBox ? -1f : shape.Radius;
+    }
+
+    /// <summary>Where a ray enters the collider in a slot.</summary>
+    private readonly record struct Meeting(float Distance, int Slot) : IComparable<Meeting>
+    {
+        public int CompareTo(Meeting other) =>
+            Distance != other.Distance ? Distance.CompareTo(other.Distance) : Slot.CompareTo(other.Slot);
     }
 
     /// <summary>Walks the colliders whose boxes meet a box. The default is empty.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Galewing.Engine.Physics;
 
 /// <summary>A run of neighbouring strips along one axis.</summary>
@@ -41,6 +43,7 @@ internal sealed class StripIndex
     }
 
     /// <summary>Which of a block's 64 slots reach into a range.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ulong SlotsIn(int block, StripRange range)
     {
         // Most searches cover a strip or two: those read the bits straight, without a loop.

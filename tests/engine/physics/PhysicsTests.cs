@@ -29,6 +29,23 @@ public sealed class PhysicsTests : HostTest
         Assert.Equal(new RayHit(near, 38f, new(0f, 22f, 0f)), _hits[0]);
     }
 
+    [Fact]
+    public void A_ray_down_a_long_column_on_two_layers_gives_all_nearest_first_and_a_short_buffer_the_nearest()
+    {
+        // Placed from the middle outwards, every third on the other layer, so that neither the order of placing nor the
+        // layers give the order of distance. The ray enters the ball at height 2k at 100 - 2k - 0.5.
+        var heights = Enumerable.Range(0, 40).Select(i => i % 2 == 0 ? 20 + i / 2 : 19 - i / 2).ToArray();
+        for (var i = 0; i < heights.Length; i++)
+            Place(new SphereCollider(0.5f), new(0f, heights[i] * 2f, 0f), i % 3 == 0 ? Shots : Ships);
+        var down = new Ray(new(0f, 100f, 0f), -Vectors.Up);
+        var nearestFirst = Enumerable.Range(0, 40).Select(k => 21.5f + 2f * k).ToArray();
+
+        Assert.Equal(nearestFirst, _hits[..Collisions.Raycast(down, 200f, Everything, _hits)].Select(hit => hit.Distance));
+        var fewest = _hits.AsSpan(0, 5);
+        Assert.Equal(nearestFirst[..5], fewest[..Collisions.Raycast(down, 200f, Everything, fewest)].ToArray().Select(hit => hit.Distance));
+        Assert.Equal(26, Collisions.Raycast(down, 200f, 1 << Ships, _hits));
+    }
+
     [Theory]
     [InlineData(2f, 2f, true)]
     [InlineData(2f, -2f, false)]

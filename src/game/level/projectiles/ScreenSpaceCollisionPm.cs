@@ -31,6 +31,9 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
     private Glances _glances;
     private int _now;
 
+    // Numbers the checks, so that a receiver of the last check is known to be found again in this one.
+    private int _checks;
+
     // The check points are fixed on their shot, so their places on it are read once, and a check visits the shot alone.
     private readonly SceneObject? _shot;
     private readonly int _count;
@@ -51,6 +54,7 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
 
     private void CheckHits()
     {
+        _checks++;
         var eye = _ctx.camera.Node.Position;
         for (var index = 0; index < _count; index++)
         {
@@ -100,12 +104,18 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
 
     private void Intersect(Collider collider, Vector3 point)
     {
-        var view = FindView(collider);
-        if (view.DamageReceiverPm is not { } receiver || Now.Holds(receiver))
+        if (FindView(collider).DamageReceiverPm is not { } receiver)
+            return;
+
+        // What the last check found counts as this check's once claimed, so only the new are looked for among this check's.
+        var ofLast = Last.IndexOf(receiver);
+        if (Glance.IsClaimable(ofLast) ? Last.IsClaimed(ofLast, _checks) : Now.IndexOf(receiver) >= 0)
             return;
 
         Now.Add(receiver);
-        if (!Last.Holds(receiver))
+        if (Glance.IsClaimable(ofLast))
+            Last.Claim(ofLast, _checks);
+        if (ofLast < 0)
             _ctx.onHit.Notify(receiver, point);
     }
 
@@ -135,40 +145,23 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         private int _receiverCount;
         private List<DamageReceiverPm>? _moreReceivers;
 
-        // Where the last search of each kind ended: a shot sees much the same things in the same order from step to step, so
-        // the next search starts just after it.
+        // Which of the receivers in the room the next step's check has found again, as one bit each, and that check's number.
+        private uint _claimed;
+        private int _claimedBy;
+
+        // Where the last search of each kind ended: a shot sees much the same things in the same order from step to step, and
+        // from one check point to the next, so the next search starts just after it.
         private int _nextView;
+        private int _nextClosed;
         private int _nextReceiver;
 
         /// <summary>From now on, what is remembered next is not recalled until the next call.</summary>
         public void Close() => _closedViews = _viewCount;
 
         /// <summary>A view that was remembered before the last <see cref="Close"/>.</summary>
-        public readonly DamageReceiverView? RecallClosed(Collider collider)
-        {
-            for (var i = 0; i < _closedViews; i++)
-            {
-                if (_views[i].Collider == collider)
-                    return _views[i].View;
-            }
+        public DamageReceiverView? RecallClosed(Collider collider) => Find(collider, _closedViews, ref _nextClosed);
 
-            return null;
-        }
-
-        public DamageReceiverView? Recall(Collider collider)
-        {
-            for (var (i, start) = (0, _nextView); i < _viewCount; i++)
-            {
-                var at = start + i < _viewCount ? start + i : start + i - _viewCount;
-                if (_views[at].Collider == collider)
-                {
-                    _nextView = at + 1;
-                    return _views[at].View;
-                }
-            }
-
-            return null;
-        }
+        public DamageReceiverView? Recall(Collider collider) => Find(collider, _viewCount, ref _nextView);
 
         public void Remember(Collider collider, DamageReceiverView view)
         {
@@ -176,9 +169,10 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
                 _views[_viewCount++] = (collider, view);
         }
 
-        // By reference, without the call to Equals for each item that Contains makes.
-        public bool Holds(DamageReceiverPm receiver)
+        /// <summary>Where a receiver is kept, or -1.</summary>
+        public int IndexOf(DamageReceiverPm receiver)
         {
+            // By reference, without the call to Equals for each item that a list's search makes.
             var kept = Math.Min(_receiverCount, Room);
             for (var (i, start) = (0, Math.Min(_nextReceiver, kept)); i < kept; i++)
             {
@@ -186,20 +180,29 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
                 if (_receivers[at] == receiver)
                 {
                     _nextReceiver = at + 1;
-                    return true;
+                    return at;
                 }
             }
 
-            if (_moreReceivers is null)
-                return false;
-
-            foreach (var each in _moreReceivers)
+            for (var i = 0; _moreReceivers is { } more && i < more.Count; i++)
             {
-                if (each == receiver)
-                    return true;
+                if (more[i] == receiver)
+                    return Room + i;
             }
 
-            return false;
+            return -1;
+        }
+
+        /// <summary>Whether a place holds a receiver that can be claimed: one kept beyond the room cannot.</summary>
+        public static bool IsClaimable(int index) => (uint)index < Room;
+
+        public readonly bool IsClaimed(int index, int check) => _claimedBy == check && (_claimed & 1u << index) != 0;
+
+        public void Claim(int index, int check)
+        {
+            if (_claimedBy != check)
+                (_claimed, _claimedBy) = (0, check);
+            _claimed |= 1u << index;
         }
 
         public void Add(DamageReceiverPm receiver)
@@ -223,11 +226,27 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
                 _moreReceivers = null;
             }
 
-            (_viewCount, _closedViews, _receiverCount, _nextView, _nextReceiver) = (0, 0, 0, 0, 0);
+            (_viewCount, _closedViews, _receiverCount, _claimed) = (0, 0, 0, 0);
+            (_nextView, _nextClosed, _nextReceiver) = (0, 0, 0);
         }
 
         private static List<DamageReceiverPm> TakeSpareList() =>
             SpareReceiverLists.Value.TryPop(out var spare) ? spare : [];
+
+        private readonly DamageReceiverView? Find(Collider collider, int count, ref int next)
+        {
+            for (var (i, start) = (0, Math.Min(next, count)); i < count; i++)
+            {
+                var at = start + i < count ? start + i : start + i - count;
+                if (_views[at].Collider == collider)
+                {
+                    next = at + 1;
+                    return _views[at].View;
+                }
+            }
+
+            return null;
+        }
 
         [InlineArray(Room)]
         private struct Views
