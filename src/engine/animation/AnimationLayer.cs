@@ -86,7 +86,9 @@ internal sealed class AnimationLayer
         if (_isAtRest)
             return;
 
-        _current.Motion.Apply(_elapsed, parameters.GetFloat(_current.BlendParameter));
+        // Most states blend by nothing, and then the animator's table of parameters need not be fetched at all.
+        var blend = _current.BlendParameter == 0 ? 0f : parameters.GetFloat(_current.BlendParameter);
+        _current.Motion.Apply(_elapsed, blend);
         _isAtRest = _current is { BlendParameter: 0, Motion.Loops: false } && _elapsed >= _current.Duration;
     }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Galewing.Engine.Animation;
 
 /// <summary>
@@ -66,8 +69,10 @@ public sealed class Animator : Component
     /// <summary>A parameter that no state names is ignored.</summary>
     public void SetFloat(int parameter, float value)
     {
-        if (_parameters.ContainsKey(parameter))
-            _parameters[parameter] = value;
+        // One look into the table: a crowd of enemies sets their parameters in every frame.
+        ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(_parameters, parameter);
+        if (!Unsafe.IsNullRef(ref held))
+            held = value;
     }
 
     public bool GetBool(int parameter) => GetFloat(parameter) != 0f;

@@ -8,6 +8,9 @@ public sealed class FrameStream : Observable<Unit>
 {
     private readonly FrameTime? _waitsForFrameOf;
 
+    /// <summary>How many subscribers ahead a delivery starts loading the handler and its object.</summary>
+    private const int LoadAhead = 8;
+
     // Side by side rather than in their handles: a frame of thousands of subscribers reads one array, not every handle too.
     private Entry[] _entries = [];
     private int _count;
@@ -23,7 +26,7 @@ public sealed class FrameStream : Observable<Unit>
         if (_count == _entries.Length)
             Array.Resize(ref _entries, Math.Max(4, _count * 2));
 
-        _entries[_count++] = new Entry(action, _waitsForFrameOf == null ? 0 : Frame + 1, subscription);
+        _entries[_count++] = new Entry(action, action.Target, _waitsForFrameOf == null ? 0 : Frame + 1, subscription);
         return subscription;
     }
 
@@ -34,6 +37,9 @@ public sealed class FrameStream : Observable<Unit>
         var hasGaps = false;
         for (var i = 0; i < count; i++)
         {
+            if (i + LoadAhead < count)
+                LoadSoon(_entries[i + LoadAhead]);
+
             // Read anew each time: a subscriber may leave, or join and so move the entries, during the call before.
             var entry = _entries[i];
             if (entry.Action is not { } action)
@@ -47,6 +53,14 @@ public sealed class FrameStream : Observable<Unit>
     }
 
     protected override IDisposable SubscribeCore(Observer<Unit> observer) => Subscribe(() => observer.OnNext(Unit.Default));
+
+    // The handler and the object that it works on are read as soon as the call begins, and neither is likely to be in the
+    // cache; the entry knows both, so the two loads need not wait on each other.
+    private static void LoadSoon(in Entry entry)
+    {
+        Prefetch.Start(entry.Action);
+        Prefetch.StartTwoLines(entry.Target);
+    }
 
     private void CloseGaps()
     {
@@ -65,9 +79,9 @@ public sealed class FrameStream : Observable<Unit>
         _count = kept;
     }
 
-    private void Leave(int index) => _entries[index] = _entries[index] with { Action = null };
+    private void Leave(int index) => _entries[index] = _entries[index] with { Action = null, Target = null };
 
-    private readonly record struct Entry(Action? Action, long FirstFrame, Subscription Subscription);
+    private readonly record struct Entry(Action? Action, object? Target, long FirstFrame, Subscription Subscription);
 
     private sealed class Subscription(FrameStream stream, int index) : IDisposable
     {

@@ -37,6 +37,9 @@ public sealed class Roster<T> where T : class
 
     public struct Enumerator : IDisposable
     {
+        /// <summary>How many seats ahead a walk starts loading the item.</summary>
+        private const int LoadAhead = 8;
+
         private readonly Roster<T> _roster;
         private readonly int _end;
         private int _seat = -1;
@@ -55,6 +58,10 @@ public sealed class Roster<T> where T : class
             do
                 _seat++;
             while (_seat < _end && _roster._seats[_seat] == null);
+
+            // A crowded walk visits thousands of items strewn over the heap: the one some seats on is sent for now.
+            if (_seat + LoadAhead < _end)
+                Prefetch.StartTwoLines(_roster._seats[_seat + LoadAhead]);
             return _seat < _end;
         }
 

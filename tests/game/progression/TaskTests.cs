@@ -21,7 +21,7 @@ public sealed class TaskTests : EconomyTest
         """);
 
     [Fact]
-    public void Messages_add_to_or_replace_the_progress_of_the_goals_that_they_match_until_those_are_reached()
+    public void Messages_add_to_or_replace_the_progress_of_the_goals_that_they_match_until_those_are_reached_in_the_catalogue_order()
     {
         Send(GoalType.KillKeyword, 1, ["boss", "air"]);
         Send(GoalType.KillKeyword, 1, ["Air"]);
@@ -32,9 +32,10 @@ public sealed class TaskTests : EconomyTest
                 new TaskMessage { Type = GoalType.Distance, Count = distance, UpdateMode = TaskMessage.UpdateType.Set });
         foreach (var kills in (int[])[9, 5, 1])
             Send(GoalType.KillAny, kills);
+        Send(GoalType.UseAbility, 10);
 
         Assert.Equal((1, 3, 14), (Progress("air"), Progress("far"), Progress("lone")));
-        Assert.Equal(["lone"], Game.Game.Services.CompletedTaskIds);
+        Assert.Equal(["lone", "daily_a", "daily_b", "daily_c", "daily_d"], Game.Game.Services.CompletedTaskIds);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Galewing.Game.Core;
 /// <summary>Handlers in subscription order, which may come and go during a delivery that allocates nothing.</summary>
 internal sealed class SubscriberList<T>
 {
+    /// <summary>How many subscribers ahead a delivery starts loading the handler and its object.</summary>
+    private const int LoadAhead = 8;
+
     // An ended subscription leaves a gap, so that the indices of a running delivery stay valid. The handlers stand here
     // rather than in their subscriptions, so that a delivery, which may come in every step, reads one array.
     private Entry[] _slots = [];
@@ -17,7 +20,7 @@ internal sealed class SubscriberList<T>
             Array.Resize(ref _slots, Math.Max(2, _count * 2));
 
         var subscription = new Subscription(this, onCompleted) { Index = _count };
-        _slots[_count++] = new Entry(onNext, once, subscription);
+        _slots[_count++] = new Entry(onNext, onNext.Target, once, subscription);
         return subscription;
     }
 
@@ -48,6 +51,9 @@ internal sealed class SubscriberList<T>
         {
             for (var i = 0; i < _count && i < limit; i++)
             {
+                if (i + LoadAhead < _count)
+                    LoadSoon(_slots[i + LoadAhead]);
+
                 var entry = _slots[i];
                 if (entry.OnNext is not { } onNext)
                     continue;
@@ -61,6 +67,14 @@ internal sealed class SubscriberList<T>
         {
             _runningDeliveries--;
         }
+    }
+
+    // A handler and the object that it works on are read as soon as its call begins, and in a long list neither is likely
+    // to be in the cache; the entry knows both, so the two loads need not wait on each other.
+    private static void LoadSoon(in Entry entry)
+    {
+        Prefetch.Start(entry.OnNext);
+        Prefetch.StartTwoLines(entry.Target);
     }
 
     private void Remove(int index)
@@ -90,7 +104,7 @@ internal sealed class SubscriberList<T>
         (_count, _gaps) = (kept, 0);
     }
 
-    private readonly record struct Entry(Action<T>? OnNext, bool IsOnce, Subscription Subscription);
+    private readonly record struct Entry(Action<T>? OnNext, object? Target, bool IsOnce, Subscription Subscription);
 
     private sealed class Subscription(SubscriberList<T> list, Action? onCompleted) : IKnowsDisposal
     {

@@ -21,6 +21,7 @@ public abstract class PathFollowingPmBase(PathFollowingPmBase.Ctx ctx) : BaseDis
     protected readonly Ctx ctxBase = ctx;
 
     private float _lastUpdateTimestamp = ctx.startMovingTimestamp;
+    private bool _hasPublished;
 
     /// <summary>The length reached by now. The time since the last call is used up.</summary>
     protected float Advance()
@@ -32,12 +33,19 @@ public abstract class PathFollowingPmBase(PathFollowingPmBase.Ctx ctx) : BaseDis
 
     protected void Publish(float length, (Vector3 position, Vector3 tangent) pose)
     {
+        // In a crowd the values that come after the length are far from the cache; they can be on their way while the length
+        // is told to those who follow it.
+        Prefetch.Start(ctxBase.position);
+        Prefetch.Start(ctxBase.rotation);
         ctxBase.pathLengthPassed.Value = length;
 
         // Also when unchanged: an enemy that stands on its path may still have to keep up with the camera.
         ctxBase.position.SetValueAndForceNotify(pose.position);
         ctxBase.rotation.Value = pose.tangent;
-        ctxBase.hasPosition.Value = true;
+
+        // Nothing else sets it: once true, a step need not look at it again.
+        if (!_hasPublished)
+            ctxBase.hasPosition.Value = _hasPublished = true;
     }
 }
 

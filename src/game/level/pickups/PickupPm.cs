@@ -24,6 +24,9 @@ public class PickupPm(PickupPm.Ctx ctx) : BaseDisposable
     private float _attractedFrom;
     private bool _isAbandoned;
 
+    // A copy kept here: every pickup asks it in every frame, and in a crowd its own value would be one more wait on memory.
+    private bool _isFlying;
+
     protected virtual float LootRadius => ctx.lootRadius.Value;
 
     protected Vector3 Position => ctx.position.Value;
@@ -31,6 +34,7 @@ public class PickupPm(PickupPm.Ctx ctx) : BaseDisposable
     /// <summary>Apart from construction, so that an owner which ends here and now has already adopted this.</summary>
     public void Start()
     {
+        AddUnsafe(ctx.isFlyingToTarget.Subscribe(isFlying => _isFlying = isFlying));
         AddUnsafe(ctx.isPlayerActive.Subscribe(OnPlayerActiveChanged));
         AddUnsafe(Frames.Update.Subscribe(Update));
         AddUnsafe(ctx.destructionLineDist.SubscribeWithSkip(OnDestructionLineMoved));
@@ -49,7 +53,7 @@ public class PickupPm(PickupPm.Ctx ctx) : BaseDisposable
         if (isActive)
             _attractedFrom = Time.Now + ctx.settings.LootAttractionDelay;
         else
-            _isAbandoned = ctx.isFlyingToTarget.Value;
+            _isAbandoned = _isFlying;
     }
 
     private void Update()
@@ -58,7 +62,7 @@ public class PickupPm(PickupPm.Ctx ctx) : BaseDisposable
             return;
 
         var toPlayer = ctx.playerWorldPos.Value - Position;
-        if (ctx.isFlyingToTarget.Value)
+        if (_isFlying)
             Follow(toPlayer);
         else if (Time.Now < _thrownUntil && toPlayer.LengthSquared() < LootPickupDist * LootPickupDist)
             Collect();

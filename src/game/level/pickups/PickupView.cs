@@ -12,6 +12,11 @@ public sealed class PickupView(Body rigidbody) : ComponentDisposable, IPoolable
         public required ReadOnlyObservableValue<bool> isFlyingToTarget { get; init; }
     }
 
+    // Copies kept in the view itself: every pickup leads its position in every step, and in a crowd each value of its
+    // own that the step has to fetch is one more wait on memory.
+    private ObservableValue<Vector3>? _position;
+    private bool _isFlying;
+
     public void SetCtx(Ctx ctx)
     {
         rigidbody.Position = ctx.position.Value;
@@ -21,11 +26,9 @@ public sealed class PickupView(Body rigidbody) : ComponentDisposable, IPoolable
                 rigidbody.Position = position;
         }));
         AddDependency(ctx.onForceAdded.Subscribe(rigidbody.AddForce));
-        AddDependency(Frames.Step.Subscribe(() =>
-        {
-            if (!ctx.isFlyingToTarget.Value)
-                ctx.position.Value = rigidbody.Position;
-        }));
+        _position = ctx.position;
+        AddDependency(ctx.isFlyingToTarget.Subscribe(isFlying => _isFlying = isFlying));
+        AddDependency(Frames.Step.Subscribe(LeadPosition));
     }
 
     public void OnSpawn()
@@ -37,5 +40,11 @@ public sealed class PickupView(Body rigidbody) : ComponentDisposable, IPoolable
         Dispose();
         rigidbody.Velocity = Vector3.Zero;
         Node.Get<TutorialPickupView>()?.Destroy();
+    }
+
+    private void LeadPosition()
+    {
+        if (!_isFlying)
+            _position!.Value = rigidbody.Position;
     }
 }

@@ -42,9 +42,22 @@ public sealed class TaskProgressUpdater : BaseDisposable
 
     private void UpdateProcess()
     {
-        // A complete task stays subscribed: a refresh may start it over.
-        foreach (var task in _ctx.tasks.Where(task => task.goal is not null))
-            AddUnsafe(_ctx.onTaskUpdate.Subscribe(message => Apply(task, message)));
+        // A crowded level sends a message for every hit, and nearly every task counts something else: a message meets only
+        // the tasks of its kind, in the order of the catalogue. A complete task stays among them: a refresh may start it over.
+        var tasksByType = _ctx.tasks.Where(task => task.goal is not null)
+            .GroupBy(task => task.goal.type)
+            .ToDictionary(kind => kind.Key, kind => kind.ToArray());
+        AddUnsafe(_ctx.onTaskUpdate.Subscribe(message => ApplyToKind(tasksByType, message)));
+    }
+
+    private void ApplyToKind(Dictionary<GoalType, GameTask[]> tasksByType, TaskMessage? message)
+    {
+        if (message is null || !tasksByType.TryGetValue(message.Type, out var tasks))
+            return;
+
+        // Whoever hears of some progress may end this updater, and with it the turn of the tasks after.
+        for (var i = 0; i < tasks.Length && !IsDisposed; i++)
+            Apply(tasks[i], message);
     }
 
     private void Apply(GameTask task, TaskMessage? message)
