@@ -69,6 +69,49 @@ internal sealed class BroadPhase
         return min.Y > _top || max.Y < _bottom ? default : new Candidates(this, min, max);
     }
 
+    /// <summary>Offers each collider that touches a shape to a buffer of the nearest, in the order of the slots.</summary>
+    /// <remarks>
+    /// The walk of <see cref="Candidates"/> written out, for seekers search crowded layers many times in a frame: once the
+    /// buffer is full, most candidates are turned away on their box and centre alone, and their shapes are never read.
+    /// </remarks>
+    public void Gather(in Shape shape, ref NearestColliders nearest)
+    {
+        CatchUp();
+        var (min, max, center) = (shape.Min, shape.Max, shape.Center);
+        if (min.Y > _top || max.Y < _bottom)
+            return;
+
+        var (x, z) = (StripRange.Covering(min.X, max.X), StripRange.Covering(min.Z, max.Z));
+        var (boxes, shapes) = (_boxes, _shapes);
+        var limit = nearest.IsFull ? nearest.Limit : 0f;
+        for (var block = 0; block < _slots.Length / BlockSize; block++)
+        {
+            var inBlock = _alongX.SlotsIn(block, x);
+            if (inBlock != 0)
+                inBlock &= _alongZ.SlotsIn(block, z);
+
+            for (; inBlock != 0; inBlock &= inBlock - 1)
+            {
+                var slot = block * BlockSize + BitOperations.TrailingZeroCount(inBlock);
+                ref readonly var box = ref boxes[slot];
+                if (!Vector3.LessThanOrEqualAll(min, box.Max) || !Vector3.LessThanOrEqualAll(box.Min, max))
+                    continue;
+
+                // From centre to centre, as the shapes measure it.
+                var distance = Vector3.DistanceSquared(center, box.Center);
+                if ((nearest.IsFull && !(distance < limit)) || !shape.Overlaps(shapes[slot]))
+                    continue;
+
+                if (nearest.IsFull)
+                    nearest.Replace(_slots[slot]!, distance);
+                else
+                    nearest.Add(_slots[slot]!, distance);
+                if (nearest.IsFull)
+                    limit = nearest.Limit;
+            }
+        }
+    }
+
     /// <summary>
     /// Adds the colliders that a ray enters to a buffer kept nearest first, and gives the new count. A layer is flat, so only
     /// a short piece of a steep ray can meet it.
@@ -210,9 +253,6 @@ internal sealed class BroadPhase
         private ulong _remaining;
 
         public readonly Collider Current => layer._slots[CurrentSlot]!;
-
-        /// <summary>The current collider's shape, as it was when the layer last caught up: as it is now.</summary>
-        public readonly ref readonly Shape CurrentShape => ref layer._shapes[CurrentSlot];
 
         private readonly int CurrentSlot => (_blocksRead - 1) * BlockSize + BitOperations.TrailingZeroCount(_remaining);
 
