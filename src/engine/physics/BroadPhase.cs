@@ -49,6 +49,9 @@ internal sealed class BroadPhase
 
     public void NoteMove(Collider collider) => _moved.Add(collider);
 
+    /// <summary>The shape of the collider in a slot, as it was when this layer last caught up with it.</summary>
+    public ref readonly Shape ShapeAt(int slot) => ref _shapes[slot];
+
     /// <summary>Catches up with all moves, and shrinks the layer's span of heights to what is on it now.</summary>
     public void Settle()
     {
@@ -202,11 +205,12 @@ internal sealed class BroadPhase
             if (!collider.TakeMove(this))
                 continue;
 
-            ref readonly var shape = ref collider.Shape;
-            _alongX.Place(collider.Slot, StripRange.Covering(shape.Min.X, shape.Max.X));
-            _alongZ.Place(collider.Slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
-            _boxes[collider.Slot] = new Reach(shape);
-            _shapes[collider.Slot] = shape;
+            var slot = collider.Slot;
+            ref var shape = ref _shapes[slot];
+            shape = collider.MeasureNow();
+            _alongX.Place(slot, StripRange.Covering(shape.Min.X, shape.Max.X));
+            _alongZ.Place(slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
+            _boxes[slot] = new Reach(shape);
             IncludeHeights(shape.Min.Y, shape.Max.Y);
         }
 

@@ -87,7 +87,7 @@ public sealed class PhysicsWorld
             if (collider is null)
                 continue;
 
-            ref readonly var shape = ref collider.Shape;
+            var shape = collider.Shape;
             foreach (var other in more.Near(shape.Min, shape.Max))
             {
                 if (other != collider && shape.Overlaps(other.Shape) && (collider.Body is not { } body || body != other.Body))
