@@ -10,6 +10,9 @@ internal sealed class BroadPhase
 {
     private const int BlockSize = 64;
 
+    // Far more than rounding can take from a distance, so that narrowing a search never turns away what it would take.
+    private const float NarrowingMargin = 1f;
+
     private readonly StripIndex _alongX = new();
     private readonly StripIndex _alongZ = new();
     private readonly Stack<int> _freeSlots = [];
@@ -87,8 +90,19 @@ internal sealed class BroadPhase
         var (x, z) = (StripRange.Covering(min.X, max.X), StripRange.Covering(min.Z, max.Z));
         var (boxes, shapes) = (_boxes, _shapes);
         var limit = nearest.IsFull ? nearest.Limit : 0f;
+        var narrowedTo = float.PositiveInfinity;
         for (var block = 0; block < _slots.Length / BlockSize; block++)
         {
+            // A full buffer takes only what is nearer than its farthest, and each box holds its centre: the strips farther
+            // along either axis hold nothing that it would take.
+            if (nearest.IsFull && limit < narrowedTo)
+            {
+                var reach = MathF.Sqrt(limit) + NarrowingMargin;
+                x = Narrower(x, StripRange.Covering(center.X - reach, center.X + reach));
+                z = Narrower(z, StripRange.Covering(center.Z - reach, center.Z + reach));
+                narrowedTo = limit;
+            }
+
             var inBlock = _alongX.SlotsIn(block, x);
             if (inBlock != 0)
                 inBlock &= _alongZ.SlotsIn(block, z);
@@ -100,9 +114,11 @@ internal sealed class BroadPhase
                 if (!Vector3.LessThanOrEqualAll(min, box.Max) || !Vector3.LessThanOrEqualAll(box.Min, max))
                     continue;
 
-                // From centre to centre, as the shapes measure it.
+                // From centre to centre, as the shapes measure it. A ball is known from its box alone.
                 var distance = Vector3.DistanceSquared(center, box.Center);
-                if ((nearest.IsFull && !(distance < limit)) || !shape.Overlaps(shapes[slot]))
+                if (nearest.IsFull && !(distance < limit))
+                    continue;
+                if (!(box.Radius >= 0f ? shape.OverlapsBall(box.Center, box.Radius) : shape.Overlaps(shapes[slot])))
                     continue;
 
                 if (nearest.IsFull)
@@ -114,6 +130,8 @@ internal sealed class BroadPhase
             }
         }
     }
+
+    private static StripRange Narrower(StripRange range, StripRange other) => other.Count < range.Count ? other : range;
 
     /// <summary>
     /// Adds the colliders that a ray enters to a buffer kept nearest first, and gives the new count. A layer is flat, so only

@@ -1,18 +1,18 @@
-using System.Runtime.Intrinsics;
-
 namespace Galewing.Engine.Physics;
 
 /// <summary>
 /// A search's buffer of colliders with how far each is from its centre. While there is room each find takes the next place;
-/// then one nearer than the farthest takes that one's place.
+/// then one nearer than the farthest takes that one's place, or the first such place if several are as far.
 /// </summary>
-internal ref struct NearestColliders(Span<Collider> found, Span<float> distances)
+internal ref struct NearestColliders(Span<Collider> found, Span<float> distances, Span<int> places)
 {
     private readonly Span<Collider> _found = found;
     private readonly Span<float> _distances = distances;
 
-    // Found again only after a place is given away: a wide search of a crowded layer meets many that are no nearer.
-    private int _farthest = -1;
+    // The places of a full buffer in a heap, the farthest on top and the first of equals above the later: a wide search of
+    // a crowded layer gives away a place many times, and each time only a few of the others need compare.
+    private readonly Span<int> _places = places;
+    private bool _isHeap;
 
     public int Count { get; private set; }
 
@@ -23,9 +23,9 @@ internal ref struct NearestColliders(Span<Collider> found, Span<float> distances
     {
         get
         {
-            if (_farthest < 0)
-                _farthest = FindFarthest(_distances);
-            return _distances[_farthest];
+            if (!_isHeap)
+                BuildHeap();
+            return _distances[_places[0]];
         }
     }
 
@@ -38,26 +38,40 @@ internal ref struct NearestColliders(Span<Collider> found, Span<float> distances
     /// <summary>Takes the farthest's place in a full buffer.</summary>
     public void Replace(Collider collider, float distance)
     {
-        var farthest = _farthest < 0 ? FindFarthest(_distances) : _farthest;
-        (_found[farthest], _distances[farthest], _farthest) = (collider, distance, -1);
+        if (!_isHeap)
+            BuildHeap();
+
+        var place = _places[0];
+        (_found[place], _distances[place]) = (collider, distance);
+        SiftDown(0);
     }
 
-    /// <summary>The first of the farthest, or the first of all when none is away from the centre.</summary>
-    /// <remarks>Eight at a time, for a crowded search asks again after each place that it gives away.</remarks>
-    private static int FindFarthest(ReadOnlySpan<float> distances)
+    private void BuildHeap()
     {
-        var (farthest, i) = (0f, 0);
-        if (distances.Length >= Vector256<float>.Count)
-        {
-            var wide = Vector256<float>.Zero;
-            for (; i <= distances.Length - Vector256<float>.Count; i += Vector256<float>.Count)
-                wide = Vector256.Max(wide, Vector256.Create(distances.Slice(i, Vector256<float>.Count)));
-            for (var lane = 0; lane < Vector256<float>.Count; lane++)
-                farthest = MathF.Max(farthest, wide[lane]);
-        }
-
-        for (; i < distances.Length; i++)
-            farthest = MathF.Max(farthest, distances[i]);
-        return farthest > 0f ? distances.IndexOf(farthest) : 0;
+        for (var i = 0; i < _places.Length; i++)
+            _places[i] = i;
+        for (var i = _places.Length / 2 - 1; i >= 0; i--)
+            SiftDown(i);
+        _isHeap = true;
     }
+
+    private readonly void SiftDown(int at)
+    {
+        while (true)
+        {
+            var (left, top) = (2 * at + 1, at);
+            if (left < _places.Length && IsAbove(_places[left], _places[top]))
+                top = left;
+            if (left + 1 < _places.Length && IsAbove(_places[left + 1], _places[top]))
+                top = left + 1;
+            if (top == at)
+                return;
+
+            (_places[at], _places[top]) = (_places[top], _places[at]);
+            at = top;
+        }
+    }
+
+    private readonly bool IsAbove(int place, int other) =>
+        _distances[place] > _distances[other] || (_distances[place] == _distances[other] && place < other);
 }

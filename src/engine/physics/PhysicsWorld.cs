@@ -8,8 +8,9 @@ public sealed class PhysicsWorld
 {
     private readonly BroadPhase[] _layers = [.. Enumerable.Range(0, LayerTable.Capacity).Select(_ => new BroadPhase())];
     private readonly ContactTracker _contacts = new();
-    // How far each find of a search is from its centre, kept for the next search.
+    // How far each find of a search is from its centre, and their order, kept for the next search.
     private float[] _distances = [];
+    private int[] _places = [];
     private int _usedLayers;
     private int _spells;
 
@@ -71,9 +72,9 @@ public sealed class PhysicsWorld
             return 0;
 
         if (_distances.Length < found.Length)
-            _distances = new float[found.Length];
+            (_distances, _places) = (new float[found.Length], new int[found.Length]);
 
-        var nearest = new NearestColliders(found, _distances.AsSpan(0, found.Length));
+        var nearest = new NearestColliders(found, _distances.AsSpan(0, found.Length), _places.AsSpan(0, found.Length));
         for (var mask = layerMask & _usedLayers; mask != 0; mask &= mask - 1)
             LowestOf(mask).Gather(shape, ref nearest);
         return nearest.Count;
