@@ -16,7 +16,8 @@ internal sealed class BroadPhase
     private readonly StripIndex _alongX = new();
     private readonly StripIndex _alongZ = new();
     private readonly Stack<int> _freeSlots = [];
-    private readonly List<Collider> _moved = [];
+    // Wrapped, so that noting one of the thousands of moves in a step stores a reference without checking its type.
+    private readonly List<Moved> _moved = [];
     private Collider?[] _slots = [];
 
     // Each slot's box and shape beside the others', so that a search visits no collider: most candidates fail on their box,
@@ -50,7 +51,7 @@ internal sealed class BroadPhase
         Count--;
     }
 
-    public void NoteMove(Collider collider) => _moved.Add(collider);
+    public void NoteMove(Collider collider) => _moved.Add(new Moved(collider));
 
     /// <summary>The shape of the collider in a slot, as it was when this layer last caught up with it.</summary>
     public ref readonly Shape ShapeAt(int slot) => ref _shapes[slot];
@@ -218,8 +219,9 @@ internal sealed class BroadPhase
         if (_moved.Count == 0)
             return;
 
-        foreach (var collider in _moved)
+        foreach (var move in _moved)
         {
+            var collider = move.Collider;
             if (!collider.TakeMove(this))
                 continue;
 
@@ -253,6 +255,8 @@ internal sealed class BroadPhase
         for (var i = 1; i <= BlockSize; i++)
             _freeSlots.Push(_slots.Length - i);
     }
+
+    private readonly record struct Moved(Collider Collider);
 
     /// <summary>A shape's box, and its centre and radius if it is a sphere; a box's radius is negative.</summary>
     private readonly struct Reach(in Shape shape)

@@ -72,7 +72,7 @@ public abstract class Collider : Component
 
     protected override void OnAttached()
     {
-        Node.Moved += OnMoved;
+        Node.AddFollower(this);
         Node.LayerChanged += OnLayerChanged;
     }
 
@@ -91,7 +91,7 @@ public abstract class Collider : Component
         (_layer, Spell) = (null, 0);
     }
 
-    private void OnMoved()
+    internal override void OnNodeMoved()
     {
         if (_hasMoved || _layer is null)
             return;
