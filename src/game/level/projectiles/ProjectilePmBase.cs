@@ -84,7 +84,13 @@ public abstract class ProjectilePmBase : BaseDisposable
         if (!position.Equals(Position))
         {
             Position = position;
-            _carried?.LocalPosition = position;
+            if (_carried is { } carried)
+            {
+                // Its pose in the world is read in every step, by its collider or its check on screen: made now, while the
+                // object is at hand, it costs no second trip to memory.
+                carried.LocalPosition = position;
+                _ = carried.Position;
+            }
         }
 
         if (_destroysCloseToScreenTop
