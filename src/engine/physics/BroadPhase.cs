@@ -11,10 +11,14 @@ internal sealed class BroadPhase
     private const int BlockSize = 64;
     private const int SortedByInsertion = 32;
 
+    // Far more than rounding can take from a distance, so that narrowing a search never turns away what it would take.
+    private const float NarrowingMargin = 1f;
+
     private readonly StripIndex _alongX = new();
     private readonly StripIndex _alongZ = new();
     private readonly Stack<int> _freeSlots = [];
-    private readonly List<Collider> _moved = [];
+    // Wrapped, so that noting one of the thousands of moves in a step stores a reference without checking its type.
+    private readonly List<Moved> _moved = [];
     private Collider?[] _slots = [];
 
     // Each slot's box and shape beside the others', so that a search visits no collider: most candidates fail on their box,
@@ -49,7 +53,10 @@ internal sealed class BroadPhase
         Count--;
     }
 
-    public void NoteMove(Collider collider) => _moved.Add(collider);
+    public void NoteMove(Collider collider) => _moved.Add(new Moved(collider));
+
+    /// <summary>The shape of the collider in a slot, as it was when this layer last caught up with it.</summary>
+    public ref readonly Shape ShapeAt(int slot) => ref _shapes[slot];
 
     /// <summary>Catches up with all moves, and shrinks the layer's span of heights to what is on it now.</summary>
     public void Settle()
@@ -70,6 +77,64 @@ internal sealed class BroadPhase
         CatchUp();
         return min.Y > _top || max.Y < _bottom ? default : new Candidates(this, min, max);
     }
+
+    /// <summary>Offers each collider that touches a shape to a buffer of the nearest, in the order of the slots.</summary>
+    /// <remarks>
+    /// The walk of <see cref="Candidates"/> written out, for seekers search crowded layers many times in a frame: once the
+    /// buffer is full, most candidates are turned away on their box and centre alone, and their shapes are never read.
+    /// </remarks>
+    public void Gather(in Shape shape, ref NearestColliders nearest)
+    {
+        CatchUp();
+        var (min, max, center) = (shape.Min, shape.Max, shape.Center);
+        if (min.Y > _top || max.Y < _bottom)
+            return;
+
+        var (x, z) = (StripRange.Covering(min.X, max.X), StripRange.Covering(min.Z, max.Z));
+        var (boxes, shapes) = (_boxes, _shapes);
+        var limit = nearest.IsFull ? nearest.Limit : 0f;
+        var narrowedTo = float.PositiveInfinity;
+        for (var block = 0; block < _slots.Length / BlockSize; block++)
+        {
+            // A full buffer takes only what is nearer than its farthest, and each box holds its centre: the strips farther
+            // along either axis hold nothing that it would take.
+            if (nearest.IsFull && limit < narrowedTo)
+            {
+                var reach = MathF.Sqrt(limit) + NarrowingMargin;
+                x = Narrower(x, StripRange.Covering(center.X - reach, center.X + reach));
+                z = Narrower(z, StripRange.Covering(center.Z - reach, center.Z + reach));
+                narrowedTo = limit;
+            }
+
+            var inBlock = _alongX.SlotsIn(block, x);
+            if (inBlock != 0)
+                inBlock &= _alongZ.SlotsIn(block, z);
+
+            for (; inBlock != 0; inBlock &= inBlock - 1)
+            {
+                var slot = block * BlockSize + BitOperations.TrailingZeroCount(inBlock);
+                ref readonly var box = ref boxes[slot];
+                if (!Vector3.LessThanOrEqualAll(min, box.Max) || !Vector3.LessThanOrEqualAll(box.Min, max))
+                    continue;
+
+                // From centre to centre, as the shapes measure it. A ball is known from its box alone.
+                var distance = Vector3.DistanceSquared(center, box.Center);
+                if (nearest.IsFull && !(distance < limit))
+                    continue;
+                if (!(box.Radius >= 0f ? shape.OverlapsBall(box.Center, box.Radius) : shape.Overlaps(shapes[slot])))
+                    continue;
+
+                if (nearest.IsFull)
+                    nearest.Replace(_slots[slot]!, distance);
+                else
+                    nearest.Add(_slots[slot]!, distance);
+                if (nearest.IsFull)
+                    limit = nearest.Limit;
+            }
+        }
+    }
+
+    private static StripRange Narrower(StripRange range, StripRange other) => other.Count < range.Count ? other : range;
 
     /// <summary>
     /// Adds the colliders that a ray enters to a buffer kept nearest first, and gives the new count. A layer is flat, so only
@@ -190,16 +255,18 @@ internal sealed class BroadPhase
         if (_moved.Count == 0)
             return;
 
-        foreach (var collider in _moved)
+        foreach (var move in _moved)
         {
+            var collider = move.Collider;
             if (!collider.TakeMove(this))
                 continue;
 
-            ref readonly var shape = ref collider.Shape;
-            _alongX.Place(collider.Slot, StripRange.Covering(shape.Min.X, shape.Max.X));
-            _alongZ.Place(collider.Slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
-            _boxes[collider.Slot] = new Reach(shape);
-            _shapes[collider.Slot] = shape;
+            var slot = collider.Slot;
+            ref var shape = ref _shapes[slot];
+            shape = collider.MeasureNow();
+            _alongX.Place(slot, StripRange.Covering(shape.Min.X, shape.Max.X));
+            _alongZ.Place(slot, StripRange.Covering(shape.Min.Z, shape.Max.Z));
+            _boxes[slot] = new Reach(shape);
             IncludeHeights(shape.Min.Y, shape.Max.Y);
         }
 
@@ -225,6 +292,8 @@ internal sealed class BroadPhase
         for (var i = 1; i <= BlockSize; i++)
             _freeSlots.Push(_slots.Length - i);
     }
+
+    private readonly record struct Moved(Collider Collider);
 
     /// <summary>A shape's box, and its centre and radius if it is a sphere; a box's radius is negative.</summary>
     private readonly struct Reach(in Shape shape)
@@ -254,9 +323,6 @@ internal sealed class BroadPhase
         private ulong _remaining;
 
         public readonly Collider Current => layer._slots[CurrentSlot]!;
-
-        /// <summary>The current collider's shape, as it was when the layer last caught up: as it is now.</summary>
-        public readonly ref readonly Shape CurrentShape => ref layer._shapes[CurrentSlot];
 
         private readonly int CurrentSlot => (_blocksRead - 1) * BlockSize + BitOperations.TrailingZeroCount(_remaining);
 

@@ -10,8 +10,6 @@ public readonly record struct Contact(Collider Other, Vector3 Point);
 public abstract class Collider : Component
 {
     private BroadPhase? _layer;
-    private Shape _shape;
-    private bool _isShapeStale = true;
     private bool _hasMoved;
 
     private protected Collider()
@@ -29,26 +27,25 @@ public abstract class Collider : Component
     /// <summary>The nearest body on this object or above it.</summary>
     public Body? Body => Node.GetInParent<Body>();
 
-    public Bounds Bounds => Bounds.Between(Shape.Min, Shape.Max);
+    public Bounds Bounds
+    {
+        get
+        {
+            var shape = Shape;
+            return Bounds.Between(shape.Min, shape.Max);
+        }
+    }
 
     /// <summary>Numbers each spell in the world, so that a pooled object's touches do not carry over; else 0.</summary>
     internal int Spell { get; private set; }
 
     internal int Slot { get; set; }
 
-    internal ref readonly Shape Shape
-    {
-        get
-        {
-            if (_isShapeStale)
-            {
-                _shape = Measure(Node.WorldMatrix);
-                _isShapeStale = _layer is null;
-            }
-
-            return ref _shape;
-        }
-    }
+    /// <summary>
+    /// As it is now. The layer keeps the only copy, which it brings up to date when it is next searched: a collider that
+    /// moves in every step should be written to once in each.
+    /// </summary>
+    internal Shape Shape => _layer is { } layer && !_hasMoved ? layer.ShapeAt(Slot) : MeasureNow();
 
     /// <summary>The nearest point of the solid: a point inside is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Shape.ClosestPoint(point);
@@ -66,6 +63,8 @@ public abstract class Collider : Component
         return true;
     }
 
+    internal Shape MeasureNow() => Measure(Node.WorldMatrix);
+
     private protected abstract Shape Measure(in Matrix4x4 world);
 
     private protected static Vector3 ScaleOf(in Matrix4x4 world) =>
@@ -73,7 +72,7 @@ public abstract class Collider : Component
 
     protected override void OnAttached()
     {
-        Node.Moved += OnMoved;
+        Node.AddFollower(this);
         Node.LayerChanged += OnLayerChanged;
     }
 
@@ -89,12 +88,11 @@ public abstract class Collider : Component
     protected override void OnDisabled()
     {
         _layer?.Remove(this);
-        (_layer, Spell, _isShapeStale) = (null, 0, true);
+        (_layer, Spell) = (null, 0);
     }
 
-    private void OnMoved()
+    internal override void OnNodeMoved()
     {
-        _isShapeStale = true;
         if (_hasMoved || _layer is null)
             return;
 

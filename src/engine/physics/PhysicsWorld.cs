@@ -1,5 +1,3 @@
-using System.Runtime.Intrinsics;
-
 namespace Galewing.Engine.Physics;
 
 /// <summary>Where a ray enters a collider.</summary>
@@ -10,7 +8,9 @@ public sealed class PhysicsWorld
 {
     private readonly BroadPhase[] _layers = [.. Enumerable.Range(0, LayerTable.Capacity).Select(_ => new BroadPhase())];
     private readonly ContactTracker _contacts = new();
+    // How far each find of a search is from its centre, and their order, kept for the next search.
     private float[] _distances = [];
+    private int[] _places = [];
     private int _usedLayers;
     private int _spells;
 
@@ -71,67 +71,13 @@ public sealed class PhysicsWorld
         if (found.IsEmpty)
             return 0;
 
-        var count = 0;
-        var distances = Span<float>.Empty;
-        var farthest = -1;
+        if (_distances.Length < found.Length)
+            (_distances, _places) = (new float[found.Length], new int[found.Length]);
+
+        var nearest = new NearestColliders(found, _distances.AsSpan(0, found.Length), _places.AsSpan(0, found.Length));
         for (var mask = layerMask & _usedLayers; mask != 0; mask &= mask - 1)
-        {
-            var candidates = LowestOf(mask).Near(shape.Min, shape.Max);
-            while (candidates.MoveNext())
-            {
-                ref readonly var other = ref candidates.CurrentShape;
-                if (count < found.Length)
-                {
-                    if (shape.Overlaps(other))
-                        found[count++] = candidates.Current;
-                    continue;
-                }
-
-                if (distances.IsEmpty)
-                    distances = MeasureDistances(shape, found);
-                if (farthest < 0)
-                    farthest = FindFarthest(distances);
-
-                // One no nearer than the farthest found takes no place whether it touches or not, and the test of the
-                // distance is the cheaper: a wide search of a crowded layer meets many.
-                var distance = shape.DistanceSquaredTo(other);
-                if (distance < distances[farthest] && shape.Overlaps(other))
-                    (found[farthest], distances[farthest], farthest) = (candidates.Current, distance, -1);
-            }
-        }
-
-        return count;
-    }
-
-    /// <summary>How far each of a full buffer's colliders is, in a buffer kept for that, which a full search needs often.</summary>
-    private Span<float> MeasureDistances(scoped in Shape shape, scoped ReadOnlySpan<Collider> colliders)
-    {
-        if (_distances.Length < colliders.Length)
-            _distances = new float[colliders.Length];
-
-        var distances = _distances.AsSpan(0, colliders.Length);
-        for (var i = 0; i < colliders.Length; i++)
-            distances[i] = shape.DistanceSquaredTo(colliders[i].Shape);
-        return distances;
-    }
-
-    /// <summary>The first of the farthest, or the first of all when none is away from the centre.</summary>
-    /// <remarks>Eight at a time, for a crowded search asks again after each place that it gives away.</remarks>
-    private static int FindFarthest(ReadOnlySpan<float> distances)
-    {
-        var (farthest, i) = (0f, 0);
-        if (distances.Length >= Vector256<float>.Count)
-        {
-            var wide = Vector256<float>.Zero;
-            for (; i <= distances.Length - Vector256<float>.Count; i += Vector256<float>.Count)
-                wide = Vector256.Max(wide, Vector256.Create(distances.Slice(i, Vector256<float>.Count)));
-            for (var lane = 0; lane < Vector256<float>.Count; lane++)
-                farthest = MathF.Max(farthest, wide[lane]);
-        }
-
-        for (; i < distances.Length; i++)
-            farthest = MathF.Max(farthest, distances[i]);
-        return farthest > 0f ? distances.IndexOf(farthest) : 0;
+            LowestOf(mask).Gather(shape, ref nearest);
+        return nearest.Count;
     }
 
     private void FindTouches(BroadPhase first, BroadPhase second)
@@ -142,7 +88,7 @@ public sealed class PhysicsWorld
             if (collider is null)
                 continue;
 
-            ref readonly var shape = ref collider.Shape;
+            var shape = collider.Shape;
             foreach (var other in more.Near(shape.Min, shape.Max))
             {
                 if (other != collider && shape.Overlaps(other.Shape) && (collider.Body is not { } body || body != other.Body))

@@ -51,7 +51,7 @@ internal readonly struct Shape
     public Vector3 ClosestPoint(Vector3 point)
     {
         if (!_isBox)
-            return _center + (point - _center).ClampLength(_radius);
+            return BallClosestPoint(_center, _radius, point);
 
         var local = Vector3.Clamp(ToLocal(point - _center), -_halfSize, _halfSize);
         return _center + _right * local.X + _up * local.Y + _forward * local.Z;
@@ -65,6 +65,11 @@ internal readonly struct Shape
             return Vector3.DistanceSquared(other.ClosestPoint(_center), _center) <= _radius * _radius;
         return other._isBox ? !HasSeparatingAxis(other) : other.Overlaps(this);
     }
+
+    /// <summary>Whether a ball overlaps, as <see cref="Overlaps"/> tells, when its box is known to meet this shape's.</summary>
+    public bool OverlapsBall(Vector3 center, float radius) => _isBox
+        ? Vector3.DistanceSquared(ClosestPoint(center), center) <= radius * radius
+        : Vector3.DistanceSquared(BallClosestPoint(center, radius, _center), _center) <= _radius * _radius;
 
     /// <summary>A point in, or close to, what two overlapping shapes share.</summary>
     public Vector3 ContactPoint(in Shape other) =>
@@ -81,6 +86,9 @@ internal readonly struct Shape
         var depthSquared = radius * radius - (toCenter - ray.Direction * along).LengthSquared();
         return depthSquared < 0f ? -1f : along - MathF.Sqrt(depthSquared);
     }
+
+    private static Vector3 BallClosestPoint(Vector3 center, float radius, Vector3 point) =>
+        center + (point - center).ClampLength(radius);
 
     private float BoxEntryDistance(in Ray ray)
     {

@@ -77,6 +77,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>For a component that follows its object: the pose in the world has changed since it was last read.</summary>
+    internal virtual void OnNodeMoved()
+    {
+    }
+
     internal void AttachTo(SceneObject node)
     {
         if (_node != null)

@@ -15,6 +15,11 @@ public sealed class SceneObject
     private bool _isWorldStale = true;
     private bool _mayHaveFreshChild;
 
+    // Told of each move by a call of their own: most objects that move have one collider at most, and a delegate in between
+    // would be one more trip to memory in every step of each.
+    private Component? _follower;
+    private List<Component>? _moreFollowers;
+
     public SceneObject(string name, params ReadOnlySpan<SceneObject> children)
     {
         Name = name;
@@ -25,9 +30,6 @@ public sealed class SceneObject
     public event Action<bool>? ActiveChanged;
 
     public event Action? Destroyed;
-
-    /// <summary>The pose in the world has changed since it was last read. Not raised again until it is read anew.</summary>
-    internal event Action? Moved;
 
     /// <summary>It has another parent or another place among its siblings, or has been doomed.</summary>
     internal event Action? Rearranged;
@@ -217,6 +219,18 @@ public sealed class SceneObject
 
     internal void Remove(Component component) => _components.Remove(component);
 
+    /// <summary>
+    /// From now on tells a component, in the order of their coming, when the pose in the world has changed since it was last
+    /// read; not again until it is read anew.
+    /// </summary>
+    internal void AddFollower(Component follower)
+    {
+        if (_follower is null)
+            _follower = follower;
+        else
+            (_moreFollowers ??= []).Add(follower);
+    }
+
     /// <summary>Settles the whole subtree before any hook runs, so that hooks see one state and may change the tree.</summary>
     internal void RefreshActive()
     {
@@ -289,7 +303,12 @@ public sealed class SceneObject
             return;
 
         _isWorldStale = true;
-        Moved?.Invoke();
+        _follower?.OnNodeMoved();
+        if (_moreFollowers is { } more)
+        {
+            foreach (var follower in more)
+                follower.OnNodeMoved();
+        }
 
         // Most children's poses are never read between two moves, and visiting them costs a trip to memory each.
         if (!_mayHaveFreshChild)

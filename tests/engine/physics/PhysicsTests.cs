@@ -117,6 +117,32 @@ public sealed class PhysicsTests : HostTest
     }
 
     [Fact]
+    public void A_nearer_find_in_a_full_buffer_takes_the_first_of_the_places_that_are_farthest()
+    {
+        // Met in this order. The first two fill the buffer, both 3 away; the one 1 away takes the first place, and the one
+        // 2 away the second.
+        Place(new SphereCollider(0.5f), new(3f, 0f, 0f));
+        Place(new SphereCollider(0.5f), new(0f, 0f, 3f));
+        var nearest = Place(new SphereCollider(0.5f), new(1f, 0f, 0f));
+        var near = Place(new SphereCollider(0.5f), new(0f, 0f, 2f));
+
+        Assert.Equal<Collider>([nearest, near], _found[..Collisions.OverlapSphere(Vector3.Zero, 5f, Everything, _found.AsSpan(0, 2))]);
+    }
+
+    [Fact]
+    public void A_full_buffer_still_takes_a_nearer_find_met_late_and_off_to_one_side()
+    {
+        // The first 64 lie in a row from 10 away, and fill a buffer of one with the nearest of them; the last lies across
+        // the row and 9.9 away.
+        for (var i = 0; i < 64; i++)
+            Place(new SphereCollider(0.5f), new(10f + i, 0f, 0f));
+        var late = Place(new SphereCollider(0.5f), new(0f, 0f, 9.9f));
+
+        Assert.Equal(1, Collisions.OverlapSphere(Vector3.Zero, 80f, Everything, _found.AsSpan(0, 1)));
+        Assert.Same(late, _found[0]);
+    }
+
+    [Fact]
     public void The_closest_point_of_a_turned_box_lies_on_the_box_and_that_of_its_bounds_on_the_bounds()
     {
         var box = Place(new BoxCollider(new(2f)), Vector3.Zero);

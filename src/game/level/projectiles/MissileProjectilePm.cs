@@ -26,20 +26,20 @@ public sealed class MissileProjectilePm(in ProjectilePmBase.Ctx context) : Proje
 
         _lastLockTimestamp = Time.Now;
         _target = PhysicsUtils.OverlapSphereSector(
-            ctx.position.Value, _velocity, ctx.projectileData.targetingAngle, ColliderSize, _collisionMask);
+            Position, _velocity, ctx.projectileData.targetingAngle, ColliderSize, _collisionMask);
     }
 
     protected override void OnFixedUpdate()
     {
         if (_target.Exists())
         {
-            var wanted = (_target.Node.Position - ctx.position.Value).Yaw();
+            var wanted = (_target.Node.Position - Position).Yaw();
             ctx.viewRotation.Value =
                 Scalar.MoveTowardsAngle(ctx.viewRotation.Value, wanted, ctx.projectileData.rotationSpeed * Time.FixedStep);
             RenewVelocity();
         }
 
-        MoveTo(ctx.position.Value + _velocity * Time.FixedStep);
+        MoveTo(Position + _velocity * Time.FixedStep);
     }
 
     private void RenewVelocity() => _velocity = Vectors.FromYaw(ctx.viewRotation.Value) * CurrentSpeed;

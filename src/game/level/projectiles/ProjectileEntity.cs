@@ -31,11 +31,11 @@ public sealed class ProjectileEntity : BaseDisposable
 
     // A record that arrives late moves the shot's time with it, or the shot would start as far along as the wait was long.
     private readonly float _requestedAt = Time.Now;
-    private readonly ObservableValue<Vector3> _position;
     private readonly ObservableValue<float> _viewRotation;
     private readonly ReactiveEvent<ProjectileDestructionReason> _onDestroy;
     private readonly ReactiveEvent<DamageReceiverPm, Vector3> _onHit;
     private ProjectileData _data;
+    private ProjectilePmBase? _pm;
     private IObjectPool<ProjectileViewBase>? _pool;
     private ProjectileViewBase? _view;
     private AudioEventsType? _loopSound;
@@ -43,7 +43,6 @@ public sealed class ProjectileEntity : BaseDisposable
     public ProjectileEntity(Ctx ctx)
     {
         _ctx = ctx;
-        _position = AddUnsafe(new ObservableValue<Vector3>());
         _viewRotation = AddUnsafe(new ObservableValue<float>(ctx.fireDirection));
         _onDestroy = AddUnsafe(new ReactiveEvent<ProjectileDestructionReason>());
         _onHit = AddUnsafe(new ReactiveEvent<DamageReceiverPm, Vector3>());
@@ -64,7 +63,7 @@ public sealed class ProjectileEntity : BaseDisposable
         _data = data;
 
         // Adopted before it flies: it may end where it is born.
-        var pm = AddUnsafe(CreatePm());
+        var pm = _pm = AddUnsafe(CreatePm());
         pm.Launch();
         if (IsDisposed)
             return;
@@ -83,7 +82,6 @@ public sealed class ProjectileEntity : BaseDisposable
             speedMultiplier = _ctx.speedMultiplier,
             projectileData = _data,
             viewRotation = _viewRotation,
-            position = _position,
             onDestroy = _onDestroy,
             onHit = _onHit,
             layer = _ctx.layer,
@@ -139,11 +137,12 @@ public sealed class ProjectileEntity : BaseDisposable
 
     private void End(ProjectileDestructionReason reason)
     {
+        var position = _pm?.Position ?? default;
         if (reason == ProjectileDestructionReason.EndOfLifetime && _data.onDestroyPattern.IsNotEmpty())
-            _ctx.weaponPm?.FireOnce(_data.onDestroyPattern, _position.Value, _viewRotation.Value);
+            _ctx.weaponPm?.FireOnce(_data.onDestroyPattern, position, _viewRotation.Value);
         if (_data.onDestroyExplosion.IsNotEmpty())
-            _ctx.onExplosion.Notify(_position.Value, _data.onDestroyExplosion);
-        _ctx.onProjectileDisposed.Notify(new ProjectileDisposeInfo(_position.Value, _data, reason));
+            _ctx.onExplosion.Notify(position, _data.onDestroyExplosion);
+        _ctx.onProjectileDisposed.Notify(new ProjectileDisposeInfo(position, _data, reason));
         Dispose();
     }
 }

@@ -11,7 +11,6 @@ public abstract class ProjectilePmBase : BaseDisposable
         public required float speedMultiplier { get; init; }
         public required ProjectileData projectileData { get; init; }
         public required ObservableValue<float> viewRotation { get; init; }
-        public required ObservableValue<Vector3> position { get; init; }
         public required ReactiveEvent<ProjectileDestructionReason> onDestroy { get; init; }
         public required IReadOnlyReactiveEvent<DamageReceiverPm, Vector3> onHit { get; init; }
         public required int layer { get; init; }
@@ -29,7 +28,6 @@ public abstract class ProjectilePmBase : BaseDisposable
     protected readonly float initialSpeed;
 
     // Read in every step, and kept apart from the large context for that.
-    private readonly ObservableValue<Vector3> _position;
     private readonly bool _destroysCloseToScreenTop;
 
     // The object that shows the flight, moved from here rather than through the position's subscribers: a step of
@@ -39,9 +37,12 @@ public abstract class ProjectilePmBase : BaseDisposable
     protected ProjectilePmBase(in Ctx ctx)
     {
         this.ctx = ctx;
-        (_position, _destroysCloseToScreenTop) = (ctx.position, ctx.projectileData.destroysCloseToScreenTop);
+        _destroysCloseToScreenTop = ctx.projectileData.destroysCloseToScreenTop;
         initialSpeed = ctx.speedMultiplier * (ctx.projectileData.speed + ctx.projectileData.speedDeviation * Rng.Range(-1f, 1f));
     }
+
+    /// <summary>Kept here rather than in a value with subscribers: each step writes it, and no one listens.</summary>
+    public Vector3 Position { get; private set; }
 
     public float CurrentSpeed => initialSpeed + Age * ctx.projectileData.acceleration;
 
@@ -75,15 +76,21 @@ public abstract class ProjectilePmBase : BaseDisposable
     public void Carry(SceneObject? node)
     {
         _carried = node;
-        node?.LocalPosition = _position.Value;
+        node?.LocalPosition = Position;
     }
 
     protected void MoveTo(Vector3 position)
     {
-        if (!position.Equals(_position.Value))
+        if (!position.Equals(Position))
         {
-            _position.Value = position;
-            _carried?.LocalPosition = position;
+            Position = position;
+            if (_carried is { } carried)
+            {
+                // Its pose in the world is read in every step, by its collider or its check on screen: made now, while the
+                // object is at hand, it costs no second trip to memory.
+                carried.LocalPosition = position;
+                _ = carried.Position;
+            }
         }
 
         if (_destroysCloseToScreenTop
