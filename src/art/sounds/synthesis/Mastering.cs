@@ -11,15 +11,30 @@ public static class Mastering
     // The ear makes little of what lies under 150 Hz, so that counts for less.
     private const float BassCutoff = MathF.Tau * 150 / Signal.Rate;
 
+    /// <summary>
+    /// The wave of the effect being recorded, before it is scaled. Effects are recorded one after another, and each one's
+    /// own wave would be left as garbage among the large objects, which the collector seldom visits.
+    /// </summary>
+    [ThreadStatic]
+    private static float[]? _wave;
+
     public static AudioClip Record(Signal signal, float seconds, float decibels)
     {
         var shaped = signal.HighPass(35) * Hold(0.0005f, seconds * 0.8f, seconds * 0.2f);
-        var wave = new float[(int)(seconds * Signal.Rate)];
+        var samples = new short[(int)(seconds * Signal.Rate)];
+        var wave = WaveOf(samples.Length);
+        var peak = 0f;
         for (var i = 0; i < wave.Length; i++)
+        {
             wave[i] = shaped.At(i * Signal.SampleTime);
+            if (MathF.Abs(wave[i]) > peak)
+                peak = MathF.Abs(wave[i]);
+        }
 
-        var scale = short.MaxValue / wave.Max(MathF.Abs);
-        return AtLoudness(Array.ConvertAll(wave, sample => (short)(sample * scale)), 1, decibels);
+        var scale = short.MaxValue / peak;
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)(wave[i] * scale);
+        return AtLoudness(samples, 1, decibels);
     }
 
     /// <summary>A clip whose loudest tenth of a second has the given level, as far as its peaks allow.</summary>
@@ -39,5 +54,12 @@ public static class Mastering
 
         var wanted = MathF.Pow(10, decibels / 20) / MathF.Sqrt(loudest);
         return new AudioClip(samples, channels, MathF.Min(wanted, LoudestPeak / peak));
+    }
+
+    private static Span<float> WaveOf(int length)
+    {
+        if (_wave is null || _wave.Length < length)
+            _wave = new float[length];
+        return _wave.AsSpan(0, length);
     }
 }
