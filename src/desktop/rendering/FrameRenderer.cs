@@ -186,11 +186,9 @@ public sealed class FrameRenderer : IDisposable
         _renderers.Clear();
         _world.Forget();
         FinishWaitingPictures();
-        // What the loading works out comes on top of what the past scene left free.
-        SceneLeavings.Free(_gpu);
-
         var (meshes, textures) = SurfacesOf(
             Stage.FindAll<MeshRenderer>(includeInactive: true), Stage.FindAll<QuadRenderer>(includeInactive: true));
+        // What the loading works out comes on top of what the past scene left free, which goes with the models' corners.
         UploadModels(meshes);
         WorkOutPictures(textures);
         UploadPictures(textures);
@@ -239,8 +237,12 @@ public sealed class FrameRenderer : IDisposable
     private static void WorkOutPictures(List<Texture> textures) =>
         Parallel.ForEach(textures, PicturesAtOnce, static texture => _ = texture.Pixels);
 
+    /// <remarks>With none to upload, no pixels are let go, and the stall would free nothing.</remarks>
     private void UploadPictures(List<Texture> textures)
     {
+        if (textures.Count == 0)
+            return;
+
         textures.ForEach(texture => _gpu.Upload(texture));
         SceneLeavings.Free(_gpu);
     }
