@@ -2,6 +2,7 @@ using Galewing.Desktop;
 
 using var signals = new QuitSignals();
 Typefaces.StartLoading();
+SerializationUtils.StartLearningKinds();
 try
 {
     using var data = new DataFolder(DataFolder.UsualPath);

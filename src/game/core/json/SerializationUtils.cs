@@ -17,6 +17,17 @@ public static class SerializationUtils
         MissingMemberHandling = MissingMemberHandling.Error,
     };
 
+    /// <summary>
+    /// Starts working out, away from the game's thread, how each record kind is read. The reader would otherwise do it on
+    /// meeting each kind for the first time, which is on the game's thread: as it starts, and again as the first level loads.
+    /// </summary>
+    public static void StartLearningKinds() => _ = Task.Run(static () =>
+    {
+        var contracts = JsonSerializationSettings.ContractResolver!;
+        foreach (var kind in RecordKinds.All)
+            contracts.ResolveContract(kind);
+    });
+
     /// <summary>Reads a record of one of the <see cref="RecordKinds"/>; with no settings, by the library's defaults.</summary>
     public static T? Read<T>(string text, JsonSerializerSettings? settings = null) => (T?)Read(text, typeof(T), settings);
 
