@@ -45,7 +45,7 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// The scene with its edges smoothed, kept while the world stands still: a software rasteriser copies it for much less
-    /// than it smooths it again.
+    /// than it smooths it again. Once the world moves it is let go, since that rasteriser keeps it in main memory.
     /// </summary>
     private RenderTarget? _still;
 
@@ -300,6 +300,8 @@ public sealed class FrameRenderer : IDisposable
         _isStillSmoothed &= isStill;
         if (!_multisamples && smoothsEdges && !isStill)
         {
+            _still?.Dispose();
+            _still = null;
             _gpu.Filter(_scene, _smoothEdges, output);
             return;
         }
