@@ -61,6 +61,10 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
     private void CheckHits()
     {
         _checks++;
+
+        // The sightings lie beyond the lines of this object that its stream sent for, and are read once the first ray is
+        // cast, which gives them time to arrive.
+        Prefetch.StartLines(in _sightings[0], Math.Min(_sightingCount, Room));
         var eye = _ctx.camera.Node.Position;
         for (var index = 0; index < _count; index++)
         {
