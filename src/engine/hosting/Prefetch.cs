@@ -33,4 +33,17 @@ public static unsafe class Prefetch
         Sse.Prefetch0((void*)address);
         Sse.Prefetch0((void*)(address + Line));
     }
+
+    /// <summary>The lines that hold a run of values, such as an array kept inside an object.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void StartLines<T>(ref readonly T first, int count)
+    {
+        if (!Sse.IsSupported || count <= 0)
+            return;
+
+        var start = (nint)Unsafe.AsPointer(ref Unsafe.AsRef(in first));
+        var end = start + count * Unsafe.SizeOf<T>();
+        for (var line = start & ~(nint)(Line - 1); line < end; line += Line)
+            Sse.Prefetch0((void*)line);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Galewing.Game.Levels;
 
@@ -17,21 +18,30 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
     private const int MaxHits = 32;
     private const int MaxPlaces = 2;
 
+    // Most shots are over a few things at a time, even in a crowd; any more are kept aside.
+    private const int Room = 16;
+
     private static readonly HostLocal<RayHit[]> SharedHits = new(() => new RayHit[MaxHits]);
 
-    // The lists of receivers beyond a glance's room, handed back when it clears: in a crowd some shot is always over more
-    // things than ever before, and a list of its own would be new memory in every step.
-    private static readonly HostLocal<Stack<List<DamageReceiverPm>>> SpareReceiverLists = new(() => new());
+    // The lists of sightings beyond the room, handed back when they empty: in a crowd some shot is always over more things
+    // than ever before, and a list of its own would be new memory in every step.
+    private static readonly HostLocal<Stack<List<Sighting>>> SpareLists = new(() => new());
 
     private readonly Ctx _ctx;
     private readonly RayHit[] _hits = SharedHits.Value;
 
-    // What lay under the check points in the last check, and what lies under them in this one, kept inside this object:
-    // thousands of projectiles check in every step, and each list of its own would be one more trip to memory.
-    private Glances _glances;
-    private int _now;
+    // What lay under the check points in the last check and what lies under them so far in this one, kept inside this
+    // object: thousands of projectiles check in every step, and a list of its own would be one more trip to memory. A shot
+    // over the same things as in its last step only numbers them anew, and writes no reference.
+    private Sightings _sightings;
+    private int _sightingCount;
+    private List<Sighting>? _moreSightings;
 
-    // Numbers the checks, so that a receiver of the last check is known to be found again in this one.
+    // Where the last search ended: a shot sees much the same things in the same order from step to step, so the next
+    // search starts just after it.
+    private int _nextSighting;
+
+    // Numbers the checks, so that a sighting not renewed in this one is known to be past.
     private int _checks;
 
     // The check points are fixed on their shot, so their places on it are read once, and a check visits the shot alone.
@@ -48,21 +58,18 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
         AddUnsafe(Frames.Step.Subscribe(CheckHits));
     }
 
-    private ref Glance Now => ref _glances[_now];
-
-    private ref Glance Last => ref _glances[1 - _now];
-
     private void CheckHits()
     {
         _checks++;
+
+        // The sightings lie beyond the lines of this object that its stream sent for, and are read once the first ray is
+        // cast, which gives them time to arrive.
+        Prefetch.StartLines(in _sightings[0], Math.Min(_sightingCount, Room));
         var eye = _ctx.camera.Node.Position;
         for (var index = 0; index < _count; index++)
         {
             var point = PlaceOf(index);
             var count = Collisions.Raycast(new Ray(eye, point - eye), MaxDist, _ctx.layerMask, _hits);
-
-            // One ray meets each collider once: only what the earlier check points saw may be seen again.
-            Now.Close();
             for (var i = 0; i < count && !IsDisposed; i++)
                 Intersect(_hits[i].Collider, point);
 
@@ -70,8 +77,7 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
             _hits.AsSpan(0, count).Clear();
         }
 
-        Last.Clear();
-        _now = 1 - _now;
+        ForgetUnseen();
     }
 
     /// <summary>The object that holds all the check points, if there are few enough to remember.</summary>
@@ -102,174 +108,129 @@ public sealed class ScreenSpaceCollisionPm : BaseDisposable
             : checkPoint.LocalPosition;
     }
 
+    /// <summary>
+    /// Hits a receiver that neither the last check nor this one has met yet. Every sighting kept is of one of the two, so a
+    /// receiver is new when no sighting leads to it.
+    /// </summary>
     private void Intersect(Collider collider, Vector3 point)
     {
-        if (FindView(collider).DamageReceiverPm is not { } receiver)
+        var seen = FindSighting(collider);
+        var view = seen >= 0 ? SightingAt(seen).View : ViewOf(collider);
+        var receiver = view.DamageReceiverPm;
+        if (seen >= 0 && SightingAt(seen).Receiver == receiver)
+        {
+            SightingAt(seen).Check = _checks;
             return;
+        }
 
-        // What the last check found counts as this check's once claimed, so only the new are looked for among this check's.
-        var ofLast = Last.IndexOf(receiver);
-        if (Glance.IsClaimable(ofLast) ? Last.IsClaimed(ofLast, _checks) : Now.IndexOf(receiver) >= 0)
+        if (receiver is null)
+        {
+            if (seen < 0)
+                Add(new Sighting(collider, view, null, _checks));
             return;
+        }
 
-        Now.Add(receiver);
-        if (Glance.IsClaimable(ofLast))
-            Last.Claim(ofLast, _checks);
-        if (ofLast < 0)
+        // The collider is new to this shot, or leads to another receiver than it did: the one it led to stays sighted.
+        var (isKnown, same) = (false, -1);
+        for (var i = 0; i < _sightingCount; i++)
+        {
+            ref readonly var sighting = ref SightingAt(i);
+            if (sighting.Receiver != receiver)
+                continue;
+
+            isKnown = true;
+            if (sighting.Collider == collider)
+                same = i;
+        }
+
+        if (same >= 0)
+            SightingAt(same).Check = _checks;
+        else
+            Add(new Sighting(collider, view, receiver, _checks));
+        if (!isKnown)
             _ctx.onHit.Notify(receiver, point);
     }
 
-    private DamageReceiverView FindView(Collider collider)
+    private int FindSighting(Collider collider)
     {
-        if (Now.RecallClosed(collider) is { } seenNow)
-            return seenNow;
+        var count = _sightingCount;
+        for (var (i, start) = (0, Math.Min(_nextSighting, count)); i < count; i++)
+        {
+            var at = start + i < count ? start + i : start + i - count;
+            if (SightingAt(at).Collider == collider)
+            {
+                _nextSighting = at + 1;
+                return at;
+            }
+        }
 
-        var view = Last.Recall(collider) ?? collider.Node.GetInParent<DamageReceiverView>()
-            ?? throw new NullReferenceException(
-                $"ScreenSpaceCollisionPm.CheckHits {collider.Node.Name} contains no DamageReceiverPm");
-        Now.Remember(collider, view);
-        return view;
+        return -1;
     }
 
-    /// <summary>The receivers that one check found, and the views of the colliders that led to them.</summary>
-    private struct Glance
+    private static DamageReceiverView ViewOf(Collider collider) =>
+        collider.Node.GetInParent<DamageReceiverView>()
+        ?? throw new NullReferenceException(
+            $"ScreenSpaceCollisionPm.CheckHits {collider.Node.Name} contains no DamageReceiverPm");
+
+    private ref Sighting SightingAt(int index) =>
+        ref index < Room ? ref _sightings[index] : ref CollectionsMarshal.AsSpan(_moreSightings)[index - Room];
+
+    private void Add(in Sighting sighting)
     {
-        // Most shots are over a few things at a time, even in a crowd; the views of any more are looked up anew, the receivers
-        // kept aside.
-        private const int Room = 16;
+        if (_sightingCount < Room)
+            _sightings[_sightingCount] = sighting;
+        else
+            (_moreSightings ??= SpareLists.Value.TryPop(out var spare) ? spare : []).Add(sighting);
+        _sightingCount++;
+    }
 
-        private Views _views;
-        private int _viewCount;
-        private int _closedViews;
-        private Receivers _receivers;
-        private int _receiverCount;
-        private List<DamageReceiverPm>? _moreReceivers;
-
-        // Which of the receivers in the room the next step's check has found again, as one bit each, and that check's number.
-        private uint _claimed;
-        private int _claimedBy;
-
-        // Where the last search of each kind ended: a shot sees much the same things in the same order from step to step, and
-        // from one check point to the next, so the next search starts just after it.
-        private int _nextView;
-        private int _nextClosed;
-        private int _nextReceiver;
-
-        /// <summary>From now on, what is remembered next is not recalled until the next call.</summary>
-        public void Close() => _closedViews = _viewCount;
-
-        /// <summary>A view that was remembered before the last <see cref="Close"/>.</summary>
-        public DamageReceiverView? RecallClosed(Collider collider) => Find(collider, _closedViews, ref _nextClosed);
-
-        public DamageReceiverView? Recall(Collider collider) => Find(collider, _viewCount, ref _nextView);
-
-        public void Remember(Collider collider, DamageReceiverView view)
+    /// <summary>Lets go of what this check did not meet, which may have ended since; the rest keep their order.</summary>
+    private void ForgetUnseen()
+    {
+        var kept = 0;
+        for (var i = 0; i < _sightingCount; i++)
         {
-            if (_viewCount < Room)
-                _views[_viewCount++] = (collider, view);
+            if (SightingAt(i).Check != _checks)
+                continue;
+            if (kept != i)
+                SightingAt(kept) = SightingAt(i);
+            kept++;
         }
 
-        /// <summary>Where a receiver is kept, or -1.</summary>
-        public int IndexOf(DamageReceiverPm receiver)
+        ((Span<Sighting>)_sightings)[Math.Min(kept, Room)..Math.Min(_sightingCount, Room)].Clear();
+        if (_moreSightings is { } more)
         {
-            // By reference, without the call to Equals for each item that a list's search makes.
-            var kept = Math.Min(_receiverCount, Room);
-            for (var (i, start) = (0, Math.Min(_nextReceiver, kept)); i < kept; i++)
+            more.RemoveRange(Math.Max(kept - Room, 0), more.Count - Math.Max(kept - Room, 0));
+            if (more.Count == 0)
             {
-                var at = start + i < kept ? start + i : start + i - kept;
-                if (_receivers[at] == receiver)
-                {
-                    _nextReceiver = at + 1;
-                    return at;
-                }
+                SpareLists.Value.Push(more);
+                _moreSightings = null;
             }
-
-            for (var i = 0; _moreReceivers is { } more && i < more.Count; i++)
-            {
-                if (more[i] == receiver)
-                    return Room + i;
-            }
-
-            return -1;
         }
 
-        /// <summary>Whether a place holds a receiver that can be claimed: one kept beyond the room cannot.</summary>
-        public static bool IsClaimable(int index) => (uint)index < Room;
+        (_sightingCount, _nextSighting) = (kept, 0);
+    }
 
-        public readonly bool IsClaimed(int index, int check) => _claimedBy == check && (_claimed & 1u << index) != 0;
+    /// <summary>A collider under a check point, the view that it belongs to and the receiver that it led to then.</summary>
+    private struct Sighting(Collider collider, DamageReceiverView view, DamageReceiverPm? receiver, int check)
+    {
+        public readonly Collider Collider = collider;
+        public readonly DamageReceiverView View = view;
+        public readonly DamageReceiverPm? Receiver = receiver;
 
-        public void Claim(int index, int check)
-        {
-            if (_claimedBy != check)
-                (_claimed, _claimedBy) = (0, check);
-            _claimed |= 1u << index;
-        }
+        /// <summary>The number of the last check that met it.</summary>
+        public int Check = check;
+    }
 
-        public void Add(DamageReceiverPm receiver)
-        {
-            if (_receiverCount < Room)
-                _receivers[_receiverCount] = receiver;
-            else
-                (_moreReceivers ??= TakeSpareList()).Add(receiver);
-            _receiverCount++;
-        }
-
-        /// <summary>Lets go of all it found, which may have ended since.</summary>
-        public void Clear()
-        {
-            ((Span<(Collider, DamageReceiverView)>)_views)[.._viewCount].Clear();
-            ((Span<DamageReceiverPm?>)_receivers)[..Math.Min(_receiverCount, Room)].Clear();
-            if (_moreReceivers is { } more)
-            {
-                more.Clear();
-                SpareReceiverLists.Value.Push(more);
-                _moreReceivers = null;
-            }
-
-            (_viewCount, _closedViews, _receiverCount, _claimed) = (0, 0, 0, 0);
-            (_nextView, _nextClosed, _nextReceiver) = (0, 0, 0);
-        }
-
-        private static List<DamageReceiverPm> TakeSpareList() =>
-            SpareReceiverLists.Value.TryPop(out var spare) ? spare : [];
-
-        private readonly DamageReceiverView? Find(Collider collider, int count, ref int next)
-        {
-            for (var (i, start) = (0, Math.Min(next, count)); i < count; i++)
-            {
-                var at = start + i < count ? start + i : start + i - count;
-                if (_views[at].Collider == collider)
-                {
-                    next = at + 1;
-                    return _views[at].View;
-                }
-            }
-
-            return null;
-        }
-
-        [InlineArray(Room)]
-        private struct Views
-        {
-            private (Collider Collider, DamageReceiverView View) _first;
-        }
-
-        [InlineArray(Room)]
-        private struct Receivers
-        {
-            private DamageReceiverPm? _first;
-        }
+    [InlineArray(Room)]
+    private struct Sightings
+    {
+        private Sighting _first;
     }
 
     [InlineArray(MaxPlaces)]
     private struct Places
     {
         private Vector3 _first;
-    }
-
-    [InlineArray(2)]
-    private struct Glances
-    {
-        private Glance _first;
     }
 }

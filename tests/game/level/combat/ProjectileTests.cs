@@ -23,7 +23,7 @@ public sealed class ProjectileTests : CombatTest
     public void A_slow_piercing_shot_over_a_crowd_hits_each_in_it_once_while_it_stays_over_them()
     {
         Range.DefineProjectile("shot", Bullet with { piercing = PiercingType.Always, speed = 0.05f });
-        var crowd = Enumerable.Range(0, 12).Select(_ => Range.AddDummy(Aloft(0f, 0f))).ToArray();
+        var crowd = Enumerable.Range(0, 20).Select(_ => Range.AddDummy(Aloft(0f, 0f))).ToArray();
 
         Range.Fire("shot", Aloft(0f, 0f));
         RunSeconds(1f);
