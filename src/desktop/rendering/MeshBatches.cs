@@ -91,7 +91,11 @@ internal sealed class MeshBatches(Gpu gpu)
         /// <inheritdoc cref="IsGround"/>
         public bool IsBackdrop => IsGround(Material);
 
+        /// <summary>
+        /// The ground comes after the opaque things that stand on it and fly over it, so that the depth test spares it the
+        /// pixels that they hide; a software rasteriser would colour each of those twice.
+        /// </summary>
         public (DrawLayer, Blend, bool, bool, bool, int) Rank =>
-            (Material.Layer, Material.Blend, !IsBackdrop, Material.Shading == Shading.Water, Material.ReceivesShadows, Arrival);
+            (Material.Layer, Material.Blend, IsBackdrop, Material.Shading == Shading.Water, Material.ReceivesShadows, Arrival);
     }
 }

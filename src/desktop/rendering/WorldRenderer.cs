@@ -144,7 +144,7 @@ internal sealed class WorldRenderer(Gpu gpu)
                     _meshes.Draw(batch);
                 }
 
-                // A software rasteriser fills the ground in on its other threads while this one works through the models.
+                // A software rasteriser fills the opaque world in on its other threads while this one works through the rest.
                 if (batch.Material.Shading == Shading.Water)
                     gpu.Gl.Flush();
             }
@@ -159,6 +159,9 @@ internal sealed class WorldRenderer(Gpu gpu)
     private void DrawGround(MeshBatches.Batch batch)
     {
         var gl = gpu.Gl;
+
+        // The land is drawn after what lies flat on it, and gives way to it at equal depth as the water does not.
+        gl.DepthFunc(batch.Material.Shading == Shading.Water ? DepthFunction.Lequal : DepthFunction.Less);
         var isShaded = _shadows.IsCast && !_shadows.ShadedGround.IsEmpty;
         if (isShaded)
         {
@@ -177,5 +180,6 @@ internal sealed class WorldRenderer(Gpu gpu)
         _materials.Use(batch.Material, isShadowed: false);
         _meshes.Draw(batch);
         gl.Disable(EnableCap.StencilTest);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 }
