@@ -44,7 +44,7 @@ public sealed record Peer(
             if (screen.Differs(first, picture) <= NewScreen)
                 return false;
 
-            loadingScreens[first] = Path.ChangeExtension(first, ".loading.png");
+            loadingScreens[first] = Path.ChangeExtension(first, ".loading.ppm");
             File.Copy(picture, loadingScreens[first], overwrite: true);
             return false;
         }

@@ -36,6 +36,10 @@ public sealed class PeerWindow
         Run("xdotool", "key", key);
     }
 
+    /// <param name="path">
+    /// Best a picture with no compression, such as .ppm: squeezing a colourful window into .png takes ImageMagick over half a
+    /// second, and a look must be short to tell when a screen came.
+    /// </param>
     /// <returns>How many colours the picture has.</returns>
     public int Photograph(string path)
     {

@@ -107,18 +107,16 @@ public static class PeersVerb
         process.BeginErrorReadLine();
         try
         {
-            var window = WaitFor(process, () => PeerWindow.Find(peer.Window), "no window opened");
-            var first = Path.Combine(folder, "first.png");
-            WaitFor(process, () => window.Photograph(first) >= BlankColours ? window : null, "its window stayed blank");
-            var firstPicture = clock.Elapsed.TotalSeconds;
-            var picture = Path.Combine(folder, "picture.png");
-            if (peer.IsHome is { } isHome)
-            {
-                WaitFor(process, () => window.Photograph(picture) > 0 && isHome(window, first, picture) ? window : null,
-                    "its home screen never came");
-            }
-
-            var home = clock.Elapsed.TotalSeconds;
+            PeerWindow? found = null;
+            WaitFor(process, clock, () => (found = PeerWindow.Find(peer.Window)) is not null, "no window opened");
+            var window = found!;
+            var first = Path.Combine(folder, "first.ppm");
+            var firstPicture = WaitFor(process, clock, () => window.Photograph(first) >= BlankColours, "its window stayed blank");
+            var picture = Path.Combine(folder, "picture.ppm");
+            var home = peer.IsHome is { } isHome
+                ? WaitFor(process, clock, () => window.Photograph(picture) > 0 && isHome(window, first, picture),
+                    "its home screen never came")
+                : firstPicture;
             Thread.Sleep(Settle);
             var (restCpu, restFps) = Sample(process, hud, () => Thread.Sleep(200));
             peer.StartPlay(window);
@@ -165,14 +163,19 @@ public static class PeersVerb
         ];
     }
 
-    private static PeerWindow WaitFor(Process process, Func<PeerWindow?> found, string failure)
+    /// <returns>
+    /// When the look that found it began, in seconds on the launch's clock: a picture is taken as its look begins, and reading
+    /// and comparing it can take many frames while a game draws.
+    /// </returns>
+    private static double WaitFor(Process process, Stopwatch clock, Func<bool> isFound, string failure)
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(20))
         {
             if (process.HasExited)
                 throw new GameFault($"it ended with {process.ExitCode}");
-            if (found() is { } window)
-                return window;
+            var lookedAt = clock.Elapsed.TotalSeconds;
+            if (isFound())
+                return lookedAt;
         }
 
         throw new GameFault($"{failure} in {Patience.TotalSeconds} s");
@@ -244,7 +247,8 @@ public static class PeersVerb
         Console.WriteLine();
         foreach (var (name, unit, _) in Figures)
             Console.WriteLine($"  {name}: {unit}");
-        Console.WriteLine("  Pictures are taken one after another, so a time is late by up to one picture (about 0.1 s).");
+        Console.WriteLine("  Pictures are taken one after another, and a time is when the picture that showed it was taken: it is "
+            + "late by up to the time between two pictures (about 0.1 s; more on a busy machine).");
     }
 
     private static double Middle(IEnumerable<double> values) =>
