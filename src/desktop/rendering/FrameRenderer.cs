@@ -24,6 +24,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
     private readonly ShaderProgram _smoothEdges;
+    private readonly uint _unfiltered;
     private readonly List<Renderer> _renderers = [];
     private readonly WeakReference<Scene?> _preloaded = new(null);
     private readonly WeakReference<IReadOnlyList<SceneObject>?> _waiting = new(null);
@@ -57,6 +58,11 @@ public sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(_gpu);
         _interface = new InterfaceRenderer(gl);
         _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
+        _unfiltered = gl.GenSampler();
+        gl.SamplerParameter(_unfiltered, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(_unfiltered, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(_unfiltered, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(_unfiltered, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
         Driver = gl.GetStringS(StringName.Renderer);
         _multisamples = !IsSoftware(Driver);
         _scene = MakeScene(width, height);
@@ -302,14 +308,14 @@ public sealed class FrameRenderer : IDisposable
         {
             _still?.Dispose();
             _still = null;
-            _gpu.Filter(_scene, _smoothEdges, output);
+            SmoothEdges(output);
             return;
         }
         if (!_multisamples && smoothsEdges)
         {
             _still ??= new RenderTarget(_gpu.Gl, _scene.Width, _scene.Height, hasDepth: false);
             if (!_isStillSmoothed)
-                _gpu.Filter(_scene, _smoothEdges, _still);
+                SmoothEdges(PictureArea.Whole(_still));
             _isStillSmoothed = true;
             _still.CopyTo(output.Framebuffer, output.X, output.Y);
             return;
@@ -323,6 +329,13 @@ public sealed class FrameRenderer : IDisposable
         }
         if (source.Handle != output.Framebuffer)
             source.CopyTo(output.Framebuffer, output.X, output.Y);
+    }
+
+    private void SmoothEdges(PictureArea output)
+    {
+        _gpu.Gl.BindSampler((uint)Sampler.Picture, _unfiltered);
+        _gpu.Filter(_scene, _smoothEdges, output);
+        _gpu.Gl.BindSampler((uint)Sampler.Picture, 0);
     }
 
     /// <summary>Paints the backdrop once for each size of window, and copies it into the bars beside the picture.</summary>

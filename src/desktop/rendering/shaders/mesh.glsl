@@ -1,4 +1,6 @@
-// Facets are flat, so all lighting is done at the corners and a pixel costs next to nothing.
+// Facets are flat, so all lighting is done at the corners and a pixel costs next to nothing. A software rasteriser reads
+// a uniform for every pixel on its own, and a value that is flat across a triangle for next to nothing, so the pixels
+// read none.
 uniform vec4 finish; // specular, rim, 1 if unlit, 1 if not scenery
 uniform vec4 mapping; // texture offset, whether it repeats, how much alpha covers what lies behind
 uniform sampler2D picture;
@@ -8,9 +10,11 @@ passed vec4 shade;
 #ifdef TEXTURED
 passed vec3 veil;
 passed vec2 place;
+flat passed vec2 repeatsAndCover; // mapping's last two
 #endif
 #ifdef SHADOWED
 passed vec3 inShadowMask;
+flat passed vec3 shadowColor;
 #endif
 
 #ifdef VERTEX
@@ -37,11 +41,13 @@ void main() {
   shade = base;
   veil = added;
   place = uv + mapping.xy;
+  repeatsAndCover = mapping.zw;
 #else
   shade = vec4(base.rgb + added, base.a);
 #endif
 #ifdef SHADOWED
   inShadowMask = shadowPlace(world);
+  shadowColor = shadow.rgb;
 #endif
   gl_Position = viewProjection * vec4(world, 1.0);
 }
@@ -49,14 +55,14 @@ void main() {
 void main() {
   vec4 surface = shade;
 #ifdef TEXTURED
-  surface *= texture(picture, place - floor(place) * mapping.z);
+  surface *= texture(picture, place - floor(place) * repeatsAndCover.x);
   surface.rgb += veil;
 #endif
 #ifdef SHADOWED
-  surface.rgb *= mix(vec3(1.0), shadow.rgb, textureProj(shadowMask, inShadowMask).r);
+  surface.rgb *= mix(vec3(1.0), shadowColor, textureProj(shadowMask, inShadowMask).r);
 #endif
 #ifdef BLENDED
-  result = vec4(surface.rgb * surface.a, surface.a * mapping.w);
+  result = vec4(surface.rgb * surface.a, surface.a * repeatsAndCover.y);
 #else
   result = vec4(surface.rgb, 1.0);
 #endif

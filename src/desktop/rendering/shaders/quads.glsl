@@ -3,6 +3,7 @@ uniform sampler2D picture;
 
 passed vec4 shade;
 passed vec2 place;
+flat passed float repeats; // which a pixel reads for much less than a uniform
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -13,11 +14,12 @@ void main() {
   float opacity = clamp(color.a, 0.0, 1.0);
   shade = vec4(color.rgb * opacity, opacity * mapping.w);
   place = uv;
+  repeats = mapping.z;
   gl_Position = viewProjection * vec4(position, 1.0);
 }
 #else
 void main() {
-  vec4 texel = texture(picture, place - floor(place) * mapping.z);
+  vec4 texel = texture(picture, place - floor(place) * repeats);
   result = shade * vec4(texel.rgb * texel.a, texel.a);
 }
 #endif

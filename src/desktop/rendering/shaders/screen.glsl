@@ -1,5 +1,5 @@
 // One triangle that covers the target.
-passed vec2 place;
+noperspective passed vec2 place;
 
 #ifdef VERTEX
 void main() {

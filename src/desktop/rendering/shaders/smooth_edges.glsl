@@ -1,14 +1,14 @@
-// Where brightness steps, blends a pixel with its neighbours along the step. Unfiltered reads are by far the cheapest.
-uniform sampler2D picture;
+// Where brightness steps, blends a pixel with its neighbours along the step. Unfiltered reads are by far the cheapest,
+// and reads at fixed offsets from the pixel cheaper than reads at places worked out for each.
+uniform sampler2D picture; // read through a sampler that does not filter
 
 #ifndef VERTEX
 void main() {
-  ivec2 size = textureSize(picture, 0), at = ivec2(place * vec2(size)), last = size - 1;
-  vec3 middle = texelFetch(picture, at, 0).rgb;
-  vec3 left = texelFetch(picture, ivec2(max(at.x - 1, 0), at.y), 0).rgb;
-  vec3 right = texelFetch(picture, ivec2(min(at.x + 1, last.x), at.y), 0).rgb;
-  vec3 below = texelFetch(picture, ivec2(at.x, max(at.y - 1, 0)), 0).rgb;
-  vec3 above = texelFetch(picture, ivec2(at.x, min(at.y + 1, last.y)), 0).rgb;
+  vec3 middle = texture(picture, place).rgb;
+  vec3 left = textureOffset(picture, place, ivec2(-1, 0)).rgb;
+  vec3 right = textureOffset(picture, place, ivec2(1, 0)).rgb;
+  vec3 below = textureOffset(picture, place, ivec2(0, -1)).rgb;
+  vec3 above = textureOffset(picture, place, ivec2(0, 1)).rgb;
 
   const vec3 brightness = vec3(0.35, 0.5, 0.15);
   vec2 rise = vec2(dot(abs(above - below), brightness), dot(abs(right - left), brightness));

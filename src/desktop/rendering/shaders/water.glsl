@@ -8,6 +8,14 @@ uniform sampler2D refraction;
 
 passed vec4 ripplePlaces;
 passed vec3 placeAndHaze;
+
+// The view's numbers, handed on unchanged: a software rasteriser reads a uniform for every pixel on its own, and a
+// value that is flat across a triangle for next to nothing.
+flat passed vec4 depths; // waterDepth's first three, and the time
+flat passed vec4 causticsOf;
+flat passed vec4 skyAndColors; // the sky, and the last texel of colorByDepth
+flat passed vec3 sunOf;
+flat passed vec3 hazeOf;
 #ifdef SHADOWED
 passed vec3 inShadowMask;
 #endif
@@ -21,6 +29,11 @@ void main() {
   float time = eyeAndTime.w;
   ripplePlaces = vec4(world.xz * vec2(0.21, 0.33) + time * vec2(0.17, 0.26), world.zx / 13.0 - time * vec2(0.017, 0.026));
   placeAndHaze = vec3(uv, hazeAt(world));
+  depths = vec4(waterDepth.xyz, time);
+  causticsOf = caustics;
+  skyAndColors = vec4(sky.rgb, float(textureSize(colorByDepth, 0).x - 1));
+  sunOf = sun.rgb;
+  hazeOf = haze.rgb;
 #ifdef SHADOWED
   inShadowMask = shadowPlace(world);
 #endif
@@ -44,7 +57,7 @@ void main() {
 #ifdef REFRACTION_IMAGE
   bed.rgb = texture(refraction, onScreen.xy / onScreen.z + slope * 0.008).rgb;
 #endif
-  float depth = bed.a * waterDepth.x;
+  float depth = bed.a * depths.x;
 #ifdef SHADOWED
   float shaded = textureProj(shadowMask, inShadowMask).r;
 #else
@@ -52,22 +65,22 @@ void main() {
 #endif
   float sunlit = 1.0 - shaded;
 
-  float web = ripple.b * (0.75 + 0.7 * swell.x) * max(1.0 - depth / caustics.y, 0.0);
-  vec4 water = texelFetch(colorByDepth, ivec2(bed.a * float(textureSize(colorByDepth, 0).x - 1), 0), 0);
-  vec3 surface = mix(bed.rgb * (1.0 + web * caustics.x * sunlit), water.rgb, water.a * min(depth * waterDepth.z, 1.0));
+  float web = ripple.b * (0.75 + 0.7 * swell.x) * max(1.0 - depth / causticsOf.y, 0.0);
+  vec4 water = texelFetch(colorByDepth, ivec2(bed.a * skyAndColors.w, 0), 0);
+  vec3 surface = mix(bed.rgb * (1.0 + web * causticsOf.x * sunlit), water.rgb, water.a * min(depth * depths.z, 1.0));
 
   float tilt = slope.y * 0.8 + slope.x * 0.35;
-  surface += sky.rgb * tilt * 0.14 + sun.rgb * (smoothstep(0.17, 0.45, tilt * (0.3 + ripple.a)) * 0.22 * sunlit);
+  surface += skyAndColors.rgb * tilt * 0.14 + sunOf * (smoothstep(0.17, 0.45, tilt * (0.3 + ripple.a)) * 0.22 * sunlit);
 
   // A line of foam at the shore, and broken ones that roll in towards it.
-  float offshore = depth / waterDepth.y;
-  float roller = abs(fract(offshore * 1.4 + eyeAndTime.w * 0.22 + ripple.a * 0.7) - 0.5);
+  float offshore = depth / depths.y;
+  float roller = abs(fract(offshore * 1.4 + depths.w * 0.22 + ripple.a * 0.7) - 0.5);
   float foam = max(
     smoothstep(0.3, 0.14, offshore + (ripple.a - 0.5) * 0.3),
     smoothstep(0.16, 0.04, roller) * clamp(1.25 - offshore - ripple.a * 0.6, 0.0, 1.0));
-  surface = mix(surface, bed.rgb * 0.25 + dot(bed.rgb, vec3(0.2, 0.3, 0.1)) + sky.rgb * 0.5, foam * 0.85);
+  surface = mix(surface, bed.rgb * 0.25 + dot(bed.rgb, vec3(0.2, 0.3, 0.1)) + skyAndColors.rgb * 0.5, foam * 0.85);
 
-  vec3 inShadow = mix(surface, vec3(dot(surface, vec3(0.3, 0.5, 0.2))), caustics.z) * caustics.w;
-  result = vec4(mix(mix(surface, inShadow, shaded), haze.rgb, placeAndHaze.z), 1.0);
+  vec3 inShadow = mix(surface, vec3(dot(surface, vec3(0.3, 0.5, 0.2))), causticsOf.z) * causticsOf.w;
+  result = vec4(mix(mix(surface, inShadow, shaded), hazeOf, placeAndHaze.z), 1.0);
 }
 #endif
