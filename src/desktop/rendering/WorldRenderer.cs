@@ -127,8 +127,10 @@ internal sealed class WorldRenderer(Gpu gpu)
         for (var layer = DrawLayer.World; layer <= DrawLayer.Shots; layer++)
         {
             Material? inUse = null;
-            foreach (var batch in _meshes.InDrawingOrder)
+            var batches = _meshes.InDrawingOrder;
+            for (var i = 0; i < batches.Length; i++)
             {
+                var batch = batches[i];
                 if (batch.Material.Layer != layer)
                     continue;
 
@@ -145,12 +147,15 @@ internal sealed class WorldRenderer(Gpu gpu)
                 }
 
                 // A software rasteriser fills the opaque world in on its other threads while this one works through the rest.
-                if (batch.Material.Shading == Shading.Water)
+                // Each flush costs it a round of waking all those threads, so it comes once, after the last of the water.
+                if (IsWater(batch) && (i + 1 == batches.Length || !IsWater(batches[i + 1])))
                     gpu.Gl.Flush();
             }
             _quads.Draw(layer);
         }
     }
+
+    private static bool IsWater(MeshBatches.Batch batch) => batch.Material.Shading == Shading.Water;
 
     /// <summary>
     /// The ground is most of the picture, and most of it lies in no shadow: there, it is drawn without looking the mask
