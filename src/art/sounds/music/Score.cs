@@ -24,7 +24,8 @@ public sealed class Score(float beatsPerMinute)
     {
         var steps = _bars * Sounds.Section.StepsPerBar;
         var stepsWithTail = steps + (int)(TailSeconds * Signal.Rate / _stepFrames);
-        var samples = new short[(loops ? steps : stepsWithTail) * _stepFrames * 2];
+        using var recording = new Recording((loops ? steps : stepsWithTail) * _stepFrames * 2);
+        var samples = recording.Samples;
         var notesByStep = _notes.ToLookup(note => note.Step);
         var desk = new MixingDesk(_stepFrames);
         var cursor = 0;

@@ -21,7 +21,8 @@ public static class Mastering
     public static AudioClip Record(Signal signal, float seconds, float decibels)
     {
         var shaped = signal.HighPass(35) * Hold(0.0005f, seconds * 0.8f, seconds * 0.2f);
-        var samples = new short[(int)(seconds * Signal.Rate)];
+        using var recording = new Recording((int)(seconds * Signal.Rate));
+        var samples = recording.Samples;
         var wave = WaveOf(samples.Length);
         var peak = 0f;
         for (var i = 0; i < wave.Length; i++)
@@ -38,18 +39,18 @@ public static class Mastering
     }
 
     /// <summary>A clip whose loudest tenth of a second has the given level, as far as its peaks allow.</summary>
-    public static AudioClip AtLoudness(short[] samples, int channels, float decibels)
+    public static AudioClip AtLoudness(ReadOnlySpan<short> samples, int channels, float decibels)
     {
-        var clip = new AudioClip(samples, channels, 1);
         float bass = 0, energy = 0, loudest = 0, peak = 0;
-        for (var frame = 0; frame < clip.Frames; frame++)
+        for (var frame = 0; frame < samples.Length / channels; frame++)
         {
-            var sample = Vector2.Sum(clip[frame]) / 2;
+            var at = AudioClip.FrameOf(samples, channels, frame, 1);
+            var sample = Vector2.Sum(at) / 2;
             bass += (sample - bass) * BassCutoff;
             sample -= bass;
             energy += (sample * sample - energy) / Window;
             loudest = MathF.Max(loudest, energy);
-            peak = MathF.Max(peak, MathF.Max(MathF.Abs(clip[frame].X), MathF.Abs(clip[frame].Y)));
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)));
         }
 
         var wanted = MathF.Pow(10, decibels / 20) / MathF.Sqrt(loudest);
