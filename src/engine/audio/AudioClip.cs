@@ -10,8 +10,13 @@ public sealed class AudioClip
     private ClipReader? _reader;
 
     public AudioClip(ReadOnlySpan<short> samples, int channels, float gain)
+        : this(PackedSamples.Of(samples, channels), gain)
     {
-        _samples = new PackedSamples(samples, channels);
+    }
+
+    internal AudioClip(PackedSamples samples, float gain)
+    {
+        _samples = samples;
         Scale = gain / short.MaxValue;
     }
 
@@ -28,6 +33,9 @@ public sealed class AudioClip
     public Vector2 this[int frame] => (_reader ??= new ClipReader())[this, frame];
 
     internal float Scale { get; }
+
+    /// <summary>The same frames at another gain, which share their room with these.</summary>
+    public AudioClip WithGain(float gain) => new(_samples, gain);
 
     internal PackedSamples Samples => _samples;
 

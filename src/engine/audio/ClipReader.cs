@@ -6,14 +6,14 @@ internal sealed class ClipReader
     private readonly short[][] _blocks =
         [new short[PackedSamples.BlockFrames * AudioMixer.Channels], new short[PackedSamples.BlockFrames * AudioMixer.Channels]];
     private readonly int[] _held = [-1, -1];
-    private AudioClip? _clip;
+    private PackedSamples? _samples;
 
     public Vector2 this[AudioClip clip, int frame]
     {
         get
         {
-            if (clip != _clip)
-                (_clip, _held[0], _held[1]) = (clip, -1, -1);
+            if (clip.Samples != _samples)
+                (_samples, _held[0], _held[1]) = (clip.Samples, -1, -1);
 
             var block = frame / PackedSamples.BlockFrames;
             var samples = _blocks[block & 1];

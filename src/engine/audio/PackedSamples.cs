@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Galewing.Engine.Audio;
 
 /// <summary>
@@ -13,57 +15,39 @@ internal sealed class PackedSamples
     private const int ShiftBits = 5;
     private const int LargestShift = 24;
 
+    /// <summary>Eight spare bytes at the end let a read take a whole word there.</summary>
+    private const int SpareBytes = 8;
+
     private readonly byte[] _bytes;
 
-    /// <summary>Where each block begins, in bits.</summary>
-    private readonly long[] _starts;
+    /// <summary>Where each block begins, in bytes, and after them the end of the last.</summary>
+    private readonly int[] _starts;
 
-    public PackedSamples(ReadOnlySpan<short> samples, int channels)
-    {
-        (Channels, Frames) = (channels, samples.Length / channels);
-        var blocks = (Frames + BlockFrames - 1) / BlockFrames;
-        var codes = new (int Order, int Shift)[blocks * channels];
-        _starts = new long[blocks + 1];
-        for (var block = 0; block < blocks; block++)
-        {
-            var bits = 0L;
-            for (var channel = 0; channel < channels; channel++)
-            {
-                var (order, shift, size) = BestCode(samples, block, channel);
-                codes[block * channels + channel] = (order, shift);
-                bits += OrderBits + ShiftBits + size;
-            }
-            _starts[block + 1] = _starts[block] + bits;
-        }
-
-        // Eight spare bytes let a read take a whole word near the end.
-        _bytes = new byte[(_starts[blocks] + 7) / 8 + 8];
-        var writer = new BitWriter(_bytes);
-        for (var block = 0; block < blocks; block++)
-        {
-            for (var channel = 0; channel < channels; channel++)
-            {
-                var (order, shift) = codes[block * channels + channel];
-                writer.Write((uint)order, OrderBits);
-                writer.Write((uint)shift, ShiftBits);
-                var misses = new Misses(samples, channels, channel, block * BlockFrames, FramesIn(block), order);
-                while (misses.Next(out var miss))
-                    writer.WriteRice(ZigZag(miss), shift);
-            }
-        }
-    }
+    private PackedSamples(byte[] bytes, int[] starts, int channels, int frames) =>
+        (_bytes, _starts, Channels, Frames) = (bytes, starts, channels, frames);
 
     public int Channels { get; }
     public int Frames { get; }
-    public int SizeInBytes => _bytes.Length + _starts.Length * sizeof(long);
+    public int SizeInBytes => _bytes.Length + _starts.Length * sizeof(int);
 
-    public int FramesIn(int block) => Math.Min(BlockFrames, Frames - block * BlockFrames);
+    public static int BlocksOf(int frames) => (frames + BlockFrames - 1) / BlockFrames;
+
+    public static int FramesIn(int block, int frames) => Math.Min(BlockFrames, frames - block * BlockFrames);
+
+    public static PackedSamples Of(ReadOnlySpan<short> samples, int channels)
+    {
+        var frames = samples.Length / channels;
+        using var packer = new Packer(channels, frames);
+        for (var block = 0; block < BlocksOf(frames); block++)
+            packer.Add(block, samples.Slice(block * BlockFrames * channels, FramesIn(block, frames) * channels));
+        return packer.Finish();
+    }
 
     /// <summary>Writes a block's samples, channels interleaved, to the start of the span.</summary>
     public void Unpack(int block, Span<short> samples)
     {
-        var frames = FramesIn(block);
-        var reader = new BitReader(_bytes, _starts[block]);
+        var frames = FramesIn(block, Frames);
+        var reader = new BitReader(_bytes, _starts[block] * 8L);
         for (var channel = 0; channel < Channels; channel++)
         {
             var order = (int)reader.Read(OrderBits);
@@ -78,23 +62,94 @@ internal sealed class PackedSamples
         }
     }
 
+    /// <summary>
+    /// Packs the blocks of a recording in any order, each as soon as it is whole, into memory of its own that it gives back
+    /// when done; the finished samples are laid out block after block.
+    /// </summary>
+    public sealed unsafe class Packer(int channels, int frames) : IDisposable
+    {
+        private readonly int[] _starts = new int[BlocksOf(frames)];
+        private readonly int[] _lengths = new int[BlocksOf(frames)];
+        private byte* _bytes;
+        private int _used;
+        private int _capacity;
+
+        /// <param name="samples">The block's frames, channels interleaved.</param>
+        public void Add(int block, ReadOnlySpan<short> samples)
+        {
+            Span<(int Order, int Shift)> codes = stackalloc (int, int)[channels];
+            var bits = 0L;
+            for (var channel = 0; channel < channels; channel++)
+            {
+                var (order, shift, size) = BestCode(samples, channels, channel);
+                codes[channel] = (order, shift);
+                bits += OrderBits + ShiftBits + size;
+            }
+
+            var length = (int)((bits + 7) / 8);
+            Reserve(length);
+            var room = new Span<byte>(_bytes + _used, length);
+            room.Clear();
+            var writer = new BitWriter(room);
+            for (var channel = 0; channel < channels; channel++)
+            {
+                var (order, shift) = codes[channel];
+                writer.Write((uint)order, OrderBits);
+                writer.Write((uint)shift, ShiftBits);
+                var misses = new Misses(samples, channels, channel, order);
+                while (misses.Next(out var miss))
+                    writer.WriteRice(ZigZag(miss), shift);
+            }
+
+            (_starts[block], _lengths[block]) = (_used, length);
+            _used += length;
+        }
+
+        public PackedSamples Finish()
+        {
+            var starts = new int[_starts.Length + 1];
+            for (var block = 0; block < _starts.Length; block++)
+                starts[block + 1] = starts[block] + _lengths[block];
+
+            var bytes = new byte[starts[^1] + SpareBytes];
+            for (var block = 0; block < _starts.Length; block++)
+                new ReadOnlySpan<byte>(_bytes + _starts[block], _lengths[block]).CopyTo(bytes.AsSpan(starts[block]));
+            return new PackedSamples(bytes, starts, channels, frames);
+        }
+
+        public void Dispose()
+        {
+            NativeMemory.Free(_bytes);
+            _bytes = null;
+        }
+
+        private void Reserve(int length)
+        {
+            if (_used + length <= _capacity)
+                return;
+
+            _capacity = Math.Max(_capacity * 2, _used + length);
+            _bytes = (byte*)NativeMemory.Realloc(_bytes, (nuint)_capacity);
+        }
+    }
+
     /// <summary>The order of curve and the shift that store this channel of the block in the fewest bits, and those bits.</summary>
-    private (int Order, int Shift, long Bits) BestCode(ReadOnlySpan<short> samples, int block, int channel)
+    private static (int Order, int Shift, long Bits) BestCode(ReadOnlySpan<short> samples, int channels, int channel)
     {
         var best = (Order: 0, Shift: 0, Bits: long.MaxValue);
         for (var order = 0; order <= 3; order++)
         {
-            var misses = new Misses(samples, Channels, channel, block * BlockFrames, FramesIn(block), order);
+            var misses = new Misses(samples, channels, channel, order);
             var sum = 0L;
             while (misses.Next(out var miss))
                 sum += ZigZag(miss);
 
             // A geometric spread of misses is stored best with about this many plain bits each.
-            var typical = Math.Max(1, sum / FramesIn(block));
+            var typical = Math.Max(1, sum / (samples.Length / channels));
             var guess = Math.Clamp(63 - (int)long.LeadingZeroCount(typical), 0, LargestShift);
             for (var shift = Math.Max(0, guess - 1); shift <= Math.Min(LargestShift, guess + 1); shift++)
             {
-                var bits = CostOf(samples, block, channel, order, shift);
+                var bits = CostOf(samples, channels, channel, order, shift);
                 if (bits < best.Bits)
                     best = (order, shift, bits);
             }
@@ -103,9 +158,9 @@ internal sealed class PackedSamples
         return best;
     }
 
-    private long CostOf(ReadOnlySpan<short> samples, int block, int channel, int order, int shift)
+    private static long CostOf(ReadOnlySpan<short> samples, int channels, int channel, int order, int shift)
     {
-        var misses = new Misses(samples, Channels, channel, block * BlockFrames, FramesIn(block), order);
+        var misses = new Misses(samples, channels, channel, order);
         var bits = 0L;
         while (misses.Next(out var miss))
             bits += (ZigZag(miss) >> shift) + 1 + shift;
@@ -125,29 +180,32 @@ internal sealed class PackedSamples
 
     private static int UnZigZag(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
 
-    private ref struct Misses(ReadOnlySpan<short> samples, int channels, int channel, int firstFrame, int frames, int order)
+    /// <summary>The misses of one channel of a block, in order.</summary>
+    private ref struct Misses(ReadOnlySpan<short> samples, int channels, int channel, int order)
     {
         private readonly ReadOnlySpan<short> _samples = samples;
-        private int _frame;
+        private int _index = channel;
         private int _a, _b, _c;
 
         public bool Next(out int miss)
         {
-            if (_frame == frames)
+            if (_index >= _samples.Length)
             {
                 miss = 0;
                 return false;
             }
 
-            int value = _samples[(firstFrame + _frame++) * channels + channel];
+            int value = _samples[_index];
+            _index += channels;
             miss = value - Predict(order, _a, _b, _c);
             (_c, _b, _a) = (_b, _a, value);
             return true;
         }
     }
 
-    private ref struct BitWriter(byte[] bytes)
+    private ref struct BitWriter(Span<byte> bytes)
     {
+        private readonly Span<byte> _bytes = bytes;
         private long _position;
 
         public void Write(uint value, int count)
@@ -166,7 +224,7 @@ internal sealed class PackedSamples
 
         private void WriteBit(uint bit)
         {
-            bytes[_position >> 3] |= (byte)(bit << (7 - (int)(_position & 7)));
+            _bytes[(int)(_position >> 3)] |= (byte)(bit << (7 - (int)(_position & 7)));
             _position++;
         }
     }

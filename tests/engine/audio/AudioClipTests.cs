@@ -27,6 +27,25 @@ public sealed class AudioClipTests
     }
 
     [Fact]
+    public void A_recording_whose_end_rings_over_its_start_packs_what_a_plain_array_would_hold()
+    {
+        // A loop of two blocks and more, whose last three thousand frames are laid over its first once more.
+        const int frames = 5000;
+        var expected = new short[frames * 2];
+        using var recorder = new ClipRecorder(frames, 2, reopenedFrames: 3000);
+        var sounds = Record("noise", (frames + 3000) * 2);
+        for (var i = 0; i < sounds.Length; i++)
+        {
+            expected[i % expected.Length] += (short)(sounds[i] / 4);
+            recorder[i % recorder.Length] += (short)(sounds[i] / 4);
+        }
+
+        var clip = recorder.Finish();
+        for (var frame = 0; frame < frames; frame++)
+            Assert.Equal(AudioClip.FrameOf(expected, 2, frame, 1), clip[frame]);
+    }
+
+    [Fact]
     public void A_smooth_sound_is_kept_in_less_room_than_its_samples_take()
     {
         var samples = Record("a low hum", 64_000);

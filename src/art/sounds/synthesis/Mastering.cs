@@ -35,26 +35,26 @@ public static class Mastering
         var scale = short.MaxValue / peak;
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)(wave[i] * scale);
-        return AtLoudness(samples, 1, decibels);
+        return AtLoudness(new AudioClip(samples, 1, 1), decibels);
     }
 
     /// <summary>A clip whose loudest tenth of a second has the given level, as far as its peaks allow.</summary>
-    public static AudioClip AtLoudness(ReadOnlySpan<short> samples, int channels, float decibels)
+    /// <param name="clip">At a gain of one.</param>
+    public static AudioClip AtLoudness(AudioClip clip, float decibels)
     {
         float bass = 0, energy = 0, loudest = 0, peak = 0;
-        for (var frame = 0; frame < samples.Length / channels; frame++)
+        for (var frame = 0; frame < clip.Frames; frame++)
         {
-            var at = AudioClip.FrameOf(samples, channels, frame, 1);
-            var sample = Vector2.Sum(at) / 2;
+            var sample = Vector2.Sum(clip[frame]) / 2;
             bass += (sample - bass) * BassCutoff;
             sample -= bass;
             energy += (sample * sample - energy) / Window;
             loudest = MathF.Max(loudest, energy);
-            peak = MathF.Max(peak, MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)));
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(clip[frame].X), MathF.Abs(clip[frame].Y)));
         }
 
         var wanted = MathF.Pow(10, decibels / 20) / MathF.Sqrt(loudest);
-        return new AudioClip(samples, channels, MathF.Min(wanted, LoudestPeak / peak));
+        return clip.WithGain(MathF.Min(wanted, LoudestPeak / peak));
     }
 
     private static Span<float> WaveOf(int length)
