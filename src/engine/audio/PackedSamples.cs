@@ -77,23 +77,13 @@ internal sealed class PackedSamples
         /// <param name="samples">The block's frames, channels interleaved.</param>
         public void Add(int block, ReadOnlySpan<short> samples)
         {
-            Span<(int Order, int Shift)> codes = stackalloc (int, int)[channels];
-            var bits = 0L;
+            // However the misses fall, a code chosen for their average takes less than four bytes a sample.
+            var room = samples.Length * sizeof(int) + channels;
+            Reserve(room);
+            var writer = new BitWriter(new Span<byte>(_bytes + _used, room));
             for (var channel = 0; channel < channels; channel++)
             {
-                var (order, shift, size) = BestCode(samples, channels, channel);
-                codes[channel] = (order, shift);
-                bits += OrderBits + ShiftBits + size;
-            }
-
-            var length = (int)((bits + 7) / 8);
-            Reserve(length);
-            var room = new Span<byte>(_bytes + _used, length);
-            room.Clear();
-            var writer = new BitWriter(room);
-            for (var channel = 0; channel < channels; channel++)
-            {
-                var (order, shift) = codes[channel];
+                var (order, shift) = BestCode(samples, channels, channel);
                 writer.Write((uint)order, OrderBits);
                 writer.Write((uint)shift, ShiftBits);
                 var misses = new Misses(samples, channels, channel, order);
@@ -101,6 +91,7 @@ internal sealed class PackedSamples
                     writer.WriteRice(ZigZag(miss), shift);
             }
 
+            var length = writer.Finish();
             (_starts[block], _lengths[block]) = (_used, length);
             _used += length;
         }
@@ -133,38 +124,29 @@ internal sealed class PackedSamples
         }
     }
 
-    /// <summary>The order of curve and the shift that store this channel of the block in the fewest bits, and those bits.</summary>
-    private static (int Order, int Shift, long Bits) BestCode(ReadOnlySpan<short> samples, int channels, int channel)
+    /// <summary>
+    /// The order of curve whose misses of this channel of the block are smallest on average, and the shift that stores
+    /// misses of that size in about the fewest bits.
+    /// </summary>
+    private static (int Order, int Shift) BestCode(ReadOnlySpan<short> samples, int channels, int channel)
     {
-        var best = (Order: 0, Shift: 0, Bits: long.MaxValue);
-        for (var order = 0; order <= 3; order++)
+        Span<long> sums = stackalloc long[4];
+        int a = 0, b = 0, c = 0;
+        for (var i = channel; i < samples.Length; i += channels)
         {
-            var misses = new Misses(samples, channels, channel, order);
-            var sum = 0L;
-            while (misses.Next(out var miss))
-                sum += ZigZag(miss);
-
-            // A geometric spread of misses is stored best with about this many plain bits each.
-            var typical = Math.Max(1, sum / (samples.Length / channels));
-            var guess = Math.Clamp(63 - (int)long.LeadingZeroCount(typical), 0, LargestShift);
-            for (var shift = Math.Max(0, guess - 1); shift <= Math.Min(LargestShift, guess + 1); shift++)
-            {
-                var bits = CostOf(samples, channels, channel, order, shift);
-                if (bits < best.Bits)
-                    best = (order, shift, bits);
-            }
+            int value = samples[i];
+            for (var order = 0; order < sums.Length; order++)
+                sums[order] += ZigZag(value - Predict(order, a, b, c));
+            (c, b, a) = (b, a, value);
         }
 
-        return best;
-    }
+        var best = 0;
+        for (var order = 1; order < sums.Length; order++)
+            best = sums[order] < sums[best] ? order : best;
 
-    private static long CostOf(ReadOnlySpan<short> samples, int channels, int channel, int order, int shift)
-    {
-        var misses = new Misses(samples, channels, channel, order);
-        var bits = 0L;
-        while (misses.Next(out var miss))
-            bits += (ZigZag(miss) >> shift) + 1 + shift;
-        return bits;
+        // For misses spread as they mostly are, the best shift is about the logarithm of two-thirds of their average.
+        var typical = sums[best] * 2 / 3 / Math.Max(1, samples.Length / channels);
+        return (best, typical < 1 ? 0 : Math.Min(LargestShift, 63 - (int)long.LeadingZeroCount(typical)));
     }
 
     /// <summary>Before its first sample, a block's channel is taken to have been silent.</summary>
@@ -203,29 +185,47 @@ internal sealed class PackedSamples
         }
     }
 
+    /// <summary>Writes bits from the top of each byte down, a byte at a time.</summary>
     private ref struct BitWriter(Span<byte> bytes)
     {
         private readonly Span<byte> _bytes = bytes;
-        private long _position;
+        private ulong _pending;
+        private int _pendingBits;
+        private int _written;
 
+        /// <param name="count">At most 32.</param>
         public void Write(uint value, int count)
         {
-            for (var bit = count - 1; bit >= 0; bit--)
-                WriteBit((value >> bit) & 1);
+            _pending = (_pending << count) | value;
+            _pendingBits += count;
+            while (_pendingBits >= 8)
+            {
+                _pendingBits -= 8;
+                _bytes[_written++] = (byte)(_pending >> _pendingBits);
+            }
         }
 
         /// <summary>The value's high part as that many zeros and a one, then its low bits as they are.</summary>
         public void WriteRice(uint value, int shift)
         {
-            _position += value >> shift;
-            WriteBit(1);
+            for (var zeros = value >> shift; zeros > 0;)
+            {
+                var run = (int)Math.Min(zeros, 24);
+                Write(0, run);
+                zeros -= (uint)run;
+            }
+
+            Write(1, 1);
             Write(value & ((1u << shift) - 1), shift);
         }
 
-        private void WriteBit(uint bit)
+        /// <returns>The bytes written, the last filled out with zeros.</returns>
+        public int Finish()
         {
-            _bytes[(int)(_position >> 3)] |= (byte)(bit << (7 - (int)(_position & 7)));
-            _position++;
+            if (_pendingBits > 0)
+                _bytes[_written++] = (byte)(_pending << (8 - _pendingBits));
+            _pendingBits = 0;
+            return _written;
         }
     }
 
