@@ -38,8 +38,4 @@ public sealed class AudioClip
     public AudioClip WithGain(float gain) => new(_samples, gain);
 
     internal PackedSamples Samples => _samples;
-
-    /// <summary>The frame of samples as a clip of that gain plays it.</summary>
-    public static Vector2 FrameOf(ReadOnlySpan<short> samples, int channels, int frame, float gain) =>
-        new Vector2(samples[frame * channels], samples[(frame + 1) * channels - 1]) * (gain / short.MaxValue);
 }

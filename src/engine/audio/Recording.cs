@@ -4,8 +4,8 @@ namespace Galewing.Engine.Audio;
 
 /// <summary>
 /// Room for the samples of a sound being recorded, all silent at first, kept outside the collector's heap and given back
-/// as soon as the clip has packed them: a minute of music would otherwise lie among the large objects as garbage until the
-/// collector next looked there.
+/// as soon as they are packed: the longer ones would otherwise lie among the large objects as garbage until the collector
+/// next looked there.
 /// </summary>
 public sealed unsafe class Recording : IDisposable
 {

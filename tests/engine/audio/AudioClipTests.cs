@@ -21,9 +21,9 @@ public sealed class AudioClipTests
 
         Assert.Equal(5001, clip.Frames);
         for (var frame = 0; frame < clip.Frames; frame++)
-            Assert.Equal(AudioClip.FrameOf(samples, channels, frame, 0.7f), clip[frame]);
+            Assert.Equal(FrameOf(samples, channels, frame, 0.7f), clip[frame]);
         foreach (var frame in (int[])[4999, 7, 5000, 2048, 2047, 0])
-            Assert.Equal(AudioClip.FrameOf(samples, channels, frame, 0.7f), clip[frame]);
+            Assert.Equal(FrameOf(samples, channels, frame, 0.7f), clip[frame]);
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class AudioClipTests
 
         var clip = recorder.Finish();
         for (var frame = 0; frame < frames; frame++)
-            Assert.Equal(AudioClip.FrameOf(expected, 2, frame, 1), clip[frame]);
+            Assert.Equal(FrameOf(expected, 2, frame, 1), clip[frame]);
     }
 
     [Fact]
@@ -52,6 +52,9 @@ public sealed class AudioClipTests
 
         Assert.InRange(new AudioClip(samples, 2, 1).SizeInBytes, 0, samples.Length * sizeof(short) / 2);
     }
+
+    private static Vector2 FrameOf(short[] samples, int channels, int frame, float gain) =>
+        new Vector2(samples[frame * channels], samples[(frame + 1) * channels - 1]) * (gain / short.MaxValue);
 
     private static short[] Record(string recording, int length)
     {
