@@ -8,6 +8,7 @@ internal sealed class Voice
 
     private const float CutStep = 1 / (Cut * AudioMixer.SampleRate);
 
+    private readonly ClipReader _reader = new();
     private double _position;
     private float _pitch;
     private float _level;
@@ -75,8 +76,9 @@ internal sealed class Voice
             }
 
             var index = (int)_position;
-            var next = index + 1 < clip.Frames ? clip[index + 1] : loops ? clip[0] : Vector2.Zero;
-            frame += Vector2.Lerp(clip[index], next, (float)(_position - index)) * (_level * _level);
+            var here = _reader[clip, index];
+            var next = index + 1 < clip.Frames ? _reader[clip, index + 1] : loops ? _reader[clip, 0] : Vector2.Zero;
+            frame += Vector2.Lerp(here, next, (float)(_position - index)) * (_level * _level);
 
             _position += _pitch;
             if (_position < clip.Frames)

@@ -24,7 +24,8 @@ public sealed class Score(float beatsPerMinute)
     {
         var steps = _bars * Sounds.Section.StepsPerBar;
         var stepsWithTail = steps + (int)(TailSeconds * Signal.Rate / _stepFrames);
-        var samples = new short[(loops ? steps : stepsWithTail) * _stepFrames * 2];
+        var frames = (loops ? steps : stepsWithTail) * _stepFrames;
+        using var samples = new ClipRecorder(frames, 2, reopenedFrames: loops ? (stepsWithTail - steps) * _stepFrames : 0);
         var notesByStep = _notes.ToLookup(note => note.Step);
         var desk = new MixingDesk(_stepFrames);
         var cursor = 0;
@@ -41,7 +42,7 @@ public sealed class Score(float beatsPerMinute)
             }
         }
 
-        return Mastering.AtLoudness(samples, 2, decibels);
+        return Mastering.AtLoudness(samples.Finish(), decibels);
     }
 
     private static void AddSample(ref short sum, float sample) =>

@@ -21,7 +21,8 @@ public static class Mastering
     public static AudioClip Record(Signal signal, float seconds, float decibels)
     {
         var shaped = signal.HighPass(35) * Hold(0.0005f, seconds * 0.8f, seconds * 0.2f);
-        var samples = new short[(int)(seconds * Signal.Rate)];
+        using var recording = new Recording((int)(seconds * Signal.Rate));
+        var samples = recording.Samples;
         var wave = WaveOf(samples.Length);
         var peak = 0f;
         for (var i = 0; i < wave.Length; i++)
@@ -34,13 +35,13 @@ public static class Mastering
         var scale = short.MaxValue / peak;
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)(wave[i] * scale);
-        return AtLoudness(samples, 1, decibels);
+        return AtLoudness(new AudioClip(samples, 1, 1), decibels);
     }
 
     /// <summary>A clip whose loudest tenth of a second has the given level, as far as its peaks allow.</summary>
-    public static AudioClip AtLoudness(short[] samples, int channels, float decibels)
+    /// <param name="clip">At a gain of one.</param>
+    public static AudioClip AtLoudness(AudioClip clip, float decibels)
     {
-        var clip = new AudioClip(samples, channels, 1);
         float bass = 0, energy = 0, loudest = 0, peak = 0;
         for (var frame = 0; frame < clip.Frames; frame++)
         {
@@ -53,7 +54,7 @@ public static class Mastering
         }
 
         var wanted = MathF.Pow(10, decibels / 20) / MathF.Sqrt(loudest);
-        return new AudioClip(samples, channels, MathF.Min(wanted, LoudestPeak / peak));
+        return clip.WithGain(MathF.Min(wanted, LoudestPeak / peak));
     }
 
     private static Span<float> WaveOf(int length)

@@ -1,0 +1,268 @@
+using System.Runtime.InteropServices;
+
+namespace Galewing.Engine.Audio;
+
+/// <summary>
+/// 16-bit samples kept in about half their room, and given back exactly. Each block of frames is stored channel by
+/// channel as what a curve through the samples just before fails to foresee, and those misses, which are mostly small,
+/// each take as few bits as the block's typical miss needs.
+/// </summary>
+internal sealed class PackedSamples
+{
+    public const int BlockFrames = 2048;
+
+    private const int OrderBits = 2;
+    private const int ShiftBits = 5;
+    private const int LargestShift = 24;
+
+    /// <summary>Eight spare bytes at the end let a read take a whole word there.</summary>
+    private const int SpareBytes = 8;
+
+    private readonly byte[] _bytes;
+
+    /// <summary>Where each block begins, in bytes, and after them the end of the last.</summary>
+    private readonly int[] _starts;
+
+    private PackedSamples(byte[] bytes, int[] starts, int channels, int frames) =>
+        (_bytes, _starts, Channels, Frames) = (bytes, starts, channels, frames);
+
+    public int Channels { get; }
+    public int Frames { get; }
+    public int SizeInBytes => _bytes.Length + _starts.Length * sizeof(int);
+
+    public static int BlocksOf(int frames) => (frames + BlockFrames - 1) / BlockFrames;
+
+    public static int FramesIn(int block, int frames) => Math.Min(BlockFrames, frames - block * BlockFrames);
+
+    public static PackedSamples Of(ReadOnlySpan<short> samples, int channels)
+    {
+        var frames = samples.Length / channels;
+        using var packer = new Packer(channels, frames);
+        for (var block = 0; block < BlocksOf(frames); block++)
+            packer.Add(block, samples.Slice(block * BlockFrames * channels, FramesIn(block, frames) * channels));
+        return packer.Finish();
+    }
+
+    /// <summary>Writes a block's samples, channels interleaved, to the start of the span.</summary>
+    public void Unpack(int block, Span<short> samples)
+    {
+        var frames = FramesIn(block, Frames);
+        var reader = new BitReader(_bytes, _starts[block] * 8L);
+        for (var channel = 0; channel < Channels; channel++)
+        {
+            var order = (int)reader.Read(OrderBits);
+            var shift = (int)reader.Read(ShiftBits);
+            int a = 0, b = 0, c = 0;
+            for (var i = 0; i < frames; i++)
+            {
+                var value = Predict(order, a, b, c) + UnZigZag(reader.ReadRice(shift));
+                samples[i * Channels + channel] = (short)value;
+                (c, b, a) = (b, a, value);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Packs the blocks of a recording in any order, each as soon as it is whole, into memory of its own that it gives back
+    /// when done; the finished samples are laid out block after block.
+    /// </summary>
+    public sealed unsafe class Packer(int channels, int frames) : IDisposable
+    {
+        private readonly int[] _starts = new int[BlocksOf(frames)];
+        private readonly int[] _lengths = new int[BlocksOf(frames)];
+        private byte* _bytes;
+        private int _used;
+        private int _capacity;
+
+        /// <param name="samples">The block's frames, channels interleaved.</param>
+        public void Add(int block, ReadOnlySpan<short> samples)
+        {
+            // However the misses fall, a code chosen for their average takes less than four bytes a sample.
+            var room = samples.Length * sizeof(int) + channels;
+            Reserve(room);
+            var writer = new BitWriter(new Span<byte>(_bytes + _used, room));
+            for (var channel = 0; channel < channels; channel++)
+            {
+                var (order, shift) = BestCode(samples, channels, channel);
+                writer.Write((uint)order, OrderBits);
+                writer.Write((uint)shift, ShiftBits);
+                var misses = new Misses(samples, channels, channel, order);
+                while (misses.Next(out var miss))
+                    writer.WriteRice(ZigZag(miss), shift);
+            }
+
+            var length = writer.Finish();
+            (_starts[block], _lengths[block]) = (_used, length);
+            _used += length;
+        }
+
+        public PackedSamples Finish()
+        {
+            var starts = new int[_starts.Length + 1];
+            for (var block = 0; block < _starts.Length; block++)
+                starts[block + 1] = starts[block] + _lengths[block];
+
+            var bytes = new byte[starts[^1] + SpareBytes];
+            for (var block = 0; block < _starts.Length; block++)
+                new ReadOnlySpan<byte>(_bytes + _starts[block], _lengths[block]).CopyTo(bytes.AsSpan(starts[block]));
+            return new PackedSamples(bytes, starts, channels, frames);
+        }
+
+        public void Dispose()
+        {
+            NativeMemory.Free(_bytes);
+            _bytes = null;
+        }
+
+        private void Reserve(int length)
+        {
+            if (_used + length <= _capacity)
+                return;
+
+            _capacity = Math.Max(_capacity * 2, _used + length);
+            _bytes = (byte*)NativeMemory.Realloc(_bytes, (nuint)_capacity);
+        }
+    }
+
+    /// <summary>
+    /// The order of curve whose misses of this channel of the block are smallest on average, and the shift that stores
+    /// misses of that size in about the fewest bits.
+    /// </summary>
+    private static (int Order, int Shift) BestCode(ReadOnlySpan<short> samples, int channels, int channel)
+    {
+        Span<long> sums = stackalloc long[4];
+        int a = 0, b = 0, c = 0;
+        for (var i = channel; i < samples.Length; i += channels)
+        {
+            int value = samples[i];
+            for (var order = 0; order < sums.Length; order++)
+                sums[order] += ZigZag(value - Predict(order, a, b, c));
+            (c, b, a) = (b, a, value);
+        }
+
+        var best = 0;
+        for (var order = 1; order < sums.Length; order++)
+            best = sums[order] < sums[best] ? order : best;
+
+        // For misses spread as they mostly are, the best shift is about the logarithm of two-thirds of their average.
+        var typical = sums[best] * 2 / 3 / Math.Max(1, samples.Length / channels);
+        return (best, typical < 1 ? 0 : Math.Min(LargestShift, 63 - (int)long.LeadingZeroCount(typical)));
+    }
+
+    /// <summary>Before its first sample, a block's channel is taken to have been silent.</summary>
+    private static int Predict(int order, int a, int b, int c) => order switch
+    {
+        0 => 0,
+        1 => a,
+        2 => 2 * a - b,
+        _ => 3 * a - 3 * b + c,
+    };
+
+    private static uint ZigZag(int value) => (uint)((value << 1) ^ (value >> 31));
+
+    private static int UnZigZag(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
+
+    /// <summary>The misses of one channel of a block, in order.</summary>
+    private ref struct Misses(ReadOnlySpan<short> samples, int channels, int channel, int order)
+    {
+        private readonly ReadOnlySpan<short> _samples = samples;
+        private int _index = channel;
+        private int _a, _b, _c;
+
+        public bool Next(out int miss)
+        {
+            if (_index >= _samples.Length)
+            {
+                miss = 0;
+                return false;
+            }
+
+            int value = _samples[_index];
+            _index += channels;
+            miss = value - Predict(order, _a, _b, _c);
+            (_c, _b, _a) = (_b, _a, value);
+            return true;
+        }
+    }
+
+    /// <summary>Writes bits from the top of each byte down, a byte at a time.</summary>
+    private ref struct BitWriter(Span<byte> bytes)
+    {
+        private readonly Span<byte> _bytes = bytes;
+        private ulong _pending;
+        private int _pendingBits;
+        private int _written;
+
+        /// <param name="count">At most 32.</param>
+        public void Write(uint value, int count)
+        {
+            _pending = (_pending << count) | value;
+            _pendingBits += count;
+            while (_pendingBits >= 8)
+            {
+                _pendingBits -= 8;
+                _bytes[_written++] = (byte)(_pending >> _pendingBits);
+            }
+        }
+
+        /// <summary>The value's high part as that many zeros and a one, then its low bits as they are.</summary>
+        public void WriteRice(uint value, int shift)
+        {
+            for (var zeros = value >> shift; zeros > 0;)
+            {
+                var run = (int)Math.Min(zeros, 24);
+                Write(0, run);
+                zeros -= (uint)run;
+            }
+
+            Write(1, 1);
+            Write(value & ((1u << shift) - 1), shift);
+        }
+
+        /// <returns>The bytes written, the last filled out with zeros.</returns>
+        public int Finish()
+        {
+            if (_pendingBits > 0)
+                _bytes[_written++] = (byte)(_pending << (8 - _pendingBits));
+            _pendingBits = 0;
+            return _written;
+        }
+    }
+
+    private ref struct BitReader(byte[] bytes, long position)
+    {
+        private long _position = position;
+
+        public uint Read(int count)
+        {
+            if (count == 0)
+                return 0;
+
+            var value = (uint)(Word() >> (64 - count));
+            _position += count;
+            return value;
+        }
+
+        public uint ReadRice(int shift)
+        {
+            var zeros = 0u;
+            ulong word;
+            while ((word = Word()) == 0)
+            {
+                zeros += 56;
+                _position += 56;
+            }
+
+            var leading = (uint)ulong.LeadingZeroCount(word);
+            _position += leading + 1;
+            return ((zeros + leading) << shift) | Read(shift);
+        }
+
+        /// <summary>The next 56 bits or more, from the top of the word down; those beyond 56 are not to be trusted.</summary>
+        private readonly ulong Word()
+        {
+            var word = System.Buffers.Binary.BinaryPrimitives.ReadUInt64BigEndian(bytes.AsSpan((int)(_position >> 3)));
+            return (word << (int)(_position & 7)) & ~0xFFUL;
+        }
+    }
+}
