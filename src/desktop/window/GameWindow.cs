@@ -152,12 +152,27 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        var isDriverAsked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (!isDriverAsked && !WaylandDisplay.IsThere())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, DriversBut(WaylandDisplay.Driver));
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("needs a display, and found none");
 
         // With no display, SDL falls back on drivers that show nothing. That is welcome only when asked for.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !isDriverAsked)
             throw new StartException($"{Title} needs a display, and found none.");
+    }
+
+    /// <summary>All of SDL's video drivers but one, in the order in which it tries them.</summary>
+    private static string DriversBut(string left)
+    {
+        var drivers = new List<string>();
+        for (var i = 0; i < SDL_GetNumVideoDrivers(); i++)
+        {
+            if (SDL_GetVideoDriver(i) is { } driver && driver != left)
+                drivers.Add(driver);
+        }
+        return string.Join(',', drivers);
     }
 
     private static int FittingHeight()
