@@ -23,4 +23,24 @@ public sealed class DisplaySearchTests
         };
         Assert.Equal(isThere, WaylandDisplay.IsThere(name => variables.GetValueOrDefault(name), path => path == listening));
     }
+
+    [Theory]
+    [InlineData(null, Runtime, "", "unix:path=/run/user/1000/bus")]
+    [InlineData(null, Runtime, "/run/user/1000/bus", null)]
+    [InlineData(null, Runtime, "/opt/tools/dbus-launch", null)]
+    [InlineData(null, Runtime, "/usr/bin/dbus-launch", null)]
+    [InlineData("unix:path=/elsewhere", Runtime, "", null)]
+    [InlineData(null, null, "", null)]
+    [InlineData(null, "relative", "", null)]
+    public void The_bus_is_named_only_where_its_search_could_find_nothing(
+        string? address, string? runtime, string present, string? named)
+    {
+        var variables = new Dictionary<string, string?>
+        {
+            ["DBUS_SESSION_BUS_ADDRESS"] = address,
+            ["XDG_RUNTIME_DIR"] = runtime,
+            ["PATH"] = "/opt/tools:/usr/local/bin",
+        };
+        Assert.Equal(named, SessionBus.HopelessSearchAddress(name => variables.GetValueOrDefault(name), path => path == present));
+    }
 }
