@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
     /// <summary>The size as a window, which the full screen hides and gives back.</summary>
     private (int Width, int Height) _windowedSize;
 
+    private bool _isShown;
+
     /// <param name="height">Of the picture; by default, most of the desktop's.</param>
     /// <param name="placement">How the window was left last time; it wins over <paramref name="height"/>.</param>
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
@@ -34,8 +36,9 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
 
         height ??= FittingHeight();
         _windowedSize = placement is null ? (WidthFor(height.Value), height.Value) : Within(placement);
+        // Shown with its first picture, so that it never stands blank while the driver starts.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         if (placement is { IsFullScreen: true })
             flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
         _window = SDL_CreateWindow(Title, _windowedSize.Width, _windowedSize.Height, flags);
@@ -130,6 +133,13 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         var letterbox = Letterbox;
         Renderer.Resize(letterbox.Width, letterbox.Height);
         Renderer.DrawToWindow(letterbox);
+        if (!_isShown)
+        {
+            // The picture is shown once the window is, or it would fall on a window not yet there, and be lost.
+            _ = SDL_ShowWindow(_window);
+            SDL_SyncWindow(_window);
+            _isShown = true;
+        }
         SDL_GL_SwapWindow(_window);
     }
 
