@@ -21,7 +21,6 @@ public sealed class FrameRenderer : IDisposable
     private static readonly ParallelOptions PicturesAtOnce = new() { MaxDegreeOfParallelism = 3 };
 
     private readonly Gpu _gpu;
-    private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
     private readonly ShaderProgram _smoothEdges;
     private readonly uint _unfiltered;
@@ -52,10 +51,15 @@ public sealed class FrameRenderer : IDisposable
 
     private bool _isStillSmoothed;
 
+    /// <summary>Whether a scene has been drawn, which may have left memory behind for the next one to give back.</summary>
+    private bool _hasShownScene;
+
+    /// <summary>Made for the first picture of the world: its shaders would hold back the first picture of all.</summary>
+    private WorldRenderer? _world;
+
     public FrameRenderer(GL gl, int width, int height)
     {
         _gpu = new Gpu(gl);
-        _world = new WorldRenderer(_gpu);
         _interface = new InterfaceRenderer(gl);
         _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
         _unfiltered = gl.GenSampler();
@@ -92,6 +96,8 @@ public sealed class FrameRenderer : IDisposable
         Draw(PictureArea.InWindow(letterbox));
     }
 
+    private WorldRenderer World => _world ??= new WorldRenderer(_gpu);
+
     private RenderTarget Picture => _picture ??= new RenderTarget(_gpu.Gl, _scene.Width, _scene.Height, hasDepth: true);
 
     private void Draw(PictureArea output)
@@ -116,12 +122,12 @@ public sealed class FrameRenderer : IDisposable
     {
         var (camera, renderers) = WarmUpScene.Build();
         var output = PictureArea.Whole(Picture);
-        _world.Draw(camera, renderers, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
+        World.Draw(camera, renderers, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
         Finish(output, smoothsEdges: true, isStill: false);
         Finish(PictureArea.InWindow(letterbox), smoothsEdges: true, isStill: true);
         PaintInterface(output);
         _gpu.Gl.Finish();
-        _world.Forget();
+        _world?.Forget();
         _still?.Dispose();
         (_still, _isStillSmoothed) = (null, false);
 
@@ -172,7 +178,7 @@ public sealed class FrameRenderer : IDisposable
             var (meshes, textures) = SurfacesOf(
                 waiting.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)),
                 waiting.SelectMany(root => root.GetAllInChildren<QuadRenderer>(includeInactive: true)));
-            UploadModels(meshes);
+            UploadModels(meshes, hasPast: true);
             _waitingPictures = (textures, Task.Run(() => WorkOutPictures(textures)));
         }
         else if (_waitingPictures is { Work.IsCompletedSuccessfully: true } done)
@@ -189,13 +195,15 @@ public sealed class FrameRenderer : IDisposable
             return;
 
         _preloaded.SetTarget(Stage.Active);
+        var hasPast = _hasShownScene;
+        _hasShownScene = true;
         _renderers.Clear();
-        _world.Forget();
+        _world?.Forget();
         FinishWaitingPictures();
         var (meshes, textures) = SurfacesOf(
             Stage.FindAll<MeshRenderer>(includeInactive: true), Stage.FindAll<QuadRenderer>(includeInactive: true));
         // What the loading works out comes on top of what the past scene left free, which goes with the models' corners.
-        UploadModels(meshes);
+        UploadModels(meshes, hasPast);
         WorkOutPictures(textures);
         UploadPictures(textures);
     }
@@ -233,9 +241,13 @@ public sealed class FrameRenderer : IDisposable
     }
 
     // The models' corners are let go as they are uploaded, and taken back before the pictures' pixels are worked out, so
-    // that the two are never held at once.
-    private void UploadModels(List<Mesh> meshes)
+    // that the two are never held at once. Before the first scene nothing was left, and with no models to let go of, the
+    // stall would only hold back the first picture.
+    private void UploadModels(List<Mesh> meshes, bool hasPast)
     {
+        if (meshes.Count == 0 && !hasPast)
+            return;
+
         meshes.ForEach(mesh => _gpu.Upload(mesh));
         SceneLeavings.Free(_gpu);
     }
@@ -258,7 +270,7 @@ public sealed class FrameRenderer : IDisposable
         foreach (var camera in Camera.Running)
         {
             if (camera.TargetTexture is { IsReleased: false } texture)
-                _world.Draw(camera, _renderers, _gpu.TargetOf(texture), new Rect(0f, 0f, texture.Width, texture.Height));
+                World.Draw(camera, _renderers, _gpu.TargetOf(texture), new Rect(0f, 0f, texture.Width, texture.Height));
         }
     }
 
@@ -274,7 +286,7 @@ public sealed class FrameRenderer : IDisposable
 
         if (!isSeen)
         {
-            _world.Forget();
+            _world?.Forget();
             Clear(output);
             return;
         }
@@ -282,14 +294,14 @@ public sealed class FrameRenderer : IDisposable
         var (scale, isStill) = (new Vector2(_scene.Width, _scene.Height) / Screen.Rect.Size, true);
         if (!isCovered)
         {
-            _world.Forget();
+            _world?.Forget();
             Clear(PictureArea.Whole(_scene));
         }
         foreach (var camera in Camera.Running)
         {
             if (camera.TargetTexture is null)
             {
-                isStill &= _world.Draw(
+                isStill &= World.Draw(
                     camera, _renderers, _scene, new Rect(camera.PixelRect.Min * scale, camera.PixelRect.Size * scale));
             }
         }

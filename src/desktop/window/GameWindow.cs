@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
     /// <summary>The size as a window, which the full screen hides and gives back.</summary>
     private (int Width, int Height) _windowedSize;
 
+    private bool _isShown;
+
     /// <param name="height">Of the picture; by default, most of the desktop's.</param>
     /// <param name="placement">How the window was left last time; it wins over <paramref name="height"/>.</param>
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
@@ -34,8 +36,9 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
 
         height ??= FittingHeight();
         _windowedSize = placement is null ? (WidthFor(height.Value), height.Value) : Within(placement);
+        // Shown with its first picture, so that it never stands blank while the driver starts.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         if (placement is { IsFullScreen: true })
             flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
         _window = SDL_CreateWindow(Title, _windowedSize.Width, _windowedSize.Height, flags);
@@ -130,6 +133,13 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         var letterbox = Letterbox;
         Renderer.Resize(letterbox.Width, letterbox.Height);
         Renderer.DrawToWindow(letterbox);
+        if (!_isShown)
+        {
+            // The picture is shown once the window is, or it would fall on a window not yet there, and be lost.
+            _ = SDL_ShowWindow(_window);
+            SDL_SyncWindow(_window);
+            _isShown = true;
+        }
         SDL_GL_SwapWindow(_window);
     }
 
@@ -152,12 +162,28 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SessionBus.SkipHopelessSearch();
+        var isDriverAsked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (!isDriverAsked && !WaylandDisplay.IsThere())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, DriversBut(WaylandDisplay.Driver));
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("needs a display, and found none");
 
         // With no display, SDL falls back on drivers that show nothing. That is welcome only when asked for.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !isDriverAsked)
             throw new StartException($"{Title} needs a display, and found none.");
+    }
+
+    /// <summary>All of SDL's video drivers but one, in the order in which it tries them.</summary>
+    private static string DriversBut(string left)
+    {
+        var drivers = new List<string>();
+        for (var i = 0; i < SDL_GetNumVideoDrivers(); i++)
+        {
+            if (SDL_GetVideoDriver(i) is { } driver && driver != left)
+                drivers.Add(driver);
+        }
+        return string.Join(',', drivers);
     }
 
     private static int FittingHeight()

@@ -1,0 +1,46 @@
+namespace Galewing.Tests;
+
+public sealed class DisplaySearchTests
+{
+    private const string Runtime = "/run/user/1000";
+
+    [Theory]
+    [InlineData("", "", Runtime, "/run/user/1000/wayland-0", true)]
+    [InlineData("", "", Runtime, "", false)]
+    [InlineData("", "wayland-1", Runtime, "/run/user/1000/wayland-1", true)]
+    [InlineData("", "wayland-1", Runtime, "/run/user/1000/wayland-0", false)]
+    [InlineData("", "/tmp/compositor", null, "/tmp/compositor", true)]
+    [InlineData("", "", null, "wayland-0", false)]
+    [InlineData("7", "", null, "", true)]
+    public void A_compositor_is_passed_over_only_where_no_client_could_reach_it(
+        string socket, string display, string? runtime, string listening, bool isThere)
+    {
+        var variables = new Dictionary<string, string?>
+        {
+            ["WAYLAND_SOCKET"] = socket,
+            ["WAYLAND_DISPLAY"] = display,
+            ["XDG_RUNTIME_DIR"] = runtime,
+        };
+        Assert.Equal(isThere, WaylandDisplay.IsThere(name => variables.GetValueOrDefault(name), path => path == listening));
+    }
+
+    [Theory]
+    [InlineData(null, Runtime, "", "unix:path=/run/user/1000/bus")]
+    [InlineData(null, Runtime, "/run/user/1000/bus", null)]
+    [InlineData(null, Runtime, "/opt/tools/dbus-launch", null)]
+    [InlineData(null, Runtime, "/usr/bin/dbus-launch", null)]
+    [InlineData("unix:path=/elsewhere", Runtime, "", null)]
+    [InlineData(null, null, "", null)]
+    [InlineData(null, "relative", "", null)]
+    public void The_bus_is_named_only_where_its_search_could_find_nothing(
+        string? address, string? runtime, string present, string? named)
+    {
+        var variables = new Dictionary<string, string?>
+        {
+            ["DBUS_SESSION_BUS_ADDRESS"] = address,
+            ["XDG_RUNTIME_DIR"] = runtime,
+            ["PATH"] = "/opt/tools:/usr/local/bin",
+        };
+        Assert.Equal(named, SessionBus.HopelessSearchAddress(name => variables.GetValueOrDefault(name), path => path == present));
+    }
+}
