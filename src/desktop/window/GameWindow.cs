@@ -162,7 +162,6 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SessionBus.SkipHopelessSearch();
         var isDriverAsked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
         if (!isDriverAsked && !WaylandDisplay.IsThere())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, DriversBut(WaylandDisplay.Driver));

@@ -13,7 +13,10 @@ public static unsafe class SessionBus
     private const string Finder = "dbus-launch";
     private const string InstalledFolders = "/usr/bin:/bin";
 
-    /// <summary>Names the usual place, where the library would have looked first, when nothing else could be found.</summary>
+    /// <summary>
+    /// Names the usual place, where the library would have looked first, when nothing else could be found. Called before
+    /// any other thread starts, since it changes the process's environment.
+    /// </summary>
     public static void SkipHopelessSearch()
     {
         if (HopelessSearchAddress(Environment.GetEnvironmentVariable, File.Exists) is not { } address
