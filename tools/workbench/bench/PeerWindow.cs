@@ -36,15 +36,46 @@ public sealed class PeerWindow
         Run("xdotool", "key", key);
     }
 
-    /// <param name="path">
-    /// Best a picture with no compression, such as .ppm: squeezing a colourful window into .png takes ImageMagick over half a
-    /// second, and a look must be short to tell when a screen came.
-    /// </param>
+    /// <param name="path">A .ppm file, which ImageMagick writes in a blink, with a byte to a channel, to be read here.</param>
     /// <returns>How many colours the picture has.</returns>
+    /// <remarks>
+    /// A look must be short to tell when a screen came: squeezing a colourful window into .png takes ImageMagick over half a
+    /// second, and counting its colours a tenth.
+    /// </remarks>
     public int Photograph(string path)
     {
-        Run("import", "-silent", "-window", Id, path);
-        return int.TryParse(Run("identify", "-format", "%k", path), CultureInfo.InvariantCulture, out var colours) ? colours : 0;
+        Run("import", "-silent", "-window", Id, "-depth", "8", path);
+        return File.Exists(path) ? CountColours(File.ReadAllBytes(path)) : 0;
+    }
+
+    /// <summary>The colours of a binary PPM picture of 8-bit channels; anything else has none.</summary>
+    public static int CountColours(byte[] picture)
+    {
+        var (at, fields) = (2, new int[3]);
+        if (picture is not [(byte)'P', (byte)'6', ..])
+            return 0;
+
+        // The header: width, height and the largest value, each after white space or a comment.
+        for (var field = 0; field < fields.Length; field++)
+        {
+            for (; at < picture.Length && (char.IsWhiteSpace((char)picture[at]) || picture[at] == '#'); at++)
+            {
+                if (picture[at] == '#')
+                    at = Math.Max(Array.IndexOf(picture, (byte)'\n', at), at);
+            }
+
+            for (; at < picture.Length && char.IsAsciiDigit((char)picture[at]); at++)
+                fields[field] = fields[field] * 10 + picture[at] - '0';
+        }
+
+        var pixels = (long)fields[0] * fields[1];
+        if (fields[2] != byte.MaxValue || picture.Length - (at + 1) < pixels * 3)
+            return 0;
+
+        var colours = new HashSet<int>();
+        for (var pixel = at + 1; pixel < at + 1 + pixels * 3; pixel += 3)
+            colours.Add(picture[pixel] << 16 | picture[pixel + 1] << 8 | picture[pixel + 2]);
+        return colours.Count;
     }
 
     /// <summary>The share of the window's pixels that differ by more than a fifth between two of its pictures.</summary>
