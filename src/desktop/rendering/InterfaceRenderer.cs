@@ -35,8 +35,6 @@ internal sealed class InterfaceRenderer : IDisposable
         _context =
             GRContext.CreateGl(functions) ?? throw new StartException("This OpenGL driver cannot draw the game's interface.");
         _context.SetResourceCacheLimit(CacheBytes);
-        // Nothing is left over yet, and the first picture should not wait while the heap is combed for it.
-        _cleanedAt = Stopwatch.GetTimestamp();
     }
 
     public void Paint(PictureArea target, Action<SKCanvas, int, int> paint)
