@@ -25,7 +25,7 @@ internal sealed class BroadPhase
     // and a ray that passes a sphere's box learns from the same few bytes whether it hits.
     private Reach[] _boxes = [];
     private Shape[] _shapes = [];
-    private ulong[] _met = [];
+    private Meeting[] _met = [];
     private float _bottom = float.MaxValue;
     private float _top = float.MinValue;
 
@@ -150,11 +150,10 @@ internal sealed class BroadPhase
         if (hits.IsEmpty || !TryPiece(ray, maxDistance, out var min, out var max))
             return count;
 
-        // Every collider that the ray may enter is written down, and only then are the ones that it enters kept, without a
-        // branch on each outcome, which no guess could foresee. Apart, so that working out one distance need not wait for the
-        // last to tell where to write it.
+        // Every collider that the ray may enter is written down and only the ones that it does are kept, without a branch on
+        // each outcome, which no guess could foresee.
         var met = _met.AsSpan();
-        var tried = 0;
+        var metCount = 0;
         var (x, z) = (StripRange.Covering(min.X, max.X), StripRange.Covering(min.Z, max.Z));
         var (boxes, shapes) = (_boxes, _shapes);
         for (var block = 0; block < _slots.Length / BlockSize; block++)
@@ -178,26 +177,17 @@ internal sealed class BroadPhase
                 var slot = block * BlockSize + BitOperations.TrailingZeroCount(meeting);
                 ref readonly var box = ref boxes[slot];
                 var distance = box.Radius >= 0f
-                    ? Shape.SphereEntryOrNaN(box.Center, box.Radius, ray)
+                    ? Shape.SphereEntryDistance(box.Center, box.Radius, ray)
                     : shapes[slot].EntryDistance(ray);
-                var enters = distance >= 0f & distance <= maxDistance;
-                met[tried++] = Meeting(distance, slot) | (ulong)(Unsafe.BitCast<bool, byte>(enters) - 1L);
+                met[metCount] = new Meeting(distance, slot);
+                metCount += Unsafe.BitCast<bool, byte>(distance >= 0f & distance <= maxDistance);
             }
-        }
-
-        var metCount = 0;
-        for (var i = 0; i < tried; i++)
-        {
-            var key = met[i];
-            met[metCount] = key;
-            metCount += Unsafe.BitCast<bool, byte>(key != Missed);
         }
 
         met = met[..metCount];
         SortNearestFirst(met);
-        foreach (var key in met[..Math.Min(metCount, hits.Length)])
+        foreach (var (distance, slot) in met[..Math.Min(metCount, hits.Length)])
         {
-            var (distance, slot) = (DistanceOf(key), (int)(uint)key);
             var hit = new RayHit(_slots[slot]!, distance, ray.GetPoint(distance));
             if (count < hits.Length && (count == 0 || hits[count - 1].Distance <= distance))
                 hits[count++] = hit;
@@ -241,19 +231,8 @@ internal sealed class BroadPhase
         return Math.Min(count + 1, hits.Length);
     }
 
-    private const ulong Missed = ulong.MaxValue;
-
-    /// <summary>
-    /// Where a ray enters the collider in a slot, as one number that orders meetings by distance and then by slot: the bits
-    /// of a distance that is not negative grow with it.
-    /// </summary>
-    private static ulong Meeting(float distance, int slot) =>
-        (ulong)BitConverter.SingleToUInt32Bits(MathF.Max(distance, 0f)) << 32 | (uint)slot;
-
-    private static float DistanceOf(ulong meeting) => BitConverter.UInt32BitsToSingle((uint)(meeting >> 32));
-
     /// <summary>In order of distance, and of slot where it is the same, as the slots were visited.</summary>
-    private static void SortNearestFirst(Span<ulong> met)
+    private static void SortNearestFirst(Span<Meeting> met)
     {
         // A ray enters a handful of colliders, seldom more than a buffer's worth.
         if (met.Length > SortedByInsertion)
@@ -265,7 +244,7 @@ internal sealed class BroadPhase
         for (var i = 1; i < met.Length; i++)
         {
             var (next, place) = (met[i], i);
-            for (; place > 0 && met[place - 1] > next; place--)
+            for (; place > 0 && met[place - 1].Distance > next.Distance; place--)
                 met[place] = met[place - 1];
             met[place] = next;
         }
@@ -323,6 +302,13 @@ internal sealed class BroadPhase
         public readonly Vector3 Max = shape.Max;
         public readonly Vector3 Center = shape.Center;
         public readonly float Radius = shape.IsBox ? -1f : shape.Radius;
+    }
+
+    /// <summary>Where a ray enters the collider in a slot.</summary>
+    private readonly record struct Meeting(float Distance, int Slot) : IComparable<Meeting>
+    {
+        public int CompareTo(Meeting other) =>
+            Distance != other.Distance ? Distance.CompareTo(other.Distance) : Slot.CompareTo(other.Slot);
     }
 
     /// <summary>Walks the colliders whose boxes meet a box. The default is empty.</summary>

@@ -87,17 +87,6 @@ internal readonly struct Shape
         return depthSquared < 0f ? -1f : along - MathF.Sqrt(depthSquared);
     }
 
-    /// <summary>
-    /// As <see cref="SphereEntryDistance"/>, but not a number when the ray misses: a search of thousands of rays in a crowd
-    /// meets balls that it half the time misses, and a branch on that would be guessed wrong half the time.
-    /// </summary>
-    public static float SphereEntryOrNaN(Vector3 center, float radius, in Ray ray)
-    {
-        var toCenter = center - ray.Origin;
-        var along = Vector3.Dot(toCenter, ray.Direction);
-        return along - MathF.Sqrt(radius * radius - (toCenter - ray.Direction * along).LengthSquared());
-    }
-
     private static Vector3 BallClosestPoint(Vector3 center, float radius, Vector3 point) =>
         center + (point - center).ClampLength(radius);
 

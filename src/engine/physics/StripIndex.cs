@@ -8,7 +8,7 @@ internal readonly record struct StripRange(int First, int Count)
     /// <summary>The strips repeat along the axis, so a level of any length needs only this many.</summary>
     public const int Period = 64;
 
-    private const float StripsPerUnit = 1f;
+    private const float StripsPerUnit = 0.5f;
 
     public static StripRange Covering(float min, float max)
     {
