@@ -11,6 +11,11 @@ public sealed unsafe class AudioDevice : IDisposable
     private const int QueuedBlocks = 5;
     private static readonly TimeSpan RefillInterval = TimeSpan.FromMilliseconds(4);
 
+    // Each piece of music takes a thread a few seconds to make. Where the machine has cores to spare, two pieces are made
+    // side by side, so that every sound is ready a few seconds into the first level rather than well into it. A third
+    // thread finished no sooner, and each one's sounds in the making add some 5 MB while the level loads.
+    private static readonly int SynthesisThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
+
     private readonly AudioMixer _mixer;
     private readonly SDL_AudioStream* _stream;
     private readonly Thread _feeder;
@@ -45,7 +50,11 @@ public sealed unsafe class AudioDevice : IDisposable
         }
 
         if (mixer.Bank is { } bank)
-            new Thread(bank.Prepare) { Name = "Synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        {
+            for (var i = 0; i < SynthesisThreads; i++)
+                new Thread(bank.Prepare) { Name = "Synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        }
+
         return new AudioDevice(mixer, stream);
     }
 

@@ -64,6 +64,7 @@ public sealed class AudioMixer(Func<SoundBank?> findBank)
 
     internal void Start(SoundEvent sound, SoundInstance? owner)
     {
+        Bank?.Want(sound);
         lock (_lock)
         {
             if (owner is not null)

@@ -4,6 +4,7 @@ namespace Galewing.Engine.Audio;
 public sealed class SoundEvent(string path, Func<AudioClip> synthesise)
 {
     private readonly Lazy<AudioClip> _clip = new(synthesise);
+    private int _isClaimed;
 
     public string Path => path;
 
@@ -22,6 +23,9 @@ public sealed class SoundEvent(string path, Func<AudioClip> synthesise)
 
     /// <summary>Synthesises the clip unless that is done. Slow: never call it from a frame.</summary>
     public AudioClip Prepare() => _clip.Value;
+
+    /// <summary>Whether the caller is the first to take on making it, of those that share the bank's work.</summary>
+    internal bool TryClaim() => Interlocked.Exchange(ref _isClaimed, 1) == 0;
 }
 
 /// <summary>The volume control that a sound answers to.</summary>

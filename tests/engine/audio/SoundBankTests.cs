@@ -22,4 +22,40 @@ public sealed class SoundBankTests : HostTest
         Assert.All(samples, sample => Assert.Equal(0, sample));
         Assert.Contains(TakeErrors(), error => error.Contains("\"broken\" cannot be made", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_sound_played_before_it_is_made_is_made_next()
+    {
+        var made = new List<string>();
+        var bank = new SoundBank([.. "abc".Select(name => Tone(name.ToString(), () => made.Add(name.ToString())))]);
+        var mixer = new AudioMixer(() => bank);
+
+        mixer.PlayOneShot("c");
+        bank.Prepare();
+
+        Assert.Equal(["c", "a", "b"], made);
+    }
+
+    [Fact]
+    public void Threads_that_share_the_work_make_each_sound_once()
+    {
+        var counts = new int[200];
+        var bank = new SoundBank([.. Enumerable.Range(0, counts.Length).Select(i =>
+            Tone($"tone {i}", () => Interlocked.Increment(ref counts[i])))]);
+        foreach (var i in (int[])[150, 3, 150])
+            bank.Want(bank.Get($"tone {i}"));
+
+        var threads = Enumerable.Range(0, 4).Select(_ => new Thread(bank.Prepare)).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.All(counts, count => Assert.Equal(1, count));
+        Assert.All(bank.Events, sound => Assert.NotNull(sound.Clip));
+    }
+
+    private static SoundEvent Tone(string path, Action onMade) => new(path, () =>
+    {
+        onMade();
+        return new AudioClip([short.MaxValue], 1, 1);
+    });
 }
