@@ -15,6 +15,8 @@ internal static class WarmUpScene
             Material.Scenery,
             Material.Scenery with { Texture = Textures.White },
             Material.Scenery with { Shading = Shading.Water },
+            // A level's water is ground, with a picture, and is drawn without the shadow mask where that is clear.
+            Material.Scenery with { Shading = Shading.Water, Texture = Textures.White },
             Material.Transparent,
             Material.Shield,
         ];
