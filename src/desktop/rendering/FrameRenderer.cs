@@ -138,6 +138,10 @@ public sealed class FrameRenderer : IDisposable
             _picture?.Dispose();
             _picture = null;
         }
+
+        // The compiler is done for now, and the game is yet to load its content and first scene on top of it.
+        NativeHeap.GiveBackFreePages();
+        CompilerCode.GiveBack();
     }
 
     public unsafe SKBitmap ReadPicture()
