@@ -7,7 +7,7 @@ namespace Galewing.Engine.Audio;
 /// channel as what a curve through the samples just before fails to foresee, and those misses, which are mostly small,
 /// each take as few bits as the block's typical miss needs.
 /// </summary>
-internal sealed class PackedSamples
+internal sealed unsafe class PackedSamples
 {
     public const int BlockFrames = 2048;
 
@@ -18,17 +18,25 @@ internal sealed class PackedSamples
     /// <summary>Eight spare bytes at the end let a read take a whole word there.</summary>
     private const int SpareBytes = 8;
 
-    private readonly byte[] _bytes;
+    // The memory that the packer wrote, taken over as it stands: a copy would hold a piece of music twice for a moment.
+    private readonly byte* _bytes;
+    private readonly int _length;
 
-    /// <summary>Where each block begins, in bytes, and after them the end of the last.</summary>
+    /// <summary>Where each block begins, in bytes, in the order in which they were packed.</summary>
     private readonly int[] _starts;
 
-    private PackedSamples(byte[] bytes, int[] starts, int channels, int frames) =>
-        (_bytes, _starts, Channels, Frames) = (bytes, starts, channels, frames);
+    private PackedSamples(byte* bytes, int length, int[] starts, int channels, int frames)
+    {
+        _bytes = bytes;
+        (_length, _starts) = (length, starts);
+        (Channels, Frames) = (channels, frames);
+    }
+
+    ~PackedSamples() => NativeMemory.Free(_bytes);
 
     public int Channels { get; }
     public int Frames { get; }
-    public int SizeInBytes => _bytes.Length + _starts.Length * sizeof(int);
+    public int SizeInBytes => _length + _starts.Length * sizeof(int);
 
     public static int BlocksOf(int frames) => (frames + BlockFrames - 1) / BlockFrames;
 
@@ -47,7 +55,7 @@ internal sealed class PackedSamples
     public void Unpack(int block, Span<short> samples)
     {
         var frames = FramesIn(block, Frames);
-        var reader = new BitReader(_bytes, _starts[block] * 8L);
+        var reader = new BitReader(new ReadOnlySpan<byte>(_bytes, _length), _starts[block] * 8L);
         for (var channel = 0; channel < Channels; channel++)
         {
             var order = (int)reader.Read(OrderBits);
@@ -60,16 +68,18 @@ internal sealed class PackedSamples
                 (c, b, a) = (b, a, value);
             }
         }
+
+        // The memory is read through a pointer, which does not keep its owner from being finalised.
+        GC.KeepAlive(this);
     }
 
     /// <summary>
-    /// Packs the blocks of a recording in any order, each as soon as it is whole, into memory of its own that it gives back
-    /// when done; the finished samples are laid out block after block.
+    /// Packs the blocks of a recording in any order, each as soon as it is whole, into memory of its own that the finished
+    /// samples take over, or that it gives back if it is never finished.
     /// </summary>
     public sealed unsafe class Packer(int channels, int frames) : IDisposable
     {
         private readonly int[] _starts = new int[BlocksOf(frames)];
-        private readonly int[] _lengths = new int[BlocksOf(frames)];
         private byte* _bytes;
         private int _used;
         private int _capacity;
@@ -92,20 +102,19 @@ internal sealed class PackedSamples
             }
 
             var length = writer.Finish();
-            (_starts[block], _lengths[block]) = (_used, length);
+            _starts[block] = _used;
             _used += length;
         }
 
+        /// <summary>The samples, which take over the packer's memory: it has no more to give back.</summary>
         public PackedSamples Finish()
         {
-            var starts = new int[_starts.Length + 1];
-            for (var block = 0; block < _starts.Length; block++)
-                starts[block + 1] = starts[block] + _lengths[block];
-
-            var bytes = new byte[starts[^1] + SpareBytes];
-            for (var block = 0; block < _starts.Length; block++)
-                new ReadOnlySpan<byte>(_bytes + _starts[block], _lengths[block]).CopyTo(bytes.AsSpan(starts[block]));
-            return new PackedSamples(bytes, starts, channels, frames);
+            var length = _used + SpareBytes;
+            var bytes = (byte*)NativeMemory.Realloc(_bytes, (nuint)length);
+            new Span<byte>(bytes + _used, SpareBytes).Clear();
+            _bytes = null;
+            (_used, _capacity) = (0, 0);
+            return new PackedSamples(bytes, length, _starts, channels, frames);
         }
 
         public void Dispose()
@@ -229,8 +238,9 @@ internal sealed class PackedSamples
         }
     }
 
-    private ref struct BitReader(byte[] bytes, long position)
+    private ref struct BitReader(ReadOnlySpan<byte> bytes, long position)
     {
+        private readonly ReadOnlySpan<byte> _bytes = bytes;
         private long _position = position;
 
         public uint Read(int count)
@@ -261,7 +271,7 @@ internal sealed class PackedSamples
         /// <summary>The next 56 bits or more, from the top of the word down; those beyond 56 are not to be trusted.</summary>
         private readonly ulong Word()
         {
-            var word = System.Buffers.Binary.BinaryPrimitives.ReadUInt64BigEndian(bytes.AsSpan((int)(_position >> 3)));
+            var word = System.Buffers.Binary.BinaryPrimitives.ReadUInt64BigEndian(_bytes[(int)(_position >> 3)..]);
             return (word << (int)(_position & 7)) & ~0xFFUL;
         }
     }
