@@ -47,6 +47,19 @@ public sealed class PhysicsTests : HostTest
     }
 
     [Theory]
+    [InlineData(0.9f, 0.9f, -1f)]
+    [InlineData(0.6f, 0f, 9.2f)]
+    [InlineData(0f, 0f, 9f)]
+    public void A_ray_through_a_balls_box_hits_the_ball_only_where_it_passes_through_it(float x, float z, float entry)
+    {
+        // A ball of radius 1 at the origin, and a ray straight down from height 10: through a corner of the box it misses.
+        var ball = Place(new SphereCollider(1f), Vector3.Zero);
+        var count = Collisions.Raycast(new Ray(new(x, 10f, z), -Vectors.Up), 100f, Everything, _hits);
+
+        Assert.Equal(entry < 0f ? [] : [(ball, entry)], _hits[..count].Select(hit => (hit.Collider, MathF.Round(hit.Distance, 4))));
+    }
+
+    [Theory]
     [InlineData(2f, 2f, true)]
     [InlineData(2f, -2f, false)]
     [InlineData(3.5f, 3.5f, false)]
