@@ -56,7 +56,14 @@ public static class RulesBench
 
         // The shots come into play a few in each frame, so the trial starts only once the last of them has.
         InPlay(range, Projectiles * load);
-        var timings = Timings.Of(() => range.Game.Host.RunFrame(), warmUpRuns: WarmUpLoad / load);
+        var timings = Timings.Of(() =>
+        {
+            range.Game.Host.RunFrame();
+
+            // The range notes every damage message for the tests that read them; here they would pile up in the millions,
+            // and each time the list doubled it would copy megabytes inside a timed frame.
+            range.TaskProgress.Clear();
+        }, warmUpRuns: WarmUpLoad / load);
         range.Game.RunFrames();
         Require<EnemyView>(Enemies * load);
         Require<ProjectileViewBase>(Projectiles * load);
