@@ -73,11 +73,14 @@ public sealed record Peer(
         screen => screen.Press("Return"),
         _ => Thread.Sleep(500));
 
-    /// <summary>Its title is its first picture; the fire key, Z, starts a game.</summary>
+    /// <summary>
+    /// Its title is its first picture; the fire key, Z, starts a game, and is held to fire. It reads its keys once a frame, so
+    /// a press must last longer than one.
+    /// </summary>
     public static Peer TumikiFighters => new(
         "tumiki-fighters", "/usr/games/tumiki-fighters", ["-window", "-res", "800", "600", "-nosound"], ["--name", "^Tumiki"],
         "its title, its first picture",
         IsHome: null,
-        screen => screen.Press("z"),
-        _ => Thread.Sleep(500));
+        screen => screen.Hold("z", 200),
+        screen => screen.Hold("z", 500));
 }

@@ -36,6 +36,18 @@ public sealed class PeerWindow
         Run("xdotool", "key", key);
     }
 
+    /// <summary>
+    /// Gives the window the keyboard, and holds a key down for a while, as a player does: a game that looks at its keys once a
+    /// frame never sees a press that begins and ends between two looks.
+    /// </summary>
+    public void Hold(string key, int milliseconds)
+    {
+        Run("xdotool", "windowfocus", Id);
+        Run("xdotool", "keydown", key);
+        Thread.Sleep(milliseconds);
+        Run("xdotool", "keyup", key);
+    }
+
     /// <param name="path">A .ppm file, which ImageMagick writes in a blink, with a byte to a channel, to be read here.</param>
     /// <returns>How many colours the picture has.</returns>
     /// <remarks>
