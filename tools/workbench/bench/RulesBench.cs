@@ -60,7 +60,7 @@ public static class RulesBench
         {
             range.Game.Host.RunFrame();
 
-            // The range notes every damage message for the tests that read them; here they would pile up in the millions,
+            // The range notes every task message for the tests that read them; here they would pile up in the millions,
             // and each time the list doubled it would copy megabytes inside a timed frame.
             range.TaskProgress.Clear();
         }, warmUpRuns: WarmUpLoad / load);
