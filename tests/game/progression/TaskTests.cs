@@ -143,12 +143,31 @@ public sealed class TaskTests : EconomyTest
     {
         var today = Offered().Split(' ');
         Send(GoalType.KillAny, 10);
+        Game.Profile.taskStates["lone"].Collected.Value = true;
         Send(GoalType.CompleteAnyStage, 3);
         Assert.Equal(["first"], OfferedNextDay().Split(' ').Intersect(today));
 
         Assert.Contains("lone", OfferedNextDay());
         Send(GoalType.KillAny, 2);
         Assert.Equal((2, 3), (Progress("lone"), Progress("first")));
+    }
+
+    [Fact]
+    public void A_finished_task_whose_reward_is_not_collected_stays_on_offer_through_new_sets_until_it_is()
+    {
+        var today = Offered().Split(' ');
+        Send(GoalType.KillAny, 12);
+        Send(GoalType.UseAbility, 4);
+        var next = OfferedNextDay();
+        Assert.Matches("^first lone daily_. daily_.$", next);
+        Assert.Equal(["first", "lone"], next.Split(' ').Intersect(today));
+
+        Game.Restart(TimeSpan.FromDays(1));
+        Assert.Matches("^first lone daily_. daily_.$", Offered());
+        Assert.Equal((12, false), (Progress("lone"), Game.Profile.taskStates["lone"].Collected.Value));
+
+        Game.Profile.taskStates["lone"].Collected.Value = true;
+        Assert.DoesNotContain("lone", Offered());
     }
 
     [Fact]
