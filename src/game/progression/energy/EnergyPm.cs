@@ -65,7 +65,9 @@ public sealed class EnergyPm : BaseDisposable
             StartRefill(WallClock.UtcNow);
     }
 
-    /// <summary>A time ahead of now was taken by a clock that has since been set back, while the game was closed.</summary>
+    /// <summary>
+    /// A time ahead of now was taken by a clock that has been set back since, while the game was closed: the count starts now.
+    /// </summary>
     private void StartRefill(DateTime from)
     {
         var now = WallClock.UtcNow;
