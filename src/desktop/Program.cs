@@ -15,7 +15,7 @@ try
     using var host = HostFactory.Create(new HostOptions
     {
         PreferenceFile = new DiskPreferenceFile(data.PreferencesPath),
-        WallClock = TimeProvider.System,
+        WallClock = new SystemClock(),
         Seed = Random.Shared.Next(),
         UsesWorkers = true,
         OnLog = data.Write,

@@ -6,6 +6,7 @@ public sealed class GameHost : IDisposable
     private static GameHost? _current;
 
     private readonly Dictionary<object, object> _locals = [];
+    private readonly SimulatedWallClock? _simulatedWallClock;
 
     static GameHost()
     {
@@ -19,7 +20,8 @@ public sealed class GameHost : IDisposable
         _current = this;
         Logger = new Logger(options.OnLog);
         Random = new Random(options.Seed);
-        WallClock = options.WallClock;
+        WallClock = new WatchedWallClock(options.WallClock);
+        _simulatedWallClock = options.WallClock as SimulatedWallClock;
         Resources = options.Resources;
         Kits = options.Kits;
         Audio = new AudioMixer(() => Resources.Load<SoundBank>(SoundBank.ResourcePath));
@@ -33,7 +35,7 @@ public sealed class GameHost : IDisposable
 
     public Logger Logger { get; }
     public Random Random { get; }
-    public TimeProvider WallClock { get; }
+    public WatchedWallClock WallClock { get; }
     public ResourceStore Resources { get; }
     public KitSet? Kits { get; }
 
@@ -57,7 +59,8 @@ public sealed class GameHost : IDisposable
     {
         Time.BeginFrame(seconds);
         Jobs.BeginFrame();
-        (WallClock as SimulatedWallClock)?.Advance(TimeSpan.FromSeconds(seconds));
+        _simulatedWallClock?.Advance(TimeSpan.FromSeconds(Math.Max(seconds, 0)));
+        WallClock.Look();
 
         Input.BeginFrame();
         Ui.HandleInput(Input);

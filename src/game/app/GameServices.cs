@@ -33,6 +33,7 @@ public sealed class GameServices : BaseDisposable
         BuyPm = CreateBuyPm();
         CreateStartLevelEntity();
         CreateEnergyEntity();
+        AddUnsafe(new ProfileClockFollower(Profile, Bus.onProfileManualSaved));
         CreateAircraftObservers();
         CreateAircraftUpgradeEntity();
         AddUnsafe(new SoftSpendTaskObserver(Bus.onTaskUpdated, Profile));

@@ -3,6 +3,15 @@ namespace Galewing.Tests;
 public sealed class FrameTests : HostTest
 {
     private readonly List<string> _calls = [];
+    private readonly SimulatedWallClock _clock;
+
+    public FrameTests()
+        : this(new SimulatedWallClock())
+    {
+    }
+
+    private FrameTests(SimulatedWallClock clock)
+        : base(new HostOptions { WallClock = clock }) => _clock = clock;
 
     [Fact]
     public void A_frame_runs_posted_work_steps_updates_timers_and_late_work_in_that_order()
@@ -103,15 +112,35 @@ public sealed class FrameTests : HostTest
     [Fact]
     public void The_wall_clock_of_a_host_with_no_window_keeps_its_own_zone_and_moves_with_frames()
     {
-        var clock = (SimulatedWallClock)Host.WallClock;
         Assert.Equal(new DateTime(2030, 3, 4, 10, 0, 0), WallClock.Now);
 
-        clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
+        _clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
         RunSeconds(2f);
 
         Assert.Equal(new DateTime(2030, 3, 4, 13, 0, 2), WallClock.Now, TimeSpan.FromMilliseconds(1));
         Assert.Equal(new DateTime(2030, 3, 4, 10, 0, 2), WallClock.UtcNow, TimeSpan.FromMilliseconds(1));
         Assert.Equal(TimeSpan.FromHours(3), WallClock.NowWithOffset.Offset);
+    }
+
+    [Fact]
+    public void A_wall_clock_that_is_set_either_way_is_announced_in_the_next_frame_and_read_only_from_then_on()
+    {
+        var jumps = new List<TimeSpan>();
+        WallClock.Jumped.Subscribe(jumps.Add);
+        var start = WallClock.UtcNow;
+        _clock.Advance(TimeSpan.FromHours(5));
+        _clock.Jump(TimeSpan.FromDays(-1));
+        Assert.Equal(start.AddHours(5), WallClock.UtcNow);
+
+        RunFrames();
+        Assert.Equal(start.AddHours(5 - 24).AddSeconds(1 / 60d), WallClock.UtcNow, TimeSpan.FromTicks(1));
+        foreach (var seconds in (double[])[1.5, 1.5, -1.9])
+        {
+            _clock.Jump(TimeSpan.FromSeconds(seconds));
+            RunFrames();
+        }
+
+        Assert.Equal([TimeSpan.FromDays(-1), TimeSpan.FromSeconds(3)], jumps);
     }
 
     private Action Note(string call) => () => _calls.Add(call);

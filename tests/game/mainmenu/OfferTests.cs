@@ -33,18 +33,28 @@ public sealed class OfferTests
         Assert.False(game.Shows("23:59:59") || game.Shows("23:59:58"), string.Join(" | ", game.Texts));
     }
 
-    [Fact]
-    public void A_clock_set_back_starts_a_timed_offer_again_rather_than_showing_more_than_its_time()
+    [Theory]
+    [InlineData(-3650, false)]
+    [InlineData(2, false)]
+    [InlineData(-3650, true)]
+    public void A_timed_offer_keeps_its_time_when_the_clock_is_set_while_the_game_runs_and_starts_again_if_set_back_before_it(
+        int days, bool whileClosed)
     {
         using var game = StartAfter("1_6_easy");
-        game.Clock.Advance(-new TimeSpan(3650, 5, 0, 0));
+        game.Tap("Close");
+        if (whileClosed)
+            game.Restart(TimeSpan.FromDays(days));
+        else
+            game.Clock.Jump(TimeSpan.FromDays(days));
         game.RunSeconds(2.5f);
+        game.Tap(Timed);
         Assert.True(game.Shows("23:59:5"), string.Join(" | ", game.Texts));
 
         game.Tap("Close");
         game.Restart(TimeSpan.FromHours(23.5));
         game.RunSeconds(1.5f);
         Assert.True(game.Shows("00:29:5"));
+        Assert.Empty(Finished(game));
     }
 
     [Fact]

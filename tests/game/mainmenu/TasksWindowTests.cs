@@ -26,6 +26,26 @@ public sealed class TasksWindowTests
         Assert.Equal(gems + 20, game.Profile.currency[CurrencyType.Hard].Value);
     }
 
+    [Fact]
+    public void A_task_finished_but_not_collected_when_its_period_runs_out_is_still_there_to_collect_in_the_next()
+    {
+        using var game = Start();
+        var task = game.Game.Services.TasksStorage.GenerateRandomQuests().First(each => each.category == "combat");
+        var goal = task.goal;
+        game.Bus.onTaskUpdated.Notify(new TaskMessageWithArgs { Type = goal.type, Count = goal.count, args = goal.args ?? [] });
+        var balance = game.Profile.currency[Enum.Parse<CurrencyType>(task.reward.rewardItem)];
+        var before = balance.Value;
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap("Tasks");
+        game.Tap(Row(task.id).CollectButton);
+        game.Tap("Back");
+        game.Tap("Tasks");
+
+        Assert.Equal(before + task.reward.rewardCount, balance.Value);
+        Assert.DoesNotContain(Stage.FindAll<TaskItemView>(), row => row.Node.Name == task.id && row.Node.IsActive);
+    }
+
     [Theory]
     [InlineData(4.96f, "4.9/5")]
     [InlineData(4.99999f, "4.9/5")]

@@ -56,7 +56,7 @@ public sealed class EnergyTests : EconomyTest
         if (whileClosed)
             Game.Restart(TimeSpan.FromDays(-30));
         else
-            Game.Clock.Advance(TimeSpan.FromDays(-30));
+            Game.Clock.Jump(TimeSpan.FromDays(-30));
         Game.RunFrames(2);
 
         Game.Minimise(TimeSpan.FromSeconds(secondsLeft - 5));
@@ -65,6 +65,30 @@ public sealed class EnergyTests : EconomyTest
         Game.Restart(TimeSpan.FromSeconds(10));
         Game.RunFrames(2);
         Assert.Equal(21, Energy.Value);
+    }
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(-365, 365)]
+    [InlineData(1)]
+    public void A_clock_set_either_way_while_the_game_runs_gives_nothing_and_an_hour_still_gives_an_hour_of_energy(
+        params int[] days)
+    {
+        Energy.Value = 10;
+        Game.Profile.energyDealsCurrentIteration.Value = 2;
+        Game.RunSeconds(1);
+        foreach (var jump in days)
+        {
+            Game.Clock.Jump(TimeSpan.FromDays(jump));
+            Game.RunSeconds(4);
+        }
+
+        Assert.Equal((10, 2u), (Energy.Value, Game.Profile.energyDealsCurrentIteration.Value));
+        Game.Minimise(TimeSpan.FromHours(1));
+        Assert.Equal(16, Energy.Value);
+        Game.Restart(TimeSpan.FromSeconds(599));
+        Game.RunFrames(2);
+        Assert.Equal(17, Energy.Value);
     }
 
     [Theory]

@@ -51,7 +51,7 @@ public sealed class ShortageTests : EconomyTest
         Assert.Equal(["Close", "OK"], Buttons());
         Game.Minimise(TimeSpan.FromMinutes(8));
         Assert.True(Game.Shows("4h59m"));
-        Game.Clock.Advance(TimeSpan.FromDays(-1));
+        Game.Clock.Jump(TimeSpan.FromDays(-1));
         Game.RunFrames();
         Assert.True(Game.Shows("4h59m") && !Game.Shows("28h"));
 

@@ -68,27 +68,40 @@ public sealed class TaskTests : EconomyTest
         Assert.Equal(5, Progress("lone"));
     }
 
-    [Fact]
-    public void With_the_clock_set_back_the_set_stays_for_one_period_and_no_longer()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3650)]
+    public void A_clock_set_either_way_while_the_game_runs_keeps_the_set_until_its_period_has_passed(int days)
     {
+        // The period began at midnight, fourteen hours before the game started.
         var drawn = Offered();
-        Game.Clock.Advance(TimeSpan.FromDays(-30));
+        Game.Clock.Jump(TimeSpan.FromDays(-days));
         Game.Tap("Tasks");
-
-        Game.Clock.Advance(TimeSpan.FromHours(23));
+        Game.Tap("Back");
+        Game.Clock.Jump(TimeSpan.FromDays(days));
+        Game.Tap("Tasks");
         Assert.Equal(drawn, Offered());
-        Assert.DoesNotContain("lone", OfferedNextDay());
+
+        Game.Clock.Jump(TimeSpan.FromDays(-days));
+        Game.RunFrames();
+        Game.Clock.Advance(TimeSpan.FromHours(13.9));
+        Assert.Equal(drawn, Offered());
+        Game.Clock.Advance(TimeSpan.FromHours(0.2));
+        Assert.DoesNotContain("lone", Offered());
     }
 
     [Fact]
-    public void An_open_window_never_counts_down_more_than_one_period_however_the_clock_jumps()
+    public void An_open_window_counts_down_by_the_time_that_passes_however_the_clock_is_set()
     {
         Game.Tap("Tasks");
-        Game.Clock.Advance(-new TimeSpan(3650, 5, 0, 0));
+        Game.Clock.Jump(-new TimeSpan(3650, 5, 0, 0));
         Game.RunSeconds(1.5f);
-        Assert.True(Game.Shows("23:59:58"), string.Join(" | ", Game.Texts));
+        Assert.True(Game.Shows("13:59:5"), string.Join(" | ", Game.Texts));
+        Game.Clock.Jump(TimeSpan.FromDays(2));
+        Game.RunFrames();
+        Assert.True(Game.Shows("13:59:5"), string.Join(" | ", Game.Texts));
 
-        Game.Clock.Advance(TimeSpan.FromDays(2));
+        Game.Clock.Advance(TimeSpan.FromHours(14));
         Game.RunFrames();
         Assert.True(Game.Shows("New tasks are in") && !Game.Shows("New tasks in"));
     }
@@ -130,12 +143,31 @@ public sealed class TaskTests : EconomyTest
     {
         var today = Offered().Split(' ');
         Send(GoalType.KillAny, 10);
+        Game.Profile.taskStates["lone"].Collected.Value = true;
         Send(GoalType.CompleteAnyStage, 3);
         Assert.Equal(["first"], OfferedNextDay().Split(' ').Intersect(today));
 
         Assert.Contains("lone", OfferedNextDay());
         Send(GoalType.KillAny, 2);
         Assert.Equal((2, 3), (Progress("lone"), Progress("first")));
+    }
+
+    [Fact]
+    public void A_finished_task_whose_reward_is_not_collected_stays_on_offer_through_new_sets_until_it_is()
+    {
+        var today = Offered().Split(' ');
+        Send(GoalType.KillAny, 12);
+        Send(GoalType.UseAbility, 4);
+        var next = OfferedNextDay();
+        Assert.Matches("^first lone daily_. daily_.$", next);
+        Assert.Equal(["first", "lone"], next.Split(' ').Intersect(today));
+
+        Game.Restart(TimeSpan.FromDays(1));
+        Assert.Matches("^first lone daily_. daily_.$", Offered());
+        Assert.Equal((12, false), (Progress("lone"), Game.Profile.taskStates["lone"].Collected.Value));
+
+        Game.Profile.taskStates["lone"].Collected.Value = true;
+        Assert.DoesNotContain("lone", Offered());
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>A new one after each restart, as are the game and its profile.</summary>
     public GameHost Host { get; private set; }
 
-    /// <summary>Moves with the frames and lasts over restarts. Advance or set it to jump in time.</summary>
+    /// <summary>Moves with the frames and lasts over restarts. Advance it as time passes, or jump it as a player sets it.</summary>
     public SimulatedWallClock Clock { get; } = new();
 
     public GameEntity Game => Root.Instance?.RootEntity.GameEntity ?? throw new GameFault("The game is not running.");
@@ -163,7 +163,7 @@ public sealed class GameDriver : IDisposable
         RunFrames();
     }
 
-    /// <summary>Quits, and after a time starts again on the same preferences.</summary>
+    /// <summary>Quits, and after a time starts again on the same preferences. A time below zero is a clock set back.</summary>
     public void Restart(TimeSpan away = default)
     {
         Host.Quit();
@@ -182,7 +182,10 @@ public sealed class GameDriver : IDisposable
     public void CrashAndRestart(TimeSpan away = default)
     {
         Host.Dispose();
-        Clock.Advance(away);
+        if (away < TimeSpan.Zero)
+            Clock.Jump(away);
+        else
+            Clock.Advance(away);
         Host = CreateHost();
         ThrowOnFault();
     }

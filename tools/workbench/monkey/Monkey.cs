@@ -192,13 +192,47 @@ public sealed class Monkey
         _game.Minimise(SomeTime());
     }
 
-    private void JumpClock() => JumpClock(_random.Next(3) == 0 ? -SomeTime() : SomeTime());
+    private void JumpClock()
+    {
+        var jump = _random.Next(3) == 0 ? -SomeTime() : SomeTime();
+        if (_random.Next(2) == 0)
+            JumpClock(jump);
+        else
+            JumpClockAndBack(jump);
+    }
+
+    /// <summary>
+    /// Sets the clock and, a moment later, back again, as a player who hopes for a day's energy or tasks: nothing that the
+    /// clock governs may have moved on by more than the moment.
+    /// </summary>
+    private void JumpClockAndBack(TimeSpan jump)
+    {
+        Tell($"a clock jump of {jump.TotalHours:0} h and back");
+        var (energy, periodStart) = (Energy.Value, _game.Profile.profileTasks.LastReloadDate.Value);
+        var offers = _game.Profile.limitedTimeOffersState.ActiveOffers.ToDictionary();
+        _game.Clock.Jump(jump);
+        _game.RunFrames(_random.Next(1, 30));
+        _game.Clock.Jump(-jump);
+        _game.RunFrames(2);
+
+        if (Energy.Value > energy + 1)
+            throw new GameFault($"Energy rose from {energy} to {Energy.Value} with a clock set by {jump} and back.");
+        if (_game.Profile.profileTasks.LastReloadDate.Value != periodStart)
+            throw new GameFault($"The tasks' period moved from {periodStart:O} with a clock set by {jump} and back.");
+        foreach (var (id, end) in _game.Profile.limitedTimeOffersState.ActiveOffers)
+        {
+            if (offers.TryGetValue(id, out var before) && before != end)
+                throw new GameFault($"The end of the offer {id} moved with a clock set by {jump} and back.");
+        }
+    }
+
+    private ObservableValue<long> Energy => _game.Profile.currency[CurrencyType.Energy];
 
     public void JumpClock(TimeSpan jump)
     {
         _hasClockJumped = true;
         Tell($"a clock jump of {jump.TotalHours:0} h");
-        _game.Clock.Advance(jump);
+        _game.Clock.Jump(jump);
     }
 
     private void FindWayOut()

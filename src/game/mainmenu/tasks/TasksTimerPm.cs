@@ -24,15 +24,8 @@ public sealed class TasksTimerPm : BaseDisposable
         Update();
         _countdown.Disposable = Frames.Update.Subscribe(Update);
 
-        // Also while the window is open: a clock that was set back neither ends the period nor stretches it until the
-        // clock has caught up, so the countdown never shows more than one period.
-        void Update()
-        {
-            var now = WallClock.Now;
-            if (start.Value > now)
-                start.Value = now;
-            ctx.resetTimer.Value = start.Value + interval - now;
-        }
+        // The start moves with the clock, when it is set while the game runs.
+        void Update() => ctx.resetTimer.Value = start.Value + interval - WallClock.Now;
     }
 
     public void Stop() => _countdown.Disposable = null;

@@ -24,8 +24,10 @@ public sealed class EnergyPm : BaseDisposable
 
     // In UTC, so that neither summer time nor travel gives or takes energy.
     private DateTime _lastTimestamp;
-    private DateTime _lastCheck;
     private IDisposable? _timerSubscription;
+
+    /// <summary>How far the clock has been set while the game runs: the reset intervals are counted without it.</summary>
+    private TimeSpan _clockSetBy;
 
     public EnergyPm(Ctx ctx)
     {
@@ -36,6 +38,7 @@ public sealed class EnergyPm : BaseDisposable
             StartRefill(timestamp);
 
         AddUnsafe(ctx.energy.SubscribeWithSkip(_ => OnEnergyChanged()));
+        AddUnsafe(WallClock.Jumped.Subscribe(OnClockSet));
         FollowResetInterval();
 
         // The clock is asked, rather than a timer set for the boundary, because a sleeping computer stops timers but not the
@@ -62,9 +65,13 @@ public sealed class EnergyPm : BaseDisposable
             StartRefill(WallClock.UtcNow);
     }
 
+    /// <summary>
+    /// A time ahead of now was taken by a clock that has been set back since, while the game was closed: the count starts now.
+    /// </summary>
     private void StartRefill(DateTime from)
     {
-        SaveTimestamp(_lastCheck = from);
+        var now = WallClock.UtcNow;
+        SaveTimestamp(from < now ? from : now);
         _timerSubscription = Frames.Update.Subscribe(Refill);
     }
 
@@ -74,14 +81,18 @@ public sealed class EnergyPm : BaseDisposable
         _timerSubscription = null;
     }
 
+    /// <summary>The count moves with the clock, so that the next unit is as far off as it was.</summary>
+    private void OnClockSet(TimeSpan jump)
+    {
+        _clockSetBy += jump;
+        if (_timerSubscription is not null)
+            SaveTimestamp(_lastTimestamp + jump);
+        FollowResetInterval();
+    }
+
     private void Refill()
     {
-        // A clock that is set back takes the count along, so that the next unit is no farther off than it was.
         var now = WallClock.UtcNow;
-        if (now < _lastCheck)
-            SaveTimestamp(now - (_lastCheck - _lastTimestamp));
-        _lastCheck = now;
-
         var rate = _ctx.energySettings.EnergyRefillRate;
         var elapsed = (now - _lastTimestamp).TotalSeconds;
         if (elapsed <= rate)
@@ -103,10 +114,13 @@ public sealed class EnergyPm : BaseDisposable
         Preferences.SetString(EnergyTimestampKey, (timestamp.Ticks | LocalTimeMark).ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Intervals are counted from the start of the local year, so its end cuts the last one short.</summary>
+    /// <summary>
+    /// Intervals are counted from the start of the local year, so its end cuts the last one short. They are counted by the
+    /// clock as it stood when the game started, moved on by the time that passed.
+    /// </summary>
     private void FollowResetInterval()
     {
-        var now = WallClock.Now;
+        var now = WallClock.Now - _clockSetBy;
         var interval = _ctx.energySettings.ResetIntervalHours;
         var yearStart = now.Date.AddDays(1 - now.DayOfYear);
         var index = (int)(now - yearStart).TotalHours / interval;
@@ -117,6 +131,6 @@ public sealed class EnergyPm : BaseDisposable
         }
 
         var (boundary, yearEnd) = (yearStart.AddHours((index + 1) * interval), yearStart.AddYears(1));
-        _ctx.resetEnergyBuyLimitDate.Value = boundary < yearEnd ? boundary : yearEnd;
+        _ctx.resetEnergyBuyLimitDate.Value = (boundary < yearEnd ? boundary : yearEnd) + _clockSetBy;
     }
 }

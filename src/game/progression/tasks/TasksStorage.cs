@@ -107,13 +107,26 @@ public sealed class TasksStorage
 
     private List<GameTask> Refresh()
     {
+        var finished = FinishedUncollected();
         var forced = Configuration.ForcedTasks.Where(group => Holds(group.openConditions)).SelectMany(group => group.groupTasks)
             .ToList();
         var drawn = forced.Count > 0 ? forced : DrawSlots();
-        Save(drawn, forced.Count > 0 ? ProfileTasks.TasksTypes.Forced : ProfileTasks.TasksTypes.Slot);
+        drawn.RemoveAll(finished.Contains);
+        Save(finished, drawn, forced.Count > 0 ? ProfileTasks.TasksTypes.Forced : ProfileTasks.TasksTypes.Slot);
         _activeTasks?.ForEach(task => task.used = false);
-        return _activeTasks = drawn;
+        return _activeTasks = [.. finished, .. drawn];
     }
+
+    /// <summary>
+    /// The drawn tasks whose goal was reached and whose reward waits to be collected: they stay on offer until it is. The
+    /// first-priority tasks keep their states by their own rule.
+    /// </summary>
+    private List<GameTask> FinishedUncollected() =>
+    [
+        .. Profile.taskStates.Where(pair => pair.Value is { Used.Value: true, Collected.Value: false })
+            .Select(pair => _tasksById.GetValueOrDefault(pair.Key)).OfType<GameTask>()
+            .Where(task => task.goal is not null && task.IsCompleted() && !PriorityTasks.Contains(task)),
+    ];
 
     private List<GameTask> DrawSlots()
     {
@@ -133,12 +146,14 @@ public sealed class TasksStorage
         return drawn;
     }
 
-    /// <summary>Only the first-priority tasks carry anything over.</summary>
-    private void Save(List<GameTask> drawn, ProfileTasks.TasksTypes kind)
+    /// <summary>Only the first-priority tasks and the finished ones carry anything over.</summary>
+    private void Save(List<GameTask> finished, List<GameTask> drawn, ProfileTasks.TasksTypes kind)
     {
         var states = new ObservableDictionary<string, TaskState>();
         foreach (var task in PriorityTasks)
             states.TryAdd(task.id, new TaskState(IsCollected(task), task.progress.Value, task.used));
+        foreach (var task in finished)
+            states.TryAdd(task.id, new TaskState(collected: false, task.progress.Value, used: true));
 
         foreach (var task in drawn)
         {
