@@ -93,21 +93,13 @@ public static class HomePatrol
             .With(new Camera { FieldOfView = 44, Near = 2, Far = 900, Lighting = Morning, Background = MorningHorizon });
         var lens = camera.Require<Camera>();
         return new SceneObject("Home patrol", camera,
-            Place(HomeIslands.Create(), MorningSky, Morning, MorningHorizon),
-            Place(HomeCanyon.Create(), SunsetSky, Sunset, SunsetHorizon).Inactive(),
-            Place(HomeArctic.Create(), NightSky, Night, NightHorizon).Inactive());
+            Place("Islands", HomeIslands.Create, MorningSky, Morning, MorningHorizon),
+            Place("Canyon", HomeCanyon.Create, SunsetSky, Sunset, SunsetHorizon).Inactive(),
+            Place("Arctic", HomeArctic.Create, NightSky, Night, NightHorizon).Inactive());
 
-        SceneObject Place(SceneObject ground, Sprite skyPicture, Lighting light, Color horizon)
-        {
-            var sky = new SceneObject("Sky").At(0, 172, 700).With(new SpriteRenderer(
-                Texture.Paint(640, 560, canvas => skyPicture.Paint(canvas, new(0, 0, 640, 560))), 330, 289)
-            {
-                Blend = Blend.Alpha,
-                Layer = DrawLayer.World,
-            });
-            camera.With(sky.Inactive());
-            return ground.At(26, 0, 215).With(new Turntable(TurnDegreesPerSecond), new Weather(lens, sky, light, horizon));
-        }
+        SceneObject Place(string name, Func<SceneObject> ground, Sprite sky, Lighting light, Color horizon) =>
+            new SceneObject(name).At(26, 0, 215)
+                .With(new Turntable(TurnDegreesPerSecond), new Weather(lens, sky, light, horizon, ground));
     }
 
     /// <summary>The places of a patrol that <see cref="Create"/> made, in the order of the chapters.</summary>
@@ -127,17 +119,36 @@ public static class HomePatrol
             .With(new HangarPlaneViewData(id)).Inactive();
     }
 
-    /// <summary>Gives the camera the light and the sky of its place while that is shown.</summary>
-    private sealed class Weather(Camera camera, SceneObject sky, Lighting light, Color horizon) : Component
+    /// <summary>
+    /// Gives the camera the light and the sky of its place while that is shown. Sky and ground are made the first time,
+    /// so that a menu holds no more than the places that it has shown.
+    /// </summary>
+    private sealed class Weather(Camera camera, Sprite skyPicture, Lighting light, Color horizon, Func<SceneObject> ground)
+        : Component
     {
+        private SceneObject? _sky;
+
         protected override void OnEnabled()
         {
             camera.Lighting = light;
             camera.Background = horizon;
-            sky.SetActive(true);
+            if (_sky is null)
+            {
+                camera.Node.With(_sky = CreateSky());
+                Node.With(ground());
+            }
+
+            _sky.SetActive(true);
         }
 
-        protected override void OnDisabled() => sky.SetActive(false);
+        protected override void OnDisabled() => _sky?.SetActive(false);
+
+        private SceneObject CreateSky() => new SceneObject("Sky").At(0, 172, 700).With(new SpriteRenderer(
+            Texture.Paint(640, 560, canvas => skyPicture.Paint(canvas, new(0, 0, 640, 560))), 330, 289)
+        {
+            Blend = Blend.Alpha,
+            Layer = DrawLayer.World,
+        });
     }
 
     private sealed class Turntable(float degreesPerSecond) : Component, IUpdatable
