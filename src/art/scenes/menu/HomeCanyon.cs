@@ -1,4 +1,5 @@
 using static Galewing.Art.Models.Solids;
+using static Galewing.Art.Scenes.HomeRound;
 
 namespace Galewing.Art.Scenes;
 
@@ -12,11 +13,7 @@ public static class HomeCanyon
     private static readonly Color River = Color.Hex(0x2E8C92);
     private static readonly Color Bank = Color.Hex(0xD8A878);
 
-    private static readonly Material Ground = Material.Scenery with { ReceivesShadows = false };
-
-    private static Shape Desert => field ??=
-        Lathe(Sand, 72, [(Radius(24), -1f), .. Enumerable.Range(0, 25).Select(ring => (Radius(24 - ring), 0f))])
-            .Warp(point => point + Grain.Offset(point) * new Vector3(4, 0, 4)).Mottled(0.08f);
+    private static Shape Desert => field ??= Floor(Sand, 0.08f);
 
     /// <summary>Winds from one side of the round to the other, past the mesa's foot.</summary>
     private static Shape Water => field ??= Shape.Join(Enumerable.Range(-40, 80).SelectMany(step =>
@@ -43,7 +40,7 @@ public static class HomeCanyon
         Butte(9, 6, 5, seed: 6) + Grove(CanyonProps.Boulders, 10, seed: 6),
         Shape.Join(CanyonProps.Adobes.Select((house, i) => house.Scale(1.9f).At(4 + i * 4.5f, 0, i * 2.5f)))
             + Grove(CanyonProps.Cottonwoods, 12, seed: 7),
-        CanyonProps.Derrick.Scale(2.2f) + CanyonProps.OilTank.Scale(2.2f).At(6, 0, 3) + CanyonProps.OilTank.Scale(2.2f).At(6, 0, -3)
+        CanyonProps.Derrick.Scale(2.2f) + CanyonProps.OilTank.Scale(2.2f).AtEach(new(6, 0, 3), new(6, 0, -3))
             + Grove(CanyonProps.Cacti, 10, seed: 8),
     ];
 
@@ -52,19 +49,11 @@ public static class HomeCanyon
         Piece("Desert", Desert),
         Piece("River", Water),
         Piece("Mesa", Massif),
-        .. Enumerable.Range(0, ButteCount).Select(index => Piece("Butte", Buttes[index % Buttes.Length])
-            .At(Rotations.Yaw(index * GoldenAngle + 40).Rotate(Vector3.UnitZ)
-                * float.Lerp(70, 180, MathF.Pow((float)index / ButteCount, 0.7f)))
-            .Turned(0, index * 67, 0)),
+        .. Strew("Butte", Buttes, ButteCount, 70, 180, start: 40),
     ]);
-
-    /// <summary>The rings lie closer together where the ground passes under the camera.</summary>
-    private static float Radius(int ring) => ring * 10 + MathF.Max(0, ring - 19) * 34;
 
     private static Vector3 Bend(int step) =>
         new(step * 5.5f, 0, 52 + 30 * MathF.Sin(step * 0.16f) + 8 * MathF.Sin(step * 0.43f));
-
-    private static SceneObject Piece(string name, Shape shape) => new SceneObject(name).With(new MeshRenderer(shape, Ground));
 
     private static Shape Butte(float halfWidth, float halfLength, int beds, int seed) =>
         CanyonProps.Mesa(halfWidth, halfLength, beds, seed).Scale(1, 2.2f, 1);
