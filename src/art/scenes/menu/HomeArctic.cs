@@ -18,17 +18,16 @@ public static class HomeArctic
         + Hill(Snow, 15, 15, seed: 3, mottling: 0.05f).At(18, 0, 10)
         + Hill(Snow, 13, 11, seed: 4, mottling: 0.05f).At(-17, 0, -12);
 
-    /// <summary>Hangars, a tower and radomes on the island's near shore, with lamps all round them.</summary>
-    private static Shape Base => field ??= Shape.Join(
+    /// <summary>Hangars, a tower and radomes on three sides of the island, with lamps along the shore before them.</summary>
+    private static Shape Base => field ??= Shape.Join([.. Enumerable.Range(0, 3).Select(side => Shape.Join(
     [
         ArcticProps.Hangar.Scale(2.4f).At(-14, 1, 30),
         ArcticProps.Hangar.Scale(2.4f).At(-4, 1, 34),
-        ArcticProps.ControlTower.Scale(2.6f).At(8, 1, 33),
+        side == 0 ? ArcticProps.ControlTower.Scale(2.6f).At(8, 1, 33) : ArcticProps.Store.Scale(2.4f).At(8, 1, 33),
         ArcticProps.Radome.Scale(2.4f).At(16, 4, 24),
-        ArcticProps.Radome.Scale(2f).At(-22, 3, 20),
         ArcticProps.FuelTank.Scale(2.4f).At(20, 1, 32),
         .. Enumerable.Range(0, 9).Select(i => ArcticProps.LampPost.Scale(2.4f).Yaw(-90).At(-26 + i * 6.5f, 1, 40)),
-    ]);
+    ]).Yaw(side * 120))]);
 
     private static Shape[] Floes => field ??=
     [
