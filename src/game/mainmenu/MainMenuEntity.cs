@@ -182,6 +182,9 @@ public sealed class MainMenuEntity : BaseDisposable
     {
         aircrafts = Views.MainMenuView.BgElements,
         onAircraftSelected = Profile.selectedAircraftId,
+        places = Views.MainMenuView.Places,
+        chapters = _ctx.chapterData,
+        onChapterShown = _onChapterSelect,
     }));
 
     private void BindMainScreen()

@@ -116,7 +116,7 @@ public sealed class PlayerTests : RangeTest
     }
 
     [Fact]
-    public void The_bomb_hurts_and_can_be_used_again_after_its_active_time_and_its_cooldown()
+    public void The_bomb_hurts_counts_down_in_whole_seconds_then_in_tenths_and_can_be_used_again_after_its_times()
     {
         Play(Armed);
         var target = Range.AddTarget(4, -6, health: 10_000);
@@ -125,8 +125,10 @@ public sealed class PlayerTests : RangeTest
         Game.RunSeconds(5.8f);
         Assert.True(target.Lost > 0);
         Assert.Contains("5", Panel.Node.GetAllInChildren<Label>().Select(label => label.Text));
+        Game.RunSeconds(3.36f);
+        Assert.Contains("0.8", Panel.Node.GetAllInChildren<Label>().Select(label => label.Text));
 
-        Game.RunSeconds(4.7f);
+        Game.RunSeconds(1.34f);
         Tap(Panel.BombButton);
         Assert.Equal(1, AbilityUses);
 

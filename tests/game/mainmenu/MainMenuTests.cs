@@ -137,14 +137,15 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Theory]
-    [InlineData(0, "Coral Isles", "0/18", "0/6")]
-    [InlineData(5, "Coral Isles", "5/18", "5/6")]
-    [InlineData(8, "Ember Canyon", "2/18", "8/12")]
-    public void The_summary_is_of_the_chapter_being_flown(int wins, params string[] texts)
+    [InlineData(0, "Islands", "Coral Isles", "0/18", "0/6")]
+    [InlineData(5, "Islands", "Coral Isles", "5/18", "5/6")]
+    [InlineData(8, "Canyon", "Ember Canyon", "2/18", "8/12")]
+    public void The_summary_and_the_place_behind_it_are_of_the_chapter_being_flown(int wins, string place, params string[] texts)
     {
         Game.RestartWith(profile => profile.Win(Careers.EasyLevels(wins)));
 
         Assert.All(texts, text => Assert.True(Game.Shows(text), text));
+        Assert.Equal(place, ShownPlace);
     }
 
     [Fact]

@@ -14,6 +14,10 @@ public abstract class MenuTest : IDisposable
 
     protected ObservableValue<long> Stars => Game.Profile.currencyHidden[HiddenCurrencyType.Star];
 
+    /// <summary>The name of the place behind the main screen.</summary>
+    protected string ShownPlace =>
+        Stage.FindAll<MainMenuView>().Single().Places.Single(place => place.IsActive).Name;
+
     public void Dispose()
     {
         _game?.Dispose();

@@ -27,6 +27,25 @@ public sealed class MenuTutorialTests
         Assert.True(game.Shows("Tasks"));
     }
 
+    [Fact]
+    public void The_hangar_invitation_names_the_level_that_ends_it_and_stays_until_then()
+    {
+        using var game = Start();
+        Follow(game, mostSteps: 6);
+        var level = $"level {game.Content.GameSettings.TutorialSettings.UpgradesRequired + 1}";
+        game.RunUntil(() => game.IsInMenu);
+        game.RunSeconds(1);
+        Assert.True(game.Shows(level), string.Join(" | ", game.Texts));
+
+        game.Tap("Hangar");
+        game.Tap("UpgradeSoft");
+        game.Tap("Back");
+        game.Restart();
+        game.RunUntil(() => game.IsInMenu);
+        game.RunSeconds(1);
+        Assert.True(game.Shows(level), string.Join(" | ", game.Texts));
+    }
+
     [Theory]
     [MemberData(nameof(StepsFromTheThirdWin))]
     public void After_a_restart_at_any_step_the_tutorial_carries_on_and_skips_no_lesson(int steps)

@@ -16,8 +16,10 @@ public sealed class WallTests : MenuTest
     [Fact]
     public void Accepting_the_offer_pays_once_and_opens_the_next_chapter_for_good()
     {
+        Assert.Equal("Canyon", ShownPlace);
         Tap(Accept, "Back", "Map", "Back");
         Assert.True(Game.Shows("Polar Night"));
+        Assert.Equal("Arctic", ShownPlace);
         Game.RunSeconds(6);
         Game.CrashAndRestart();
 

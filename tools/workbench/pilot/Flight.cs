@@ -50,6 +50,10 @@ public sealed class Flight : IDisposable
 
     /// <inheritdoc cref="Eyes.CastawaysMet"/>
     public int CastawaysMet => Pilot.CastawaysMet;
+
+    /// <summary>The level's score at its end.</summary>
+    public int Score => _result?.score ?? 0;
+
     public int Coins => _result?.collectibles.OfType<SoftCurrencyPickupData>().Sum(coin => coin.amount) ?? 0;
 
     /// <summary>As a share of full health.</summary>

@@ -4,7 +4,7 @@ namespace Galewing.Workbench;
 public static class MenuShots
 {
     public static IEnumerable<Shot> All =>
-        [new("menu/home", Home), new("menu/map", Map), new("menu/wall", Wall), new("menu/tutorial", Tutorial)];
+        [new("menu/home", Home), new("menu/places", Places), new("menu/map", Map), new("menu/wall", Wall), new("menu/tutorial", Tutorial)];
 
     private static void Home(Studio studio)
     {
@@ -21,6 +21,27 @@ public static class MenuShots
         Snap(studio, game, "BuyEnergy", "menu/energy");
         game.Tap("Close");
         Snap(studio, game, "Bank", "menu/bank");
+    }
+
+    /// <summary>The main screen of each chapter in turn: after the first chapter's last level, and after a broken wall.</summary>
+    private static void Places(Studio studio)
+    {
+        using var game = new GameSetup().WithoutTutorial().Start();
+        var chapters = game.Content.Chapters;
+        Snap("menu/place_1");
+        game.Profile.Win(Careers.EasyLevels(6));
+        Snap("menu/place_2");
+        game.Profile.completedChapters.Value = [.. chapters.Take(2).Select(chapter => chapter.chapterId)];
+        Snap("menu/place_3");
+
+        void Snap(string name)
+        {
+            game.EnterMenu();
+            game.RunSeconds(9);
+            game.Hit(Key.Escape);
+            game.RunSeconds(1);
+            studio.Snap(name);
+        }
     }
 
     private static void Map(Studio studio)

@@ -6,7 +6,8 @@ public static class HomeScreen
     private const float TileHeight = 196;
     private const float PlayHeight = 184;
 
-    public static MainMenuView Create(IReadOnlyList<HangarPlaneViewData> aircraft)
+    /// <param name="places">Behind the screen, one for each chapter.</param>
+    public static MainMenuView Create(IReadOnlyList<HangarPlaneViewData> aircraft, IReadOnlyList<SceneObject> places)
     {
         var settings = Ui.IconButton(Icons.Gear).Named("Settings").Pin(Anchors.TopRight, -Theme.Gap, -ResourceBar.Height - 12);
         var hangar = Tile("Hangar", Icons.Hangar).Holding(MenuTutorial.Hangar());
@@ -33,6 +34,7 @@ public static class HomeScreen
             PlayButton = play,
             AngarButton = hangar,
             BgElements = aircraft,
+            Places = places,
             WindowButtons = new Dictionary<MainMenuWindowType, Button>
             {
                 [MainMenuWindowType.Settings] = settings,

@@ -6,7 +6,8 @@ public static class MenuScreen
     /// <param name="world">What is seen behind the main screen; it rests while a page covers it.</param>
     public static MainMenuViewsProvider Create(SceneObject world, HangarStage stage)
     {
-        var home = HomeScreen.Create([.. world.GetAllInChildren<HangarPlaneViewData>(includeInactive: true)]);
+        var home = HomeScreen.Create(
+            [.. world.GetAllInChildren<HangarPlaneViewData>(includeInactive: true)], HomePatrol.PlacesOf(world));
         SceneObject[] backgrounds = [world, home.Node];
         var map = MapScreen.Create();
         var bank = BankScreen.Create();

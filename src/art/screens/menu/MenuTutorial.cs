@@ -10,7 +10,7 @@ public static class MenuTutorial
     private const TutorialStatus Errands = TutorialStatus.HasHangarInvitation | TutorialStatus.HasTasksInvitation;
 
     public static SceneObject Hangar() => Invite(TutorialStatus.HasHangarInvitation, TutorialStatus.HasTasksInvitation,
-        Advice(Portraits.Mechanic, "Bring her into the hangar. Your coins will buy some real firepower!")
+        Advice(Portraits.Mechanic, "Bring her into the hangar and upgrade her to level 3. Your coins buy real firepower!")
             .Pin(Anchors.TopLeft, 0, 590));
 
     public static SceneObject Upgrade() => Invite(TutorialStatus.HasHangarInvitation, TutorialStatus.None);

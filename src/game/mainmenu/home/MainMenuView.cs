@@ -1,6 +1,6 @@
 namespace Galewing.Game.MainMenu;
 
-/// <summary>The main screen's buttons, and the aircraft shown behind them.</summary>
+/// <summary>The main screen's buttons, and the aircraft and the place shown behind them.</summary>
 public sealed class MainMenuView : ComponentDisposable
 {
     public readonly record struct Ctx
@@ -19,6 +19,9 @@ public sealed class MainMenuView : ComponentDisposable
     public required Button AngarButton { private get; init; }
     public required IReadOnlyDictionary<MainMenuWindowType, Button> WindowButtons { private get; init; }
     public required IReadOnlyList<HangarPlaneViewData> BgElements { get; init; }
+
+    /// <summary>Where the aircraft flies behind the screen: one place for each chapter, in their order.</summary>
+    public IReadOnlyList<SceneObject> Places { get; init; } = [];
 
     public void SetCtx(Ctx ctx)
     {
