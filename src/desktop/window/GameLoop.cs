@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Galewing.Desktop;
 
 /// <summary>Runs a host in a window until the window is closed or the process is asked to end.</summary>
-public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audio, QuitSignals signals)
+public sealed class GameLoop(IGameWindow window, GameHost host, AudioDevice? audio, QuitSignals signals)
 {
     private const double NanosecondsPerSecond = 1e9;
 
@@ -37,10 +37,15 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
         var pacer = new FramePacer(
             () => SDL_GetTicksNS() / NanosecondsPerSecond,
             seconds => SDL_DelayNS((ulong)(seconds * NanosecondsPerSecond)));
-        while (!signals.WasSignalled && !_events.WasClosed)
+        while (!signals.WasSignalled)
         {
             var seconds = pacer.WaitForFrame(host.Application.TargetFrameRate);
             _events.Poll();
+
+            // The end may come of a display that has gone, which the frame would still draw on.
+            if (_events.WasClosed)
+                return;
+
             if (!host.Application.IsPaused)
                 RunFrame(seconds);
         }

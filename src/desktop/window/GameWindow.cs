@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Galewing.Desktop;
 
 /// <summary>The native window, with its OpenGL 3.3 context and the renderer that fills it.</summary>
-public sealed unsafe class GameWindow : IWindowShape, IDisposable
+public sealed unsafe class GameWindow : IGameWindow, IDisposable
 {
     private const string Title = "Galewing";
     private const float ShareOfDesktopHeight = 0.9f;
@@ -50,7 +50,8 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
 
         SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
-        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), Letterbox.Width, Letterbox.Height);
+        Renderer = new FrameRenderer(
+            GL.GetApi(name => SDL_GL_GetProcAddress(name)), Letterbox.Width, Letterbox.Height, DisplayFaults.IsWindowThere);
     }
 
     public FrameRenderer Renderer { get; }
@@ -108,7 +109,7 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         }
     }
 
-    /// <summary>On only while a text field has the keyboard, since it may bring up an input method or on-screen keys.</summary>
+    /// <inheritdoc/>
     public bool TakesText
     {
         set
@@ -118,6 +119,7 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         }
     }
 
+    /// <inheritdoc/>
     public bool KeepsScreenAwake
     {
         set
@@ -127,12 +129,18 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         }
     }
 
-    /// <summary>Draws the current host and shows the picture.</summary>
+    /// <summary>Draws the current host and shows the picture, while the display is there to show it.</summary>
     public void Present()
     {
+        if (DisplayFaults.HasFault)
+            return;
+
         var letterbox = Letterbox;
         Renderer.Resize(letterbox.Width, letterbox.Height);
         Renderer.DrawToWindow(letterbox);
+        if (DisplayFaults.HasFault)
+            return;
+
         if (!_isShown)
         {
             // The picture is shown once the window is, or it would fall on a window not yet there, and be lost.
@@ -145,12 +153,12 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
 
     public void Dispose()
     {
-        Renderer.Dispose();
-
-        // Nothing of the window is left to give back then, and the display's other connections would end the process.
-        if (DisplayFaults.IsDisplayGone)
+        // After a fault the driver is asked nothing more of the window, which may be gone, and with the display gone,
+        // SDL's other connections to it would end the process.
+        if (DisplayFaults.HasFault)
             return;
 
+        Renderer.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
