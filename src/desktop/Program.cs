@@ -10,7 +10,7 @@ try
     using var data = new DataFolder(DataFolder.UsualPath);
     CacheFolder.StartCompilerNotes();
 
-    using var window = new GameWindow(placement: WindowPlacement.Load(SettingsFolder.WindowPath, data.Write));
+    using var window = new GameWindow(placement: WindowPlacement.Load(SettingsFolder.WindowPath, data.Write), note: data.Write);
     var splashAfter = Splash.Show(window);
     using var host = HostFactory.Create(new HostOptions
     {
