@@ -22,9 +22,9 @@ try
     });
     Log.Info($"First picture after {(int)splashAfter.TotalMilliseconds} ms, drawn by {window.Renderer.Driver}.");
     using var audio = AudioDevice.TryOpen(host.Audio);
-    var exitCode = new GameLoop(window, host, audio, signals).Run();
-    window.Placement.Save(SettingsFolder.WindowPath, data.Write);
-    return exitCode;
+    var loop = new GameLoop(window, host, audio, signals);
+    loop.Ended += () => window.Placement.Save(SettingsFolder.WindowPath, data.Write);
+    return loop.Run();
 }
 catch (StartException failure)
 {

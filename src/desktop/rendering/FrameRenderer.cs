@@ -27,7 +27,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly List<Renderer> _renderers = [];
     private readonly WeakReference<Scene?> _preloaded = new(null);
     private readonly WeakReference<IReadOnlyList<SceneObject>?> _waiting = new(null);
-    private readonly Func<bool> _isWindowThere;
+    private readonly Func<bool> _enterWindow;
+    private readonly Action _leaveWindow;
 
     /// <summary>The pictures of the scene held behind the loading screen, while they are worked out away from the frames.</summary>
     private (List<Texture> Textures, Task Work)? _waitingPictures;
@@ -58,10 +59,11 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Made for the first picture of the world: its shaders would hold back the first picture of all.</summary>
     private WorldRenderer? _world;
 
-    /// <param name="isWindowThere">Asked last before anything goes into the window, which is left alone if it says no.</param>
-    public FrameRenderer(GL gl, int width, int height, Func<bool> isWindowThere)
+    /// <param name="enterWindow">Asked last before anything goes into the window, which is left alone if it says no.</param>
+    /// <param name="leaveWindow">Told once nothing more goes into the window until it is asked again.</param>
+    public FrameRenderer(GL gl, int width, int height, Func<bool> enterWindow, Action leaveWindow)
     {
-        _isWindowThere = isWindowThere;
+        (_enterWindow, _leaveWindow) = (enterWindow, leaveWindow);
         _gpu = new Gpu(gl);
         _interface = new InterfaceRenderer(gl);
         _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
@@ -99,12 +101,13 @@ public sealed class FrameRenderer : IDisposable
     {
         var scene = DrawScene();
         var surround = letterbox.HasBars ? PaintSurround(letterbox) : null;
-        if (!_isWindowThere())
+        if (!_enterWindow())
             return;
 
         if (surround is not null)
             CopySurround(surround, letterbox);
         Show(scene, PictureArea.InWindow(letterbox));
+        LeaveWindow();
     }
 
     private WorldRenderer World => _world ??= new WorldRenderer(_gpu);
@@ -145,8 +148,9 @@ public sealed class FrameRenderer : IDisposable
         World.Draw(camera, renderers, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
         Finish(output, smoothsEdges: true, isStill: false);
         PaintInterface(output);
-        if (_isWindowThere())
+        if (_enterWindow())
             Finish(PictureArea.InWindow(letterbox), smoothsEdges: true, isStill: true);
+        LeaveWindow();
         _gpu.Gl.Finish();
         _world?.Forget();
         _still?.Dispose();
@@ -366,6 +370,16 @@ public sealed class FrameRenderer : IDisposable
         }
         if (source.Handle != output.Framebuffer)
             source.CopyTo(output.Framebuffer, output.X, output.Y);
+    }
+
+    /// <summary>
+    /// Binds a target of the renderer's own in place of the window. While the window is bound, the driver may ask the
+    /// display for its size at any call that draws or copies, also into a texture, before the window has been asked after.
+    /// </summary>
+    private void LeaveWindow()
+    {
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _scene.Handle);
+        _leaveWindow();
     }
 
     private void SmoothEdges(PictureArea output)

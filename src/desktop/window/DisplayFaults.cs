@@ -13,6 +13,8 @@ public static unsafe class DisplayFaults
 {
     private static string? _first;
     private static volatile bool _hasFault;
+    private static volatile bool _isInWindow;
+    private static Action? _endStranded;
     private static nint _display;
     private static nuint _xWindow;
     private static delegate* unmanaged<nint, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int> _getGeometry;
@@ -66,12 +68,12 @@ public static unsafe class DisplayFaults
     public static string? Take() => Interlocked.Exchange(ref _first, null);
 
     /// <summary>
-    /// Whether the window may still be drawn in. On an X display this asks the display for the window's size, so that a
-    /// display gone or a window destroyed since the last look is found here. The graphics driver asks the same as it
-    /// starts on the window's picture, and on a failed answer it may go on with a size that it never got, and draw out
-    /// of bounds.
+    /// Whether the driver may draw into the window, from now until <see cref="LeaveWindow"/>. On an X display this asks
+    /// the display for the window's size, so that a display gone or a window destroyed since the last look is found here.
+    /// The graphics driver asks the same as it starts on the window's picture, and on a failed answer it goes on with a
+    /// size that it never got, and may draw out of bounds.
     /// </summary>
-    public static bool IsWindowThere()
+    public static bool EnterWindow()
     {
         if (!_hasFault && _getGeometry is not null)
         {
@@ -80,7 +82,22 @@ public static unsafe class DisplayFaults
             uint width, height, border, depth;
             _ = _getGeometry(_display, _xWindow, &root, &x, &y, &width, &height, &border, &depth);
         }
-        return !_hasFault;
+        _isInWindow = !_hasFault;
+        return _isInWindow;
+    }
+
+    /// <summary>Nothing more goes into the window until it is entered again.</summary>
+    public static void LeaveWindow() => _isInWindow = false;
+
+    /// <summary>
+    /// Has <paramref name="end"/> end the game, on a thread of its own, when the display fails in the driver itself while
+    /// it draws into the window: the thread that drew is never let back into the driver, and once the game has ended, so
+    /// does the process.
+    /// </summary>
+    public static IDisposable WhenStranded(Action end)
+    {
+        _endStranded = end;
+        return Disposable.Create(() => _endStranded = null);
     }
 
     [UnmanagedCallersOnly]
@@ -88,6 +105,7 @@ public static unsafe class DisplayFaults
     {
         AskToQuit(FormattableString.Invariant(
             $"The display reported error {error->ErrorCode} for request {error->RequestCode}.{error->MinorCode} on 0x{error->ResourceId:x}."));
+        KeepOutOfDriver();
         return 0;
     }
 
@@ -100,8 +118,34 @@ public static unsafe class DisplayFaults
 
     /// <summary>Stands in for Xlib's own, which ends the process. Without a display, its calls now return at once.</summary>
     [UnmanagedCallersOnly]
-    private static void StayAfterDisplayGone(nint display, nint data)
+    private static void StayAfterDisplayGone(nint display, nint data) => KeepOutOfDriver();
+
+    /// <summary>Returns at once, unless the fault came to the driver while it drew into the window.</summary>
+    private static void KeepOutOfDriver()
     {
+        if (!_isInWindow || _endStranded is not { } end)
+            return;
+
+        new Thread(() => EndAndExit(end)) { Name = "Ending" }.Start();
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    private static void EndAndExit(Action end)
+    {
+        var exitCode = 0;
+        try
+        {
+            end();
+        }
+        catch (Exception crash)
+        {
+            Log.Exception(crash);
+            exitCode = 1;
+        }
+
+        // The usual exit would run the driver's own clean-up, with the driver still in the middle of a call.
+        var exit = (delegate* unmanaged<int, void>)NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), "_exit");
+        exit(exitCode);
     }
 
     /// <remarks>Xlib allows no call to the display here, and the game's host may not be there yet.</remarks>

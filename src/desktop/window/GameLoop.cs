@@ -9,16 +9,23 @@ public sealed class GameLoop(IGameWindow window, GameHost host, AudioDevice? aud
 
     private readonly WindowEvents _events = new(window, host);
 
+    /// <summary>Once the host has quit, at the end of the loop or where the display left the loop stranded.</summary>
+    public event Action? Ended;
+
     /// <returns>The process's exit code.</returns>
     public int Run()
     {
         using var silence = Application.PauseChanged.Subscribe(isPaused => audio?.IsPaused = isPaused);
+        using var stranded = DisplayFaults.WhenStranded(() =>
+        {
+            NoteFault();
+            End();
+        });
         try
         {
             host.Application.Dpi = window.Dpi;
             RunUntilEnded();
-            if (DisplayFaults.Take() is { } fault)
-                Log.Warning($"{fault} The game ends as if its window were closed.");
+            NoteFault();
             return 0;
         }
         catch (Exception crash)
@@ -28,8 +35,20 @@ public sealed class GameLoop(IGameWindow window, GameHost host, AudioDevice? aud
         }
         finally
         {
-            host.Quit();
+            End();
         }
+    }
+
+    private static void NoteFault()
+    {
+        if (DisplayFaults.Take() is { } fault)
+            Log.Warning($"{fault} The game ends as if its window were closed.");
+    }
+
+    private void End()
+    {
+        host.Quit();
+        Ended?.Invoke();
     }
 
     private void RunUntilEnded()

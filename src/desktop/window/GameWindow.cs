@@ -52,7 +52,8 @@ public sealed unsafe class GameWindow : IGameWindow, IDisposable
         SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         Renderer = new FrameRenderer(
-            GL.GetApi(name => SDL_GL_GetProcAddress(name)), Letterbox.Width, Letterbox.Height, DisplayFaults.IsWindowThere);
+            GL.GetApi(name => SDL_GL_GetProcAddress(name)), Letterbox.Width, Letterbox.Height, DisplayFaults.EnterWindow,
+            DisplayFaults.LeaveWindow);
     }
 
     public FrameRenderer Renderer { get; }
