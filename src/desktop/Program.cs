@@ -10,7 +10,7 @@ try
     using var data = new DataFolder(DataFolder.UsualPath);
     CacheFolder.StartCompilerNotes();
 
-    using var window = new GameWindow(placement: WindowPlacement.Load(SettingsFolder.WindowPath, data.Write));
+    using var window = new GameWindow(placement: WindowPlacement.Load(SettingsFolder.WindowPath, data.Write), note: data.Write);
     var splashAfter = Splash.Show(window);
     using var host = HostFactory.Create(new HostOptions
     {
@@ -22,9 +22,9 @@ try
     });
     Log.Info($"First picture after {(int)splashAfter.TotalMilliseconds} ms, drawn by {window.Renderer.Driver}.");
     using var audio = AudioDevice.TryOpen(host.Audio);
-    var exitCode = new GameLoop(window, host, audio, signals).Run();
-    window.Placement.Save(SettingsFolder.WindowPath, data.Write);
-    return exitCode;
+    var loop = new GameLoop(window, host, audio, signals);
+    loop.Ended += () => window.Placement.Save(SettingsFolder.WindowPath, data.Write);
+    return loop.Run();
 }
 catch (StartException failure)
 {

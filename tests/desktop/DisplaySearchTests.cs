@@ -43,4 +43,37 @@ public sealed class DisplaySearchTests
         };
         Assert.Equal(named, SessionBus.HopelessSearchAddress(name => variables.GetValueOrDefault(name), path => path == present));
     }
+
+    [Theory]
+    [InlineData(false, "x11,kmsdrm")]
+    [InlineData(true, null)]
+    public void Where_no_compositor_could_be_reached_SDL_is_left_no_driver_that_shows_nothing_to_fall_back_on(
+        bool isCompositorThere, string? pinned)
+    {
+        string[] drivers = ["wayland", "x11", "kmsdrm", "offscreen", "dummy", "evdev"];
+        Assert.Equal(pinned, DisplayOpening.Pinned(drivers, isCompositorThere));
+        Assert.Equal([false, false, false, true, true, true], drivers.Select(DisplayOpening.ShowsNothing));
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, null)]
+    [InlineData(4, null)]
+    [InlineData(9, "Galewing needs a display, and found none (Couldn't open X11 display, try 5).")]
+    public void A_display_that_does_not_answer_is_asked_again_for_a_moment_and_the_last_reason_is_told(
+        int failures, string? told)
+    {
+        var (tries, waited, notes) = (0, TimeSpan.Zero, new List<LogMessage>());
+        var failure = Record.Exception(() => DisplayOpening.Open(
+            () => ++tries <= failures ? $"Couldn't open X11 display,\ntry {tries}" : null, pause => waited += pause, notes.Add));
+
+        Assert.Equal(told, failure?.Message);
+        Assert.True(failure is null or StartException);
+        Assert.Equal(Math.Min(failures + 1, DisplayOpening.Tries), tries);
+        Assert.Equal(Math.Min(failures, DisplayOpening.Tries), notes.Count);
+        Assert.All(notes.Zip(Enumerable.Range(1, notes.Count)), pair => Assert.Contains($"display, try {pair.Second}", pair.First.Text));
+        Assert.Equal(DisplayOpening.Pause * Math.Min(failures, DisplayOpening.Tries - 1), waited);
+        if (told is not null)
+            Assert.InRange(waited.TotalSeconds, 1, 2);
+    }
 }

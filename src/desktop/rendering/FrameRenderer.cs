@@ -27,6 +27,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly List<Renderer> _renderers = [];
     private readonly WeakReference<Scene?> _preloaded = new(null);
     private readonly WeakReference<IReadOnlyList<SceneObject>?> _waiting = new(null);
+    private readonly Func<bool> _enterWindow;
+    private readonly Action _leaveWindow;
 
     /// <summary>The pictures of the scene held behind the loading screen, while they are worked out away from the frames.</summary>
     private (List<Texture> Textures, Task Work)? _waitingPictures;
@@ -57,8 +59,11 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Made for the first picture of the world: its shaders would hold back the first picture of all.</summary>
     private WorldRenderer? _world;
 
-    public FrameRenderer(GL gl, int width, int height)
+    /// <param name="enterWindow">Asked last before anything goes into the window, which is left alone if it says no.</param>
+    /// <param name="leaveWindow">Told once nothing more goes into the window until it is asked again.</param>
+    public FrameRenderer(GL gl, int width, int height, Func<bool> enterWindow, Action leaveWindow)
     {
+        (_enterWindow, _leaveWindow) = (enterWindow, leaveWindow);
         _gpu = new Gpu(gl);
         _interface = new InterfaceRenderer(gl);
         _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
@@ -86,21 +91,31 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Draws a picture for <see cref="ReadPicture"/>.</summary>
-    public void Draw() => Draw(PictureArea.Whole(Picture));
+    public void Draw() => Show(DrawScene(), PictureArea.Whole(Picture));
 
-    /// <summary>Draws the picture into the window's back buffer, framed by the backdrop where their shapes differ.</summary>
+    /// <summary>
+    /// Draws the picture into the window's back buffer, framed by the backdrop where their shapes differ. What is drawn
+    /// elsewhere comes first, so that the window is asked after at the last moment.
+    /// </summary>
     public void DrawToWindow(Letterbox letterbox)
     {
-        if (letterbox.HasBars)
-            CopySurround(letterbox);
-        Draw(PictureArea.InWindow(letterbox));
+        var scene = DrawScene();
+        var surround = letterbox.HasBars ? PaintSurround(letterbox) : null;
+        if (!_enterWindow())
+            return;
+
+        if (surround is not null)
+            CopySurround(surround, letterbox);
+        Show(scene, PictureArea.InWindow(letterbox));
+        LeaveWindow();
     }
 
     private WorldRenderer World => _world ??= new WorldRenderer(_gpu);
 
     private RenderTarget Picture => _picture ??= new RenderTarget(_gpu.Gl, _scene.Width, _scene.Height, hasDepth: true);
 
-    private void Draw(PictureArea output)
+    /// <summary>All of a picture that is drawn before it goes where it is shown.</summary>
+    private DrawnScene DrawScene()
     {
         _gpu.FreeOrphans();
         PrepareWaitingScene();
@@ -110,7 +125,15 @@ public sealed class FrameRenderer : IDisposable
             _renderers.Add(renderer);
 
         DrawIntoTextures();
-        DrawCameras(output);
+        return DrawCameras();
+    }
+
+    private void Show(DrawnScene scene, PictureArea output)
+    {
+        if (scene.IsSeen)
+            Finish(output, scene.SmoothsEdges, scene.IsStill);
+        else
+            Clear(output);
         PaintInterface(output);
     }
 
@@ -124,8 +147,10 @@ public sealed class FrameRenderer : IDisposable
         var output = PictureArea.Whole(Picture);
         World.Draw(camera, renderers, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
         Finish(output, smoothsEdges: true, isStill: false);
-        Finish(PictureArea.InWindow(letterbox), smoothsEdges: true, isStill: true);
         PaintInterface(output);
+        if (_enterWindow())
+            Finish(PictureArea.InWindow(letterbox), smoothsEdges: true, isStill: true);
+        LeaveWindow();
         _gpu.Gl.Finish();
         _world?.Forget();
         _still?.Dispose();
@@ -278,7 +303,8 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawCameras(PictureArea output)
+    /// <summary>What the cameras see, into the scene's own target.</summary>
+    private DrawnScene DrawCameras()
     {
         var (smoothsEdges, isCovered, isSeen) = (false, false, false);
         foreach (var camera in Camera.Running)
@@ -291,8 +317,7 @@ public sealed class FrameRenderer : IDisposable
         if (!isSeen)
         {
             _world?.Forget();
-            Clear(output);
-            return;
+            return default;
         }
 
         var (scale, isStill) = (new Vector2(_scene.Width, _scene.Height) / Screen.Rect.Size, true);
@@ -309,7 +334,7 @@ public sealed class FrameRenderer : IDisposable
                     camera, _renderers, _scene, new Rect(camera.PixelRect.Min * scale, camera.PixelRect.Size * scale));
             }
         }
-        Finish(output, smoothsEdges, isStill);
+        return new DrawnScene(IsSeen: true, smoothsEdges, isStill);
     }
 
     /// <summary>
@@ -347,6 +372,16 @@ public sealed class FrameRenderer : IDisposable
             source.CopyTo(output.Framebuffer, output.X, output.Y);
     }
 
+    /// <summary>
+    /// Binds a target of the renderer's own in place of the window. While the window is bound, the driver may ask the
+    /// display for its size at any call that draws or copies, also into a texture, before the window has been asked after.
+    /// </summary>
+    private void LeaveWindow()
+    {
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _scene.Handle);
+        _leaveWindow();
+    }
+
     private void SmoothEdges(PictureArea output)
     {
         _gpu.Gl.BindSampler((uint)Sampler.Picture, _unfiltered);
@@ -354,8 +389,8 @@ public sealed class FrameRenderer : IDisposable
         _gpu.Gl.BindSampler((uint)Sampler.Picture, 0);
     }
 
-    /// <summary>Paints the backdrop once for each size of window, and copies it into the bars beside the picture.</summary>
-    private void CopySurround(Letterbox letterbox)
+    /// <summary>The backdrop, painted once for each size of window.</summary>
+    private RenderTarget PaintSurround(Letterbox letterbox)
     {
         var (windowWidth, windowHeight) = (letterbox.WindowWidth, letterbox.WindowHeight);
         var shrink = MathF.Min(1f, (float)SurroundPixels / Math.Max(windowWidth, windowHeight));
@@ -366,13 +401,19 @@ public sealed class FrameRenderer : IDisposable
             _surround = new RenderTarget(_gpu.Gl, width, height, hasDepth: true);
             _interface.Paint(PictureArea.Whole(_surround), static (canvas, w, h) => Surround.Plate.Paint(canvas, SKRect.Create(w, h)));
         }
+        return _surround;
+    }
 
+    /// <summary>Copies the backdrop into the bars beside the picture.</summary>
+    private static void CopySurround(RenderTarget surround, Letterbox letterbox)
+    {
+        var (windowWidth, windowHeight) = (letterbox.WindowWidth, letterbox.WindowHeight);
         var (left, right) = (letterbox.X, letterbox.X + letterbox.Width);
         var (bottom, top) = (letterbox.Y, letterbox.Y + letterbox.Height);
-        _surround.StretchInto(0, windowWidth, windowHeight, 0, 0, left, windowHeight);
-        _surround.StretchInto(0, windowWidth, windowHeight, right, 0, windowWidth - right, windowHeight);
-        _surround.StretchInto(0, windowWidth, windowHeight, left, 0, letterbox.Width, bottom);
-        _surround.StretchInto(0, windowWidth, windowHeight, left, top, letterbox.Width, windowHeight - top);
+        surround.StretchInto(0, windowWidth, windowHeight, 0, 0, left, windowHeight);
+        surround.StretchInto(0, windowWidth, windowHeight, right, 0, windowWidth - right, windowHeight);
+        surround.StretchInto(0, windowWidth, windowHeight, left, 0, letterbox.Width, bottom);
+        surround.StretchInto(0, windowWidth, windowHeight, left, top, letterbox.Width, windowHeight - top);
     }
 
     private void PaintInterface(PictureArea output) =>
@@ -388,4 +429,7 @@ public sealed class FrameRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    /// <summary>How the cameras left the scene: whether any drew into it, and how it is to be finished.</summary>
+    private readonly record struct DrawnScene(bool IsSeen, bool SmoothsEdges, bool IsStill);
 }

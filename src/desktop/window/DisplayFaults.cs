@@ -7,12 +7,17 @@ namespace Galewing.Desktop;
 /// <summary>
 /// On an X display, Xlib ends the process at its first error, such as one for a window that another program destroyed,
 /// and when the display goes away: before anything is saved. These handlers ask the game to quit instead, and the loop
-/// ends the usual way.
+/// ends the usual way. After the first fault nothing is drawn in the window again.
 /// </summary>
 public static unsafe class DisplayFaults
 {
     private static string? _first;
-    private static volatile bool _isDisplayGone;
+    private static volatile bool _hasFault;
+    private static volatile bool _isInWindow;
+    private static Action? _endStranded;
+    private static nint _display;
+    private static nuint _xWindow;
+    private static delegate* unmanaged<nint, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int> _getGeometry;
 
     /// <summary>What Xlib tells of an error, as it lays it out.</summary>
     [StructLayout(LayoutKind.Sequential)]
@@ -27,7 +32,8 @@ public static unsafe class DisplayFaults
         public byte MinorCode;
     }
 
-    public static bool IsDisplayGone => _isDisplayGone;
+    /// <summary>Whether the display has reported an error or gone away since the window opened.</summary>
+    public static bool HasFault => _hasFault;
 
     /// <summary>Takes over from Xlib's handlers, if the window is on an X display.</summary>
     public static void Catch(SDL_Window* window)
@@ -39,9 +45,17 @@ public static unsafe class DisplayFaults
             xlib, "XSetErrorHandler");
         setErrorHandler(&OnError);
 
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        if (display == 0)
+            return;
+
+        (_display, _xWindow) = (display, (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        _getGeometry = (delegate* unmanaged<nint, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int>)
+            NativeLibrary.GetExport(xlib, "XGetGeometry");
+
         // Xlib before 1.7 cannot go on once the display has gone, and ends the process after any handler.
-        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        if (display == 0 || !NativeLibrary.TryGetExport(xlib, "XSetIOErrorExitHandler", out var setExitHandler))
+        if (!NativeLibrary.TryGetExport(xlib, "XSetIOErrorExitHandler", out var setExitHandler))
             return;
 
         var setGoneHandler = (delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)NativeLibrary.GetExport(
@@ -53,31 +67,91 @@ public static unsafe class DisplayFaults
     /// <summary>The first fault since the last call, in words for the log.</summary>
     public static string? Take() => Interlocked.Exchange(ref _first, null);
 
+    /// <summary>
+    /// Whether the driver may draw into the window, from now until <see cref="LeaveWindow"/>. On an X display this asks
+    /// the display for the window's size, so that a display gone or a window destroyed since the last look is found here.
+    /// The graphics driver asks the same as it starts on the window's picture, and on a failed answer it goes on with a
+    /// size that it never got, and may draw out of bounds.
+    /// </summary>
+    public static bool EnterWindow()
+    {
+        if (!_hasFault && _getGeometry is not null)
+        {
+            nuint root;
+            int x, y;
+            uint width, height, border, depth;
+            _ = _getGeometry(_display, _xWindow, &root, &x, &y, &width, &height, &border, &depth);
+        }
+        _isInWindow = !_hasFault;
+        return _isInWindow;
+    }
+
+    /// <summary>Nothing more goes into the window until it is entered again.</summary>
+    public static void LeaveWindow() => _isInWindow = false;
+
+    /// <summary>
+    /// Has <paramref name="end"/> end the game, on a thread of its own, when the display fails in the driver itself while
+    /// it draws into the window: the thread that drew is never let back into the driver, and once the game has ended, so
+    /// does the process.
+    /// </summary>
+    public static IDisposable WhenStranded(Action end)
+    {
+        _endStranded = end;
+        return Disposable.Create(() => _endStranded = null);
+    }
+
     [UnmanagedCallersOnly]
     public static int OnError(nint display, XErrorEvent* error)
     {
         AskToQuit(FormattableString.Invariant(
             $"The display reported error {error->ErrorCode} for request {error->RequestCode}.{error->MinorCode} on 0x{error->ResourceId:x}."));
+        KeepOutOfDriver();
         return 0;
     }
 
     [UnmanagedCallersOnly]
     public static int OnDisplayGone(nint display)
     {
-        _isDisplayGone = true;
         AskToQuit("The display has gone.");
         return 0;
     }
 
     /// <summary>Stands in for Xlib's own, which ends the process. Without a display, its calls now return at once.</summary>
     [UnmanagedCallersOnly]
-    private static void StayAfterDisplayGone(nint display, nint data)
+    private static void StayAfterDisplayGone(nint display, nint data) => KeepOutOfDriver();
+
+    /// <summary>Returns at once, unless the fault came to the driver while it drew into the window.</summary>
+    private static void KeepOutOfDriver()
     {
+        if (!_isInWindow || _endStranded is not { } end)
+            return;
+
+        new Thread(() => EndAndExit(end)) { Name = "Ending" }.Start();
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    private static void EndAndExit(Action end)
+    {
+        var exitCode = 0;
+        try
+        {
+            end();
+        }
+        catch (Exception crash)
+        {
+            Log.Exception(crash);
+            exitCode = 1;
+        }
+
+        // The usual exit would run the driver's own clean-up, with the driver still in the middle of a call.
+        var exit = (delegate* unmanaged<int, void>)NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), "_exit");
+        exit(exitCode);
     }
 
     /// <remarks>Xlib allows no call to the display here, and the game's host may not be there yet.</remarks>
     private static void AskToQuit(string fault)
     {
+        _hasFault = true;
         Interlocked.CompareExchange(ref _first, fault, null);
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);

@@ -3,22 +3,29 @@ using static SDL.SDL3;
 namespace Galewing.Desktop;
 
 /// <summary>Runs a host in a window until the window is closed or the process is asked to end.</summary>
-public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audio, QuitSignals signals)
+public sealed class GameLoop(IGameWindow window, GameHost host, AudioDevice? audio, QuitSignals signals)
 {
     private const double NanosecondsPerSecond = 1e9;
 
     private readonly WindowEvents _events = new(window, host);
 
+    /// <summary>Once the host has quit, at the end of the loop or where the display left the loop stranded.</summary>
+    public event Action? Ended;
+
     /// <returns>The process's exit code.</returns>
     public int Run()
     {
         using var silence = Application.PauseChanged.Subscribe(isPaused => audio?.IsPaused = isPaused);
+        using var stranded = DisplayFaults.WhenStranded(() =>
+        {
+            NoteFault();
+            End();
+        });
         try
         {
             host.Application.Dpi = window.Dpi;
             RunUntilEnded();
-            if (DisplayFaults.Take() is { } fault)
-                Log.Warning($"{fault} The game ends as if its window were closed.");
+            NoteFault();
             return 0;
         }
         catch (Exception crash)
@@ -28,8 +35,20 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
         }
         finally
         {
-            host.Quit();
+            End();
         }
+    }
+
+    private static void NoteFault()
+    {
+        if (DisplayFaults.Take() is { } fault)
+            Log.Warning($"{fault} The game ends as if its window were closed.");
+    }
+
+    private void End()
+    {
+        host.Quit();
+        Ended?.Invoke();
     }
 
     private void RunUntilEnded()
@@ -37,10 +56,15 @@ public sealed class GameLoop(GameWindow window, GameHost host, AudioDevice? audi
         var pacer = new FramePacer(
             () => SDL_GetTicksNS() / NanosecondsPerSecond,
             seconds => SDL_DelayNS((ulong)(seconds * NanosecondsPerSecond)));
-        while (!signals.WasSignalled && !_events.WasClosed)
+        while (!signals.WasSignalled)
         {
             var seconds = pacer.WaitForFrame(host.Application.TargetFrameRate);
             _events.Poll();
+
+            // The end may come of a display that has gone, which the frame would still draw on.
+            if (_events.WasClosed)
+                return;
+
             if (!host.Application.IsPaused)
                 RunFrame(seconds);
         }

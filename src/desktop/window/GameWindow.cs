@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Galewing.Desktop;
 
 /// <summary>The native window, with its OpenGL 3.3 context and the renderer that fills it.</summary>
-public sealed unsafe class GameWindow : IWindowShape, IDisposable
+public sealed unsafe class GameWindow : IGameWindow, IDisposable
 {
     private const string Title = "Galewing";
     private const float ShareOfDesktopHeight = 0.9f;
@@ -22,11 +22,12 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
 
     /// <param name="height">Of the picture; by default, most of the desktop's.</param>
     /// <param name="placement">How the window was left last time; it wins over <paramref name="height"/>.</param>
+    /// <param name="note">Hears each try at the display that failed; the window opens before the game's log does.</param>
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int? height = null, WindowPlacement? placement = null)
+    public GameWindow(int? height = null, WindowPlacement? placement = null, Action<LogMessage>? note = null)
     {
         NativeHeap.GiveBackLargeBlocks();
-        OpenDisplay();
+        OpenDisplay(note ?? (_ => { }));
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -50,7 +51,9 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
 
         SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
-        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), Letterbox.Width, Letterbox.Height);
+        Renderer = new FrameRenderer(
+            GL.GetApi(name => SDL_GL_GetProcAddress(name)), Letterbox.Width, Letterbox.Height, DisplayFaults.EnterWindow,
+            DisplayFaults.LeaveWindow);
     }
 
     public FrameRenderer Renderer { get; }
@@ -108,7 +111,7 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         }
     }
 
-    /// <summary>On only while a text field has the keyboard, since it may bring up an input method or on-screen keys.</summary>
+    /// <inheritdoc/>
     public bool TakesText
     {
         set
@@ -118,6 +121,7 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         }
     }
 
+    /// <inheritdoc/>
     public bool KeepsScreenAwake
     {
         set
@@ -127,12 +131,18 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
         }
     }
 
-    /// <summary>Draws the current host and shows the picture.</summary>
+    /// <summary>Draws the current host and shows the picture, while the display is there to show it.</summary>
     public void Present()
     {
+        if (DisplayFaults.HasFault)
+            return;
+
         var letterbox = Letterbox;
         Renderer.Resize(letterbox.Width, letterbox.Height);
         Renderer.DrawToWindow(letterbox);
+        if (DisplayFaults.HasFault)
+            return;
+
         if (!_isShown)
         {
             // The picture is shown once the window is, or it would fall on a window not yet there, and be lost.
@@ -145,44 +155,49 @@ public sealed unsafe class GameWindow : IWindowShape, IDisposable
 
     public void Dispose()
     {
-        Renderer.Dispose();
-
-        // Nothing of the window is left to give back then, and the display's other connections would end the process.
-        if (DisplayFaults.IsDisplayGone)
+        // After a fault the driver is asked nothing more of the window, which may be gone, and with the display gone,
+        // SDL's other connections to it would end the process.
+        if (DisplayFaults.HasFault)
             return;
 
+        Renderer.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
 
-    private static void OpenDisplay()
+    private static void OpenDisplay(Action<LogMessage> note)
     {
         SDL_SetAppMetadata(Title, Application.Version, "galewing");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         var isDriverAsked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
-        if (!isDriverAsked && !WaylandDisplay.IsThere())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, DriversBut(WaylandDisplay.Driver));
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure("needs a display, and found none");
+        if (!isDriverAsked)
+        {
+            var drivers = new string[SDL_GetNumVideoDrivers()];
+            for (var i = 0; i < drivers.Length; i++)
+                drivers[i] = SDL_GetVideoDriver(i) ?? "";
+            if (DisplayOpening.Pinned(drivers, WaylandDisplay.IsThere()) is { } pinned)
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, pinned);
+        }
 
-        // With no display, SDL falls back on drivers that show nothing. That is welcome only when asked for.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !isDriverAsked)
-            throw new StartException($"{Title} needs a display, and found none.");
+        DisplayOpening.Open(() => TryVideo(isDriverAsked), Thread.Sleep, note);
     }
 
-    /// <summary>All of SDL's video drivers but one, in the order in which it tries them.</summary>
-    private static string DriversBut(string left)
+    /// <returns>Why SDL found no display, if it did not.</returns>
+    private static string? TryVideo(bool isDriverAsked)
     {
-        var drivers = new List<string>();
-        for (var i = 0; i < SDL_GetNumVideoDrivers(); i++)
-        {
-            if (SDL_GetVideoDriver(i) is { } driver && driver != left)
-                drivers.Add(driver);
-        }
-        return string.Join(',', drivers);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return SDL_GetError() ?? "";
+
+        // Left its own choice, SDL falls back on a driver that shows nothing when the display does not answer.
+        if (isDriverAsked || !DisplayOpening.ShowsNothing(SDL_GetCurrentVideoDriver()))
+            return null;
+
+        var reason = $"SDL fell back on its {SDL_GetCurrentVideoDriver()} driver after: {SDL_GetError()}";
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        return reason;
     }
 
     private static int FittingHeight()
