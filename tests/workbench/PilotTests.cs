@@ -87,6 +87,18 @@ public sealed class PilotTests
     }
 
     [Fact]
+    public void A_careless_newcomer_plays_the_second_chapter_on_easy_in_order_and_wins_it_with_few_free_revives()
+    {
+        var run = new ChapterRun(2, "easy", PilotStyle.Careless, seed: 1);
+        var flown = new List<string>();
+
+        run.Play((flight, _) => flown.Add(flight.LocationId));
+
+        Assert.Equal(Careers.EasyLevels(12).Skip(6), flown.Distinct());
+        Assert.Matches(@"^careless: chapter 2 easy won 6 of 6 within 2 tries, [0-3] revives$", run.Summary);
+    }
+
+    [Fact]
     public void A_lesson_held_under_the_pause_screen_is_taken_up_again()
     {
         using var game = new GameSetup().Start();

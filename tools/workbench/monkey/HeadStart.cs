@@ -15,6 +15,9 @@ public sealed record HeadStart(string Name, int Wins, long Coins = 0, long Gems 
         new("the end", 54, Coins: 20_000, Gems: 150),
     ];
 
+    /// <summary>In place of the level that the campaign pays for.</summary>
+    public int? AircraftLevel { get; init; }
+
     /// <summary>
     /// The tutorial is really played, for its steps depend on each other. Later progress is written into the profile.
     /// </summary>
@@ -33,7 +36,7 @@ public sealed record HeadStart(string Name, int Wins, long Coins = 0, long Gems 
     {
         var missions = Campaign.MissionsOf(content).Take(Wins).ToList();
         profile.Win(missions.Select(mission => mission.LocationId));
-        profile.aircraftStates[profile.selectedAircraftId.Value].level.Value = missions[^1].AircraftLevel;
+        profile.aircraftStates[profile.selectedAircraftId.Value].level.Value = AircraftLevel ?? missions[^1].AircraftLevel;
 
         var broken = content.Chapters[1..^1].FindAll(chapter => chapter.completeStarsCount < Wins);
         profile.completedChapters.Value.AddRange(broken.Select(chapter => chapter.chapterId));

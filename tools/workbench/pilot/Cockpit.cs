@@ -41,6 +41,22 @@ public sealed class Cockpit
     public Vector2 ToScreen(Vector2 place) =>
         Level.Camera.WorldToScreen(new Vector3(place.X, Layout.flyHeight, place.Y) + Scroll).AsVector2();
 
+    /// <summary>How far up the area the place lies that shows halfway up the screen.</summary>
+    public float MiddleOfScreen(Rect area)
+    {
+        var (low, high) = (area.YMin, area.YMax);
+        for (var step = 0; step < 16; step++)
+        {
+            var middle = (low + high) / 2f;
+            if (ToScreen(new Vector2(area.Center.X, middle)).Y < Screen.Height / 2f)
+                low = middle;
+            else
+                high = middle;
+        }
+
+        return (low + high) / 2f;
+    }
+
     /// <summary>Whether any part of a box is on the screen.</summary>
     public bool IsInView(Bounds bounds)
     {

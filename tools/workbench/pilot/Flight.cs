@@ -47,6 +47,7 @@ public sealed class Flight : IDisposable
     public int Kills { get; private set; }
     public int Escapes { get; private set; }
     public int Rescues { get; private set; }
+    public int Revives { get; private set; }
 
     /// <inheritdoc cref="Eyes.CastawaysMet"/>
     public int CastawaysMet => Pilot.CastawaysMet;
@@ -117,6 +118,7 @@ public sealed class Flight : IDisposable
     private void TakeNotes()
     {
         Seconds = Time.Now - _startTime;
+        Revives = Channels.revivesCount.Value;
         LowestHealth = MathF.Min(LowestHealth, _game.Profile.playerHealth.Value.Percent);
         _popIns.Watch();
 

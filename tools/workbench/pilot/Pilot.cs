@@ -2,13 +2,16 @@ namespace Galewing.Workbench;
 
 /// <summary>
 /// Plays the running level as a person would: by what is on the screen, a moment late, with the pointer and two keys.
-/// It reads dialogues, follows lessons, and never takes a revive.
+/// It reads dialogues, follows lessons, and takes a revive only if its style takes free ones.
 /// </summary>
 public sealed class Pilot : IDisposable
 {
     private const int FramesPerGlance = 6;
     private const int FramesPerTap = 20;
     private const int Crowd = 8;
+
+    /// <summary>How much of the area's width a sweep takes in.</summary>
+    private const float SweepShare = 0.8f;
 
     /// <summary>
     /// The last charge of super mode is kept for the end of a level, which is taken to be after this many seconds.
@@ -91,6 +94,12 @@ public sealed class Pilot : IDisposable
 
     private void ReactTo(Glance glance)
     {
+        if (_style.SweepSeconds > 0f)
+        {
+            Sweep(glance);
+            return;
+        }
+
         var plan = _tactics.Choose(glance, Cockpit.Plane);
         if (Time.Now >= _slipUntil)
             (_slip, _slipUntil) = (Slip(), Time.Now + _style.AimHoldSeconds);
@@ -103,6 +112,39 @@ public sealed class Pilot : IDisposable
             Hit(Key.Digit1);
         else if (glance.HasToughTarget && (!_hasUsedSuperMode || Time.Now - _startTime > LateInLevel))
             Hit(Key.Digit2);
+    }
+
+    /// <summary>
+    /// Goes to and fro across the middle of the screen, or over the nearest rescue ring; the keys do nothing until their
+    /// buttons are ready.
+    /// </summary>
+    private void Sweep(Glance glance)
+    {
+        var area = Cockpit.Layout.playerAreaSettings.ControlBounds;
+        Vector2? ring = null;
+        foreach (var human in glance.Humans)
+        {
+            var place = human.After(Time.Now - glance.Time);
+            if (ring is not { } nearest || Vector2.Distance(place, Cockpit.Plane) < Vector2.Distance(nearest, Cockpit.Plane))
+                ring = place;
+        }
+
+        var goal = ring ?? new Vector2(area.Center.X + Sway() * area.Width * SweepShare / 2f, Cockpit.MiddleOfScreen(area));
+        if (Time.Now >= _slipUntil)
+            (_slip, _slipUntil) = (Slip(), Time.Now + _style.AimHoldSeconds);
+        _goal = area.ClosestPoint(goal + _slip);
+        if (!_style.UsesAbilities)
+            return;
+
+        Hit(Key.Digit1);
+        Hit(Key.Digit2);
+    }
+
+    /// <summary>From -1 to 1 and back at a steady pace, once in two sweeps.</summary>
+    private float Sway()
+    {
+        var half = (Time.Now - _startTime) / _style.SweepSeconds % 2f;
+        return half < 1f ? 2f * half - 1f : 3f - 2f * half;
     }
 
     private Vector2 Slip() => (new Vector2(_random.NextSingle(), _random.NextSingle()) * 2f - Vector2.One) * _style.Tremor;
@@ -123,7 +165,9 @@ public sealed class Pilot : IDisposable
             return;
 
         // A window opened by a stray touch, such as the settings over the pause screen, is closed first.
-        var button = UiInspector.FindButton("Close") ?? UiInspector.FindButton("Give up") ?? UiInspector.FindButton("Continue");
+        var revive = _style.TakesFreeRevives ? UiInspector.FindButton(ReviveScreen.AdButtonName) : null;
+        var button = revive ?? UiInspector.FindButton("Close") ?? UiInspector.FindButton("Give up")
+            ?? UiInspector.FindButton("Continue");
         if (button is not null)
             _game.Tap(button);
         else if (Stage.Find<DialogueSystemView>() is not null)

@@ -43,10 +43,24 @@ public sealed record PilotStyle
         RescueWorth = 10f,
     };
 
+    /// <summary>
+    /// A newcomer who holds the button and sweeps from side to side, never dodges, leaves the sweep only for a rescue
+    /// ring, uses the bomb and super mode as soon as they are ready, and takes a revive that costs nothing.
+    /// </summary>
+    public static PilotStyle Careless { get; } = new()
+    {
+        Name = "careless",
+        ReactionTime = 0.3f,
+        HandSpeed = 14f,
+        Tremor = 0.5f,
+        SweepSeconds = 3f,
+        TakesFreeRevives = true,
+    };
+
     /// <summary>Keeps a finger on the screen, and moves it only when a lesson insists.</summary>
     public static PilotStyle Still { get; } = new() { Name = "still", HandSpeed = 0f, UsesAbilities = false };
 
-    public static IReadOnlyList<PilotStyle> All { get; } = [Ace, Regular, Beginner, Person, Still];
+    public static IReadOnlyList<PilotStyle> All { get; } = [Ace, Regular, Beginner, Person, Careless, Still];
 
     public required string Name { get; init; }
 
@@ -72,4 +86,13 @@ public sealed record PilotStyle
 
     /// <summary>How much a castaway in reach is worth, beside a target in the sights.</summary>
     public float RescueWorth { get; init; } = 6f;
+
+    /// <summary>
+    /// Seconds to cross the middle of the screen from one side to the other, heedless of shots; 0 is flying by what is
+    /// seen.
+    /// </summary>
+    public float SweepSeconds { get; init; }
+
+    /// <summary>Takes the revive that an ad pays for.</summary>
+    public bool TakesFreeRevives { get; init; }
 }

@@ -15,6 +15,9 @@ public sealed class CampaignPlayer(GameDriver game, PilotStyle style, int seed)
 
     public event Action<Flight>? Flown;
 
+    /// <summary>Upgrades stop here.</summary>
+    public int MostAircraftLevel { get; init; } = UpgradeHelper.MaxLevel;
+
     public int Flights { get; private set; }
     public int RewardsCollected { get; private set; }
 
@@ -27,7 +30,7 @@ public sealed class CampaignPlayer(GameDriver game, PilotStyle style, int seed)
 
     private GameSettings Settings => game.Content.GameSettings;
 
-    private bool CanUpgrade => AircraftLevel < UpgradeHelper.MaxLevel
+    private bool CanUpgrade => AircraftLevel < Math.Min(MostAircraftLevel, UpgradeHelper.MaxLevel)
         && Balance(CurrencyType.Soft) >= UpgradeHelper.CalculatePrice(Settings.UpgradeSettings, AircraftLevel, AircraftLevel + 1);
 
     /// <summary>Ends as the results of the last of these wins are left.</summary>

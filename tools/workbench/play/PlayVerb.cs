@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Galewing.Workbench;
 
@@ -7,10 +8,12 @@ public sealed class PlayVerb
 {
     private const string Everything = "all";
     private const string WholeCampaign = "campaign";
+    private const string OneChapter = "chapter";
 
     private readonly Argument<string[]> _what = new("locations")
     {
-        Description = $"Starts or ends of location ids (1_2_easy, 1_2, hard), \"{Everything}\" or \"{WholeCampaign}\".",
+        Description = $"Starts or ends of location ids (1_2_easy, 1_2, hard), \"{Everything}\", \"{WholeCampaign}\", "
+            + $"or \"{OneChapter}\" and its number.",
         Arity = ArgumentArity.OneOrMore,
     };
 
@@ -24,6 +27,12 @@ public sealed class PlayVerb
         DefaultValueFactory = _ => PilotStyle.Ace.Name,
     }.AcceptOnlyFromAmong([.. PilotStyle.All.Select(style => style.Name)]);
 
+    private readonly Option<string> _difficulty = new Option<string>("--difficulty")
+    {
+        Description = $"Of the {OneChapter}.",
+        DefaultValueFactory = _ => ChapterRun.DifficultyNames[0],
+    }.AcceptOnlyFromAmong([.. ChapterRun.DifficultyNames]);
+
     private readonly Option<string?> _sheets = new("--sheets") { Description = "A folder for a contact sheet of each flight." };
     private readonly Option<float> _every = new("--every")
     {
@@ -36,7 +45,7 @@ public sealed class PlayVerb
         var verb = new PlayVerb();
         var command = new Command("play", "Has a pilot fly locations, and says how each flight went.")
         {
-            verb._what, verb._seed, verb._aircraft, verb._level, verb._pilot, verb._sheets, verb._every,
+            verb._what, verb._seed, verb._aircraft, verb._level, verb._pilot, verb._difficulty, verb._sheets, verb._every,
         };
         var batch = new Batch(command);
         command.SetAction(given => verb.Run(given, batch));
@@ -53,6 +62,13 @@ public sealed class PlayVerb
         var all = Campaign.ReadMissions();
         if (parts is [WholeCampaign])
             return PlayCampaign(StyleOf(given), given.GetValue(_seed), all.Count);
+        if (parts is [OneChapter, var number])
+        {
+            return int.TryParse(number, CultureInfo.InvariantCulture, out var chapter)
+                && all.Any(mission => mission.LocationId.StartsWith($"{chapter}_", StringComparison.Ordinal))
+                ? PlayChapter(new ChapterRun(chapter, given.GetRequiredValue(_difficulty), StyleOf(given), given.GetValue(_seed)))
+                : Verb.Finish("play: nothing flown", [$"There is no chapter \"{number}\"."]);
+        }
         if (parts.FirstOrDefault(part => !all.Any(mission => Names(part, mission))) is { } unknown)
             return Verb.Finish("play: nothing flown", [$"No location's id starts or ends with \"{unknown}\"."]);
 
@@ -92,6 +108,25 @@ public sealed class PlayVerb
             $"play: {player.Wins} of {locations} won in {player.Flights} flights, {player.RewardsCollected} task rewards, "
             + $"{played.TotalMinutes:0} min played, {player.Waited.TotalMinutes:0} min waited for energy",
             faults);
+    }
+
+    private static int PlayChapter(ChapterRun run)
+    {
+        Console.WriteLine(FlightTable.Header);
+        var faults = new List<string>();
+        try
+        {
+            run.Play((flight, level) => Console.WriteLine(FlightTable.Row(flight, level)));
+        }
+        catch (GameFault fault)
+        {
+            faults.Add(fault.Message);
+        }
+
+        // The run's line is the last, as it stands, with no count of faults after it.
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine(run.Summary);
+        return faults.Count == 0 ? 0 : 1;
     }
 
     private Outcome Fly(Mission mission, ParseResult given)
