@@ -48,7 +48,7 @@ public static class AbilityPanel
         var seconds = Ui.Text("", Theme.Number with { Size = 68 }).Inactive();
         var root = Ui.Box(ring, button, seconds).Sized(Side)
             .PinCenter(Anchors.BottomLeft, Hud.Inset + 16 + Side / 2 + place * (Side + 52), Bottom + Side / 2)
-            .With(new PopIn(0.5f));
+            .With(new PopIn(0.5f)).With(new HudPart());
         if (caption is not null)
             root.Holding(Ui.Text(caption, Theme.Heading with { Size = 32 }).PinCenter(Anchors.Bottom, 0, -38));
         return root.Node.Add(new AbilityButtonView(root, button, ring, seconds)
