@@ -79,4 +79,30 @@ public sealed class LevelLayoutTests
 
         Assert.True(barsSeen > 0 && spots.Count > 1);
     }
+
+    [Fact]
+    public void A_castaway_in_the_bottom_left_corner_shows_through_the_buttons_and_its_bubble_stands_clear_of_them()
+    {
+        var castaway = Parade.Route(new PointPath(Parade.At(-7.5f, 0f, 26f)), new SpawnHumanEvent { arg = "castaway" });
+        using var range = new FiringRange(Parade.Of(castaway) with { AircraftId = "kestrel", Speed = 2.5f, Length = 500f });
+        var (game, camera) = (range.Game, range.Level.Camera);
+        range.RunUntilAlive();
+        var bomb = range.Views.AbilitiesView.BombButton.Parent!.Require<UiRect>();
+        var buttons = range.Views.AbilitiesView.Node.Find("Buttons").Require<UiGroup>();
+        Assert.Equal(1f, buttons.Alpha);
+
+        game.RunUntil(() => Stage.Find<HumanView>() is { } human && bomb.ContainsScreenPoint(ScreenPoint(human.Node))
+            && ScreenPoint(human.Node).Y < bomb.ScreenBounds.Center.Y,
+            seconds: 40f, what: "the castaway to pass under the bomb button");
+        var bubble = Stage.Find<HumanView>()!.Node.Children.Last(child => child.Name == "Emoji");
+        bubble.SetActive(true);
+        game.RunSeconds(0.5f);
+
+        var halfSize = bubble.Require<SpriteRenderer>().Size / 2;
+        Assert.False(InSight.OnScreen(camera, bubble.Position, halfSize).Overlaps(bomb.ScreenBounds));
+        Assert.True(ScreenPoint(bubble).Y > ScreenPoint(bubble.Parent!).Y);
+        Assert.InRange(buttons.Alpha, 0f, 0.5f);
+
+        Vector2 ScreenPoint(SceneObject node) => camera.WorldToScreen(node.Position).AsVector2();
+    }
 }

@@ -28,7 +28,8 @@ public static class AbilityPanel
     {
         var bomb = Ability(0, BombButtonName, Icons.Bomb, Theme.Amber, Key.Digit1, isCaptioned ? "Bomb" : null);
         var superMode = Ability(1, SuperModeButtonName, Icons.SuperMode, Theme.Cyan, Key.Digit2, isCaptioned ? "Super" : null);
-        var buttons = Ui.Layer("Buttons", bomb.Node, superMode.Node);
+        var buttons = Ui.Layer("Buttons", bomb.Node, superMode.Node)
+            .With(new GivesWayBelow(bomb.Node.Require<UiRect>(), superMode.Node.Require<UiRect>()));
         var panel = Ui.Box(buttons).Named("Abilities").Sized(2 * Side + 140, Side + Bottom + 70).Pin(Anchors.BottomLeft);
         return panel.Node.Add(new AbilitiesView(buttons, panel, bomb, superMode));
     }
