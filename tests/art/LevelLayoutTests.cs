@@ -5,29 +5,38 @@ public sealed class LevelLayoutTests
     [Theory]
     [InlineData("1_2_easy")]
     [InlineData("1_4_easy")]
-    public void The_start_countdown_lies_clear_of_the_opening_dialogue_and_the_rescue_banner(string locationId)
+    public void The_start_countdown_waits_for_the_opening_dialogue_and_then_counts_in_full_clear_of_the_rescue_banner(
+        string locationId)
     {
         using var game = new Sortie(new Mission(locationId, AircraftLevel: 1)).Launch();
         var countdown = Stage.Find<LevelUiViewsProvider>()!.StartGameEffect.Node.Require<UiRect>();
-        var (frames, speakerSeen) = (0, false);
+        var numbers = countdown.Node.GetAllInChildren<Label>(includeInactive: true).ToList();
+        for (var frame = 0; frame < 360; frame++)
+        {
+            game.RunFrames();
+            Assert.Null(Shown());
+        }
+
+        Assert.True(game.CanTap(NarrativeScreens.DialogueName));
+
+        while (game.CanTap(NarrativeScreens.DialogueName))
+            game.Tap(NarrativeScreens.DialogueName);
+        var (shown, bannerSeen) = (new List<string>(), false);
         game.RunUntil(() =>
         {
-            // The dial shows from the first number on.
-            if (countdown.Node.Children[0].Children[0].IsActive)
-            {
-                foreach (var part in Stage.FindAll<UiRect>())
-                {
-                    if (part.Node.Name is "Speaker" or "Panel" || part.Node.Parent?.Name == "MissionGoal")
-                    {
-                        speakerSeen |= part.Node.Name == "Speaker";
-                        Assert.False(countdown.ScreenBounds.Overlaps(part.ScreenBounds), $"{part.Node} at frame {frames}");
-                    }
-                }
-            }
+            if (Shown() is { } number && !shown.Contains(number))
+                shown.Add(number);
+            bannerSeen |= shown.Count > 0 && game.Shows("People to rescue");
+            foreach (var part in Stage.FindAll<UiRect>().Where(part => part.Node.Parent?.Name == "MissionGoal"))
+                Assert.False(countdown.ScreenBounds.Overlaps(part.ScreenBounds), $"{part.Node}");
 
-            return ++frames > 240;
-        });
-        Assert.True(speakerSeen);
+            return Stage.Find<LevelUiViewsProvider>()!.EndGameView.Node.IsActive && game.CanTap(Hud.PauseButtonName);
+        }, seconds: 8f, what: "the countdown to end");
+
+        Assert.Equal(["3", "2", "1"], shown);
+        Assert.True(bannerSeen);
+
+        string? Shown() => numbers.FirstOrDefault(number => number.Node.IsActive && number.Alpha > 0.5f)?.Text;
     }
 
     [Theory]
@@ -69,5 +78,31 @@ public sealed class LevelLayoutTests
         }
 
         Assert.True(barsSeen > 0 && spots.Count > 1);
+    }
+
+    [Fact]
+    public void A_castaway_in_the_bottom_left_corner_shows_through_the_buttons_and_its_bubble_stands_clear_of_them()
+    {
+        var castaway = Parade.Route(new PointPath(Parade.At(-7.5f, 0f, 26f)), new SpawnHumanEvent { arg = "castaway" });
+        using var range = new FiringRange(Parade.Of(castaway) with { AircraftId = "kestrel", Speed = 2.5f, Length = 500f });
+        var (game, camera) = (range.Game, range.Level.Camera);
+        range.RunUntilAlive();
+        var bomb = range.Views.AbilitiesView.BombButton.Parent!.Require<UiRect>();
+        var buttons = range.Views.AbilitiesView.Node.Find("Buttons").Require<UiGroup>();
+        Assert.Equal(1f, buttons.Alpha);
+
+        game.RunUntil(() => Stage.Find<HumanView>() is { } human && bomb.ContainsScreenPoint(ScreenPoint(human.Node))
+            && ScreenPoint(human.Node).Y < bomb.ScreenBounds.Center.Y,
+            seconds: 40f, what: "the castaway to pass under the bomb button");
+        var bubble = Stage.Find<HumanView>()!.Node.Children.Last(child => child.Name == "Emoji");
+        bubble.SetActive(true);
+        game.RunSeconds(0.5f);
+
+        var halfSize = bubble.Require<SpriteRenderer>().Size / 2;
+        Assert.False(InSight.OnScreen(camera, bubble.Position, halfSize).Overlaps(bomb.ScreenBounds));
+        Assert.True(ScreenPoint(bubble).Y > ScreenPoint(bubble.Parent!).Y);
+        Assert.InRange(buttons.Alpha, 0f, 0.5f);
+
+        Vector2 ScreenPoint(SceneObject node) => camera.WorldToScreen(node.Position).AsVector2();
     }
 }

@@ -8,7 +8,14 @@ internal sealed class WorldRenderer(Gpu gpu)
     /// <summary>Coins and shells are many, and their shadows would be specks.</summary>
     private const float SmallestCaster = 0.75f;
 
+    /// <summary>The stencil bit of the pixels where what shows through is seen already, or has been drawn.</summary>
+    private const uint ShownThrough = 0x80;
+
+    /// <summary>Flat: its instances' flash paints it over in one colour.</summary>
+    private static readonly Material Ghost = Material.Unlit;
+
     private readonly MeshBatches _meshes = new(gpu);
+    private readonly MeshBatches _hidden = new(gpu);
     private readonly QuadBatches _quads = new(gpu);
     private readonly ShadowMask _shadows = new(gpu);
     private readonly MaterialShaders _materials = new(gpu);
@@ -17,6 +24,9 @@ internal sealed class WorldRenderer(Gpu gpu)
 
     /// <summary>The heights between which the ground in view lies, for finding where shadows may fall on it.</summary>
     private (float Lowest, float Highest) _ground;
+
+    /// <summary>How opaque what shows through is, the same for all of it in a picture.</summary>
+    private float _ghostAlpha;
 
     /// <param name="area">The part of the target to draw in, in its pixels.</param>
     /// <returns>Whether the target already held this very picture, and was left as it was.</returns>
@@ -34,6 +44,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         {
             _shadows.Draw(view.ShadowProjection);
             _meshes.Upload();
+            _hidden.Upload();
             Clear(target, area, camera.Background);
             if (_shadows.IsCast)
                 _shadows.MarkShadedGround(view, _ground.Lowest, _ground.Highest, area);
@@ -41,6 +52,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         }
 
         _meshes.Clear();
+        _hidden.Clear();
         _quads.Clear();
         _shadows.Clear();
         return isRepeat;
@@ -62,6 +74,8 @@ internal sealed class WorldRenderer(Gpu gpu)
         _lastDrawing.Add(ShaderGlobals.GetTexture(WaterShader.ColorTexture));
         _lastDrawing.Add(ShaderGlobals.GetTexture(WaterShader.CausticsTexture));
         _meshes.Record(_lastDrawing);
+        _hidden.Record(_lastDrawing);
+        _lastDrawing.Add(_ghostAlpha);
         _shadows.Record(_lastDrawing);
         _quads.Record(_lastDrawing);
         return _lastDrawing.End();
@@ -95,6 +109,11 @@ internal sealed class WorldRenderer(Gpu gpu)
             if (seen.Touches(bounds))
             {
                 _meshes.Add(mesh, material, pose, renderer.Tint, material.CanFlash ? renderer.Flash : Color.Clear);
+                if (renderer.ShowsThrough.A > 0 && material is { Layer: DrawLayer.World, Blend: Blend.Opaque })
+                {
+                    _hidden.Add(mesh, Ghost, pose, Color.White, renderer.ShowsThrough.WithAlpha(1));
+                    _ghostAlpha = renderer.ShowsThrough.A;
+                }
                 if (MeshBatches.IsGround(material))
                     _ground = (MathF.Min(_ground.Lowest, bounds.Min.Y), MathF.Max(_ground.Highest, bounds.Max.Y));
             }
@@ -152,7 +171,49 @@ internal sealed class WorldRenderer(Gpu gpu)
                     gpu.Gl.Flush();
             }
             _quads.Draw(layer);
+            if (layer == DrawLayer.World)
+                DrawShownThrough();
         }
+    }
+
+    /// <summary>
+    /// Marks where what shows through is the nearest thing, and paints it once, flat, wherever it lies behind something
+    /// else; so its parts that hide one another do not show through it.
+    /// </summary>
+    private void DrawShownThrough()
+    {
+        var batches = _hidden.InDrawingOrder;
+        if (batches.Length == 0)
+            return;
+
+        var gl = gpu.Gl;
+        _materials.Use(Ghost);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilMask(ShownThrough);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+
+        gl.ColorMask(false, false, false, false);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -1);
+        gl.StencilFunc(StencilFunction.Always, (int)ShownThrough, ShownThrough);
+        foreach (var batch in batches)
+            _hidden.Draw(batch);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+
+        gl.ColorMask(true, true, true, true);
+        gpu.Switch(EnableCap.Blend, true);
+        gl.BlendColor(0, 0, 0, _ghostAlpha);
+        gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
+        gl.DepthFunc(DepthFunction.Greater);
+        gl.StencilFunc(StencilFunction.Notequal, (int)ShownThrough, ShownThrough);
+        foreach (var batch in batches)
+            _hidden.Draw(batch);
+
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.StencilMask(0xFF);
+        gl.Disable(EnableCap.StencilTest);
     }
 
     private static bool IsWater(MeshBatches.Batch batch) => batch.Material.Shading == Shading.Water;

@@ -15,6 +15,12 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Rendere
 
     public Color FlashColor { get; set; } = Color.White;
 
+    /// <summary>
+    /// Where something nearer hides this object's opaque surfaces, they show through, flat in this colour and as opaque as
+    /// its alpha says. Clear for never.
+    /// </summary>
+    public Color ShowsThrough { get; set; } = Color.Clear;
+
     /// <summary>From 0 to 1: how much of the flash colour covers the object.</summary>
     public float FlashIntensity { get; set; }
 

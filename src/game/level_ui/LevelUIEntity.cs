@@ -112,6 +112,7 @@ public sealed class LevelUIEntity : BaseDisposable
         CreateHintSystemEntity();
         CreateBossNameUIEntity();
         CreateRocketsEventUIEntity();
+        StartCountdownAfterOpeningDialogue();
     }
 
     private UISettings UiSettings => _ctx.contentMap.UiSettings;
@@ -167,10 +168,14 @@ public sealed class LevelUIEntity : BaseDisposable
             CreateDamageFeedbackUIEntity();
             ArmPauseButtons();
         }));
+    }
 
+    // Counting down on the real clock under a dialogue that holds the game would spend the count before play begins.
+    private void StartCountdownAfterOpeningDialogue()
+    {
         var onStartEffectEnd = AddUnsafe(new ReactiveTrigger());
         AddUnsafe(onStartEffectEnd.Subscribe(() => _ctx.isStartEffectEnded.Value = true));
-        StartCountdown(onStartEffectEnd, withDelay: true);
+        AddUnsafe(_isDialogueActive.WhenFirst(isActive => !isActive, () => StartCountdown(onStartEffectEnd, withDelay: true)));
     }
 
     private void StartCountdown(ReactiveTrigger onEnd, bool withDelay) => _views.StartGameEffect.SetCtx(new StartGameEffect.Ctx

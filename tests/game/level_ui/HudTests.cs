@@ -126,7 +126,7 @@ public sealed class HudTests : RangeTest
         Assert.Equal(new(x, y), Vector2.Round(RocketsEventUIView.ScreenRayIntersection(new(ax, ay), new(bx, by))));
 
     [Fact]
-    public void Only_a_waiting_rocket_gets_a_warning_which_points_along_its_flight()
+    public void Only_a_waiting_rocket_gets_a_warning_which_points_along_its_flight_from_below_the_health_bar_and_the_score()
     {
         Play();
         var spawns = new ReactiveEvent<EnemySpawnData>();
@@ -146,7 +146,7 @@ public sealed class HudTests : RangeTest
         Game.RunSeconds(1.5f);
 
         var icon = Assert.Single(view.Node.Children);
-        Assert.Equal(new Vector2(540, 1720), Vector2.Round(icon.Require<UiRect>().ScreenCenter));
+        Assert.Equal(new Vector2(540, 1696), Vector2.Round(icon.Require<UiRect>().ScreenCenter));
         Assert.Equal(270, icon.Children[0].LocalRotation.ToEuler().Z, 0.5f);
         Game.RunSeconds(0.6f);
         Assert.False(icon.IsActive);

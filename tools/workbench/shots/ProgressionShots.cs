@@ -87,7 +87,7 @@ public static class ProgressionShots
         }
     }
 
-    /// <summary>Levels whose first words are spoken from either side, each caught while its countdown runs.</summary>
+    /// <summary>Levels whose first words are spoken from either side, and the countdown that follows them.</summary>
     private static void Openings(Studio studio)
     {
         foreach (var locationId in (string[])["1_2_easy", "1_4_easy", "3_1_easy"])
@@ -98,12 +98,12 @@ public static class ProgressionShots
             studio.Faults.AddRange(UiInspector.FindTextFaults());
         }
 
-        // Tapped away, the dialogue gives the countdown back its place.
+        // Tapped away, the dialogue lets the countdown begin.
         using var hasty = new Sortie(new Mission("1_2_easy", AircraftLevel: 1)).Launch();
         hasty.RunSeconds(1.4f);
         while (Stage.Find<DialogueSystemView>() is not null)
             hasty.Tap(NarrativeScreens.DialogueName);
-        hasty.RunSeconds(0.5f);
+        hasty.RunSeconds(1.5f);
         studio.Snap($"{Folder}/opening_tapped_away");
     }
 

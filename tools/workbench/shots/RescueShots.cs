@@ -10,7 +10,7 @@ public static class RescueShots
 
     private const float Away = 9f;
 
-    public static IEnumerable<Shot> All => [new("rescue", Watch)];
+    public static IEnumerable<Shot> All => [new("rescue", Watch), new("rescue/corner", Corner)];
 
     private static void Watch(Studio studio)
     {
@@ -64,6 +64,37 @@ public static class RescueShots
 
             studio.Snap($"rescue/{name}");
         }
+    }
+
+    /// <summary>A castaway on the coast road, held down to the bottom left corner and then left there.</summary>
+    private static void Corner(Studio studio)
+    {
+        var castaway = Parade.Route(new PointPath(Parade.At(-7.5f, 0f, 26f)), new SpawnHumanEvent { arg = "castaway" });
+        using var range = new FiringRange(Parade.Of(castaway) with
+        {
+            AircraftId = "kestrel",
+            Place = LevelScenes.Places[0],
+            Length = 500f,
+            Speed = 2.5f,
+        });
+        var game = range.Game;
+        game.FrameEnded += studio.KeepTrails;
+        range.RunUntilAlive();
+        game.RunUntil(() => Stage.Find<HumanView>() is { } human && IsOnScreen(range, human), seconds: 30f, what: "the castaway");
+        var human = Stage.Find<HumanView>()!;
+        Hover(Away, () => range.Level.Camera.WorldToScreen(human.Node.Position).Y < 250f, "the castaway to reach the corner");
+        Hover(0f, () => human.State == HumanState.Process, "the rescue to begin");
+        game.RunSeconds(0.5f);
+        studio.Snap("rescue/corner_1_holding");
+        Hover(Away, () => human.State == HumanState.StopProcess, "the rescue to slip");
+        game.RunSeconds(0.3f);
+        studio.Snap("rescue/corner_2_back");
+
+        void Hover(float aside, Func<bool> until, string what) => game.RunUntil(() =>
+        {
+            Steer(range, human, aside);
+            return until();
+        }, seconds: 30f, what: what);
     }
 
     private static bool IsOnScreen(FiringRange range, HumanView human) =>

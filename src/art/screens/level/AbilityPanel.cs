@@ -28,7 +28,8 @@ public static class AbilityPanel
     {
         var bomb = Ability(0, BombButtonName, Icons.Bomb, Theme.Amber, Key.Digit1, isCaptioned ? "Bomb" : null);
         var superMode = Ability(1, SuperModeButtonName, Icons.SuperMode, Theme.Cyan, Key.Digit2, isCaptioned ? "Super" : null);
-        var buttons = Ui.Layer("Buttons", bomb.Node, superMode.Node);
+        var buttons = Ui.Layer("Buttons", bomb.Node, superMode.Node)
+            .With(new GivesWayBelow(bomb.Node.Require<UiRect>(), superMode.Node.Require<UiRect>()));
         var panel = Ui.Box(buttons).Named("Abilities").Sized(2 * Side + 140, Side + Bottom + 70).Pin(Anchors.BottomLeft);
         return panel.Node.Add(new AbilitiesView(buttons, panel, bomb, superMode));
     }
@@ -48,7 +49,7 @@ public static class AbilityPanel
         var seconds = Ui.Text("", Theme.Number with { Size = 68 }).Inactive();
         var root = Ui.Box(ring, button, seconds).Sized(Side)
             .PinCenter(Anchors.BottomLeft, Hud.Inset + 16 + Side / 2 + place * (Side + 52), Bottom + Side / 2)
-            .With(new PopIn(0.5f));
+            .With(new PopIn(0.5f)).With(new HudPart());
         if (caption is not null)
             root.Holding(Ui.Text(caption, Theme.Heading with { Size = 32 }).PinCenter(Anchors.Bottom, 0, -38));
         return root.Node.Add(new AbilityButtonView(root, button, ring, seconds)

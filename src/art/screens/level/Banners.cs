@@ -30,7 +30,8 @@ public static class Banners
     {
         var count = Ui.Text("", Theme.Heading with { Size = 42 });
         var counter = Ui.Row(Theme.SmallGap, Ui.Icon(Icons.Rescue, 56), count)
-            .Padded(24, 6, 30, 6).On(Plates.SlantedGlass).Pin(Anchors.TopRight, -Hud.Inset, -Hud.SecondRow - 48);
+            .Padded(24, 6, 30, 6).On(Plates.SlantedGlass).Pin(Anchors.TopRight, -Hud.Inset, -Hud.SecondRow - 48)
+            .With(new HudPart());
         var start = GoalStrip(isSomeoneSpeaking, Icons.Rescue, Theme.Amber, Ui.Text("People to rescue:", Theme.Heading),
             Ui.Text("", Theme.Banner with { Size = 72 }).As(out var required));
         var complete = GoalStrip(isSomeoneSpeaking, Icons.Done, Theme.Green, Ui.Text("Rescue complete", Theme.Heading));

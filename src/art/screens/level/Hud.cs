@@ -19,12 +19,12 @@ public static class Hud
     public static (HpView Health, GameUiShieldView Shield) Health()
     {
         var shortPlate = Ui.Picture(Plates.SlantedGlass).Across(Anchors.Top).Tall(PlateHeight);
-        var fullPlate = Ui.Picture(Plates.SlantedGlass).Across(Anchors.Top).Tall(PlateHeight + 28).Inactive();
+        var fullPlate = Ui.Picture(Plates.SlantedGlass).Across(Anchors.Top).Tall(PlateHeight + 28).With(new HudPart()).Inactive();
         var bar = Ui.Bar(out var trail, Color.Hex(0xFF8A7A)).Pin(Anchors.TopLeft, 74, -16).Sized(BarsWidth - 104, 44)
             .Holding(Ui.Picture(Plates.BarFill).Tinted(Theme.Green).Stretch(5).As(out var health));
         var shieldBar = Ui.Bar(out var shield, Theme.Cyan).Pin(Anchors.TopLeft, 74, -64).Sized(BarsWidth - 110, 28).Inactive();
         var node = Ui.Box(shortPlate, fullPlate, bar, shieldBar, Ui.Icon(Icons.Heart, 92).PinCenter(Anchors.Left, 24))
-            .Named("Health").Sized(BarsWidth, PlateHeight).Pin(Anchors.TopLeft, Inset + 18, -Inset - 8).Node;
+            .Named("Health").Sized(BarsWidth, PlateHeight).Pin(Anchors.TopLeft, Inset + 18, -Inset - 8).With(new HudPart()).Node;
         return (node.Add(new HpView(health, trail)), node.Add(new GameUiShieldView(shieldBar, shield, shortPlate, fullPlate)));
     }
 
@@ -32,16 +32,18 @@ public static class Hud
     {
         var combo = Theme.Banner with { Size = 60, Outline = 0.08f };
         var badge = Ui.Row(2, Ui.Text("×", combo), Ui.Text("", combo).As(out var multiplier))
-            .Pin(Anchors.TopRight, -20, -PlateHeight - 4);
+            .Pin(Anchors.TopRight, -20, -PlateHeight - 4).With(new HudPart());
         var plate = Ui.Picture(Plates.SlantedGlass).Named("Score").Sized(370, PlateHeight)
             .Pin(Anchors.TopRight, -Inset - PauseSide - Theme.SmallGap, -Inset - 8)
-            .Holding(Ui.Text("", Theme.Heading with { Size = 50 }).Stretch(20, 0, 20, 0).As(out var score), badge.Inactive());
+            .Holding(Ui.Text("", Theme.Heading with { Size = 50 }).Stretch(20, 0, 20, 0).As(out var score), badge.Inactive())
+            .With(new HudPart());
         return plate.Node.Add(new ScoreView(score, multiplier, badge));
     }
 
     public static EndGameView PauseButton()
     {
-        var button = Ui.IconButton(Icons.Pause, ButtonLook.Quiet, PauseSide, Key.Escape).Named(PauseButtonName);
+        var button = Ui.IconButton(Icons.Pause, ButtonLook.Quiet, PauseSide, Key.Escape).Named(PauseButtonName)
+            .With(new HudPart());
         return Ui.Layer("PauseButtons", button.Pin(Anchors.TopRight, -Inset, -Inset)).Node.Add(new EndGameView([button], []));
     }
 
@@ -63,7 +65,7 @@ public static class Hud
 
     private static PowerupIcon Powerup(StackLayout row, Sprite icon, Color color)
     {
-        var disc = Ui.Icon(Plates.GlassDisc, PowerupSide).Named(icon.Name).With(new PopIn(1.6f)).Inactive()
+        var disc = Ui.Icon(Plates.GlassDisc, PowerupSide).Named(icon.Name).With(new PopIn(1.6f)).With(new HudPart()).Inactive()
             .Holding(Ui.Ring(color).Stretch().As(out var ring), Ui.Icon(icon, PowerupSide * 0.62f));
         row.Holding(disc);
         return new PowerupIcon(disc, ring);

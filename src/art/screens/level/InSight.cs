@@ -28,12 +28,17 @@ public sealed class InSight(Vector2 halfSize, Renderer? shownBy = null) : Compon
     public bool IsShown => shownBy is null || shownBy.IsRunning;
 
     /// <summary>Where it lies on the screen, as the camera sees it.</summary>
-    public Rect OnScreen(Camera camera)
+    public Rect OnScreen(Camera camera) => OnScreen(camera, Node.Position, halfSize, Margin);
+
+    /// <summary>Where a flat rectangle of the world, facing the sky, lies on the screen.</summary>
+    /// <param name="halfSize">Across and up the screen, in world units, about <paramref name="centre"/>.</param>
+    /// <param name="margin">In pixels, on every side.</param>
+    public static Rect OnScreen(Camera camera, Vector3 centre, Vector2 halfSize, float margin = 0)
     {
         var reach = new Vector3(halfSize.X, 0, halfSize.Y);
-        var (low, high) = (camera.WorldToScreen(Node.Position - reach), camera.WorldToScreen(Node.Position + reach));
-        var min = Vector2.Min(low.AsVector2(), high.AsVector2()) - new Vector2(Margin);
-        var max = Vector2.Max(low.AsVector2(), high.AsVector2()) + new Vector2(Margin);
+        var (low, high) = (camera.WorldToScreen(centre - reach), camera.WorldToScreen(centre + reach));
+        var min = Vector2.Min(low.AsVector2(), high.AsVector2()) - new Vector2(margin);
+        var max = Vector2.Max(low.AsVector2(), high.AsVector2()) + new Vector2(margin);
         return new Rect(min, max - min);
     }
 

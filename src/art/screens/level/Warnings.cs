@@ -38,12 +38,13 @@ public static class Warnings
             .With(new PopIn(1.3f)).Inactive().Node.Add(new BossNameUIView(name));
     }
 
-    /// <summary>The view widens itself by what its parent is inset.</summary>
+    /// <summary>The view widens itself by what its parent is inset. A warning keeps the rocket's place across the screen, and
+    /// moves up or down out of the HUD's way.</summary>
     public static RocketsEventUIView Rockets(out SceneObject area)
     {
         var icon =
             new Template<UiRect>(() => Ui.Box(Ui.Icon(Pointer, RocketSide).With(new Pulse(0.1f, 0.35f))).Sized(RocketSide));
-        var view = Ui.Layer("Rockets").Node.Add(new RocketsEventUIView(icon));
+        var view = Ui.Layer("Rockets").Node.Add(new RocketsEventUIView(icon, HudPart.Clear));
         area = Ui.Box(view.Node).Named("RocketWarnings").Stretch(SideInset, TopInset, SideInset, 0);
         return view;
     }

@@ -8,6 +8,9 @@ public static class HumanTemplates
 {
     private const float GaugeRadius = 2.5f;
     private const int BubblePixels = 128;
+    private const float BubbleSize = 3f;
+
+    private static readonly Vector3 BubblePlace = new(0f, 0f, 3.6f);
 
     private const uint Leaf = 0x12883A;
     private const uint Ember = 0xE8590C;
@@ -55,7 +58,7 @@ public static class HumanTemplates
         var view = new HumanView(animator, rope, progress, danger, track, zone, emojis, marks, new(Theme.Amber, Theme.Red));
         return new SceneObject(
                 "Castaway", figure, site, track, zone, emojis.Wait, emojis.Help, emojis.Complete, emojis.Fail, marks.Saved, marks.Lost)
-            .With(animator, rope, progress, danger, view);
+            .With(animator, rope, progress, danger, view).With(new UnderButtons(new Vector2(GaugeRadius + 0.35f)));
     }
 
     /// <summary>A green flash, a ring that spreads and a tick that stays a moment where the castaway stood.</summary>
@@ -124,8 +127,9 @@ public static class HumanTemplates
     private static FillRenderer Gauge(Color color, float thickness, int order) =>
         FillRenderer.Ring(GaugeRadius, thickness, color, order: order);
 
-    private static SceneObject Emoji(Texture bubble) => new SceneObject("Emoji").At(0f, 0f, 3.6f)
-        .With(new SpriteRenderer(bubble, 3f) { Layer = DrawLayer.Signs, Order = 3 })
+    private static SceneObject Emoji(Texture bubble) => new SceneObject("Emoji").At(BubblePlace)
+        .With(new SpriteRenderer(bubble, BubbleSize) { Layer = DrawLayer.Signs, Order = 3 })
+        .With(new KeptClearOfHud(BubblePlace, new Vector2(BubbleSize / 2)))
         .With(new SizeOverLifetime(0.15f, new Vector3(0.3f)))
         .Inactive();
 

@@ -6,6 +6,9 @@ public static class AircraftTemplates
     /// <summary>Only the cockpit can be hit, so that a gap which looks passable is.</summary>
     private const float HitRadius = 0.5f;
 
+    /// <summary>How the plane shows through a bigger craft that flies over it: in the player's colour, mostly seen.</summary>
+    private static readonly Color Ghost = Theme.Cyan.WithAlpha(0.7f);
+
     public static void Register(ResourceStore store)
     {
         foreach (var id in Airframe.Ids)
@@ -15,6 +18,8 @@ public static class AircraftTemplates
     private static SceneObject Create(Airframe airframe)
     {
         var rig = new AircraftRig(airframe);
+        foreach (var part in rig.Root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            part.ShowsThrough = Ghost;
         var reach = airframe.Whole.Bounds.Size;
         var model = new SceneObject("Model", [rig.Root, Hitbox(rig), .. Mounts(airframe)])
             .With(new InSight(new Vector2(reach.X, reach.Z) / 2));

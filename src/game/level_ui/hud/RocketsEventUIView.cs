@@ -1,7 +1,9 @@
 namespace Galewing.Game.LevelUi;
 
 /// <summary>Shows an icon where each rocket will enter the screen, and turns the icon's first child along its flight.</summary>
-public sealed class RocketsEventUIView(Template<UiRect> iconTemplate) : ComponentDisposable
+/// <param name="keepsClear">Moves an icon's rectangle on the screen to where it covers nothing of the HUD; by default, it
+/// stays.</param>
+public sealed class RocketsEventUIView(Template<UiRect> iconTemplate, Func<Rect, Rect>? keepsClear = null) : ComponentDisposable
 {
     public readonly record struct Ctx
     {
@@ -64,6 +66,12 @@ public sealed class RocketsEventUIView(Template<UiRect> iconTemplate) : Componen
 
         var reach = (Area.Size - icon.Size) / 2;
         icon.AnchoredPosition = Vector2.Clamp(point, -reach, reach);
+        if (keepsClear is not null)
+        {
+            var bounds = icon.ScreenBounds;
+            icon.AnchoredPosition += Area.ScreenToLocal(keepsClear(bounds).Center) - Area.ScreenToLocal(bounds.Center);
+        }
+
         if (icon.Node.Children is [var arrow, ..])
             arrow.LocalRotation = Rotations.Euler(0, 0, MathF.Atan2(b.Y - a.Y, b.X - a.X) * Scalar.Rad2Deg);
     }
