@@ -29,9 +29,14 @@ public static unsafe class PlainFile
     private const int UnknownKind = -1;
     private const int KindAt = 28;
     private const int ReadAndWriteForAll = 0b110_110_110;
+    private const int CurrentFolder = -100;
+    private const uint NoReplace = 1;
 
     private static readonly delegate* unmanaged<byte*, int, int, int> OpenPath = (delegate* unmanaged<byte*, int, int, int>)Find("open");
     private static readonly delegate* unmanaged<int, int> Sync = (delegate* unmanaged<int, int>)Find("fsync");
+
+    private static readonly delegate* unmanaged<int, byte*, int, byte*, uint, int> Rename =
+        (delegate* unmanaged<int, byte*, int, byte*, uint, int>)Find("renameat2");
 
     private static readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> Status =
         (delegate* unmanaged<int, byte*, int, uint, byte*, int>)Find("statx");
@@ -88,13 +93,28 @@ public static unsafe class PlainFile
         }
     }
 
-    /// <summary>Moves what is at <paramref name="path"/> away whole, whatever it is, without opening it.</summary>
+    /// <summary>
+    /// Moves what is at <paramref name="path"/> away whole, whatever it is, without opening it, to a name that nothing
+    /// holds yet.
+    /// </summary>
+    /// <remarks>The runtime's own move, refused a rename, copies instead: from a pipe, that would wait for ever.</remarks>
     public static void MoveAside(string path, string target)
     {
-        if (Directory.Exists(path))
-            Directory.Move(path, target);
-        else
-            File.Move(path, target);
+        if (!IsLinux || Rename == null)
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, target);
+            else
+                File.Move(path, target);
+            return;
+        }
+
+        int result;
+        fixed (byte* from = Terminated(path))
+        fixed (byte* to = Terminated(target))
+            result = Rename(CurrentFolder, from, CurrentFolder, to, NoReplace);
+        if (result != 0)
+            throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastSystemError())}");
         SyncFolder(Path.GetDirectoryName(Path.GetFullPath(target))!);
     }
 

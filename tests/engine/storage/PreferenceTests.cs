@@ -83,6 +83,32 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [LinuxFact(AsRoot = true)]
+    public void A_pipe_that_cannot_be_moved_aside_is_left_in_place_and_play_goes_on_with_what_is_in_memory()
+    {
+        OddFiles.MakePipe(FilePath);
+        OddFiles.Freeze(_folder.FullName);
+        try
+        {
+            using var host = OddFiles.InTime(Start);
+            Preferences.SetInt("new", 1);
+            OddFiles.InTime(() =>
+            {
+                host.Preferences.Flush();
+                return 0;
+            });
+
+            Assert.Equal(1, Preferences.GetInt("new"));
+            Assert.Equal([LogKind.Warning, LogKind.Error], _log.Select(message => message.Kind));
+            Assert.Equal(["preferences.json"], _folder.GetFileSystemInfos().Select(file => file.Name));
+            Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenRead(FilePath));
+        }
+        finally
+        {
+            OddFiles.Release(_folder.FullName);
+        }
+    }
+
+    [LinuxFact(AsRoot = true)]
     public void A_save_over_a_file_that_may_not_be_replaced_fails_leaves_no_draft_and_keeps_the_file()
     {
         File.WriteAllText(FilePath, "{\"score\": 1}");
