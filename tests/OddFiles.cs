@@ -34,16 +34,26 @@ internal static unsafe class OddFiles
     }
 }
 
-/// <summary>A test of what only Linux has, or only its administrator may do; skipped elsewhere.</summary>
+/// <summary>A test of what only Linux has, or only its administrator may do, or a program of its own; skipped elsewhere.</summary>
 public sealed class LinuxFactAttribute : FactAttribute
 {
     public bool AsRoot { get; init; }
 
+    /// <summary>A program that the test runs, which must be on the path.</summary>
+    public string? Program { get; init; }
+
     public override string? Skip
     {
-        get => base.Skip ?? (!OperatingSystem.IsLinux() ? "It needs Linux." : AsRoot && !Environment.IsPrivilegedProcess ? "It needs root." : null);
+        get => base.Skip
+            ?? (!OperatingSystem.IsLinux() ? "It needs Linux."
+                : AsRoot && !Environment.IsPrivilegedProcess ? "It needs root."
+                : Program is not null && !IsOnPath(Program) ? $"It needs {Program}."
+                : null);
         set => base.Skip = value;
     }
+
+    private static bool IsOnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
 }
 
 /// <inheritdoc cref="LinuxFactAttribute"/>

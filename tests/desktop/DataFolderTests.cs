@@ -76,7 +76,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("[Info] Here", File.ReadAllText(Path.Combine(folder, "log.txt")).TrimEnd());
     }
 
-    [LinuxFact(AsRoot = true)]
+    [LinuxFact(AsRoot = true, Program = "chattr")]
     public void A_window_placement_that_may_not_replace_its_file_leaves_no_draft()
     {
         var path = Path.Combine(_folder, "window.json");
@@ -97,7 +97,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>Else a cut in the power soon after a save may find the folder without either file.</summary>
-    [LinuxFact]
+    [LinuxFact(Program = "strace")]
     public void The_game_renames_each_saved_file_only_once_it_is_on_the_disk_and_then_has_its_folder_flushed()
     {
         var trace = Path.Combine(_folder, "trace.txt");

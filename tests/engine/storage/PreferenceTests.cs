@@ -82,7 +82,7 @@ public sealed class PreferenceTests : IDisposable
         }
     }
 
-    [LinuxFact(AsRoot = true)]
+    [LinuxFact(AsRoot = true, Program = "chattr")]
     public void A_pipe_that_cannot_be_moved_aside_is_left_in_place_and_play_goes_on_with_what_is_in_memory()
     {
         OddFiles.MakePipe(FilePath);
@@ -108,7 +108,7 @@ public sealed class PreferenceTests : IDisposable
         }
     }
 
-    [LinuxFact(AsRoot = true)]
+    [LinuxFact(AsRoot = true, Program = "chattr")]
     public void A_save_over_a_file_that_may_not_be_replaced_fails_leaves_no_draft_and_keeps_the_file()
     {
         File.WriteAllText(FilePath, "{\"score\": 1}");
