@@ -8,6 +8,8 @@ namespace Galewing.Desktop;
 /// </summary>
 public static class CacheFolder
 {
+    private const string Notes = "startup.jit";
+
     // Windows keeps each user's temporary files under their local application data, and clears them.
     public static string UsualPath => OperatingSystem.IsWindows()
         ? Path.Combine(Path.GetTempPath(), "Galewing")
@@ -21,8 +23,12 @@ public static class CacheFolder
     {
         try
         {
-            ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(UsualPath).FullName);
-            ProfileOptimization.StartProfile("startup.jit");
+            var folder = Directory.CreateDirectory(UsualPath).FullName;
+
+            // The runtime reads its notes before the game has a window, and would wait for a pipe for ever.
+            PlainFile.ClearWay(Path.Combine(folder, Notes));
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile(Notes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

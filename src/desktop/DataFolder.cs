@@ -32,7 +32,12 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            _claim = new FileStream(Path.Combine(path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var claim = Path.Combine(path, "running.lock");
+
+            // Both hold nothing worth keeping, and a pipe in the place of either would hold the game before its window.
+            PlainFile.ClearWay(claim);
+            PlainFile.ClearWay(_logPath);
+            _claim = new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             _log = OpenLog(FileMode.Create);
             _canLog = true;
 

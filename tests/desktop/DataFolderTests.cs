@@ -59,6 +59,62 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("[Warning] 1 messages are missing here: the disk had no room for them.", line);
     }
 
+    [LinuxFact]
+    public void Pipes_in_place_of_the_lock_the_log_and_the_window_file_hold_nothing_up()
+    {
+        var folder = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(folder);
+        foreach (var name in (string[])["running.lock", "log.txt", "window.json"])
+            OddFiles.MakePipe(Path.Combine(folder, name));
+
+        var notes = new List<LogMessage>();
+        Assert.Null(OddFiles.InTime(() => WindowPlacement.Load(Path.Combine(folder, "window.json"), notes.Add)));
+        using (var data = OddFiles.InTime(() => new DataFolder(folder)))
+            data.Write(new LogMessage(LogKind.Info, "Here"));
+
+        Assert.EndsWith("is not a file.", Assert.Single(notes).Text);
+        Assert.EndsWith("[Info] Here", File.ReadAllText(Path.Combine(folder, "log.txt")).TrimEnd());
+    }
+
+    [LinuxFact(AsRoot = true, Program = "chattr")]
+    public void A_window_placement_that_may_not_replace_its_file_leaves_no_draft()
+    {
+        var path = Path.Combine(_folder, "window.json");
+        var notes = new List<LogMessage>();
+        new WindowPlacement(false, 500, 900).Save(path, notes.Add);
+        OddFiles.Freeze(path);
+        try
+        {
+            new WindowPlacement(true, 700, 1100).Save(path, notes.Add);
+        }
+        finally
+        {
+            OddFiles.Release(path);
+        }
+
+        Assert.Equal(LogKind.Warning, Assert.Single(notes).Kind);
+        Assert.Equal(["window.json"], FileNames(""));
+    }
+
+    /// <summary>Else a cut in the power soon after a save may find the folder without either file.</summary>
+    [LinuxFact(Program = "strace")]
+    public void The_game_renames_each_saved_file_only_once_it_is_on_the_disk_and_then_has_its_folder_flushed()
+    {
+        var trace = Path.Combine(_folder, "trace.txt");
+        using (var game = new GameProcess(_folder, hasDisplay: true, traceTo: trace))
+        {
+            Assert.True(
+                SpinWait.SpinUntil(() => File.Exists(Path.Combine(game.DataFolder, "log.txt")), TimeSpan.FromMinutes(1)),
+                "The game made no log.");
+            game.Terminate();
+            Assert.Equal(0, game.WaitForExit().ExitCode);
+        }
+
+        var calls = SystemCalls.Read(trace);
+        foreach (var file in (string[])["data/Galewing/preferences.json", "settings/Galewing/window.json"])
+            Assert.True(SystemCalls.IsSavedWhole(calls, Path.Combine(_folder, file)), $"{file} was not flushed, renamed and its folder flushed.");
+    }
+
     private string[] FileNames(string folder) =>
         [.. Directory.EnumerateFiles(Path.Combine(_folder, folder)).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
 }

@@ -19,10 +19,11 @@ public sealed record WindowPlacement(bool IsFullScreen, int Width, int Height)
     {
         try
         {
-            if (!File.Exists(path))
+            using var stream = PlainFile.OpenRead(path);
+            if (stream is null)
                 return null;
 
-            using var file = JsonDocument.Parse(File.ReadAllText(path));
+            using var file = JsonDocument.Parse(stream);
             var saved = file.RootElement;
             var placement = new WindowPlacement(
                 saved.GetProperty(nameof(IsFullScreen)).GetBoolean(),
@@ -38,24 +39,21 @@ public sealed record WindowPlacement(bool IsFullScreen, int Width, int Height)
         }
     }
 
-    /// <summary>Writes a new file and renames it over the old, so that a crash leaves one or the other.</summary>
+    /// <summary>Writes a new file and renames it over the old, so that a crash or a cut in the power leaves one or the other.</summary>
     public void Save(string path, Action<LogMessage> note)
     {
-        var fresh = path + ".new";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = File.Create(fresh))
-            using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+            PlainFile.PlaceWhole(path + ".new", path, replaces: true, file =>
             {
+                using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
                 json.WriteStartObject();
                 json.WriteBoolean(nameof(IsFullScreen), IsFullScreen);
                 json.WriteNumber(nameof(Width), Width);
                 json.WriteNumber(nameof(Height), Height);
                 json.WriteEndObject();
-            }
-
-            File.Move(fresh, path, overwrite: true);
+            });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -5,41 +5,59 @@ namespace Galewing.Engine.Storage;
 /// <summary>Preferences in a file that is at every moment either all the old text or all the new.</summary>
 public sealed class DiskPreferenceFile(string path) : IPreferenceFile
 {
+    /// <summary>Bytes that are not UTF-8 are a fault, never read as some other text that a save would then keep.</summary>
+    private static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly string _draft = path + ".new";
 
-    public string? Read() => File.Exists(path) ? File.ReadAllText(path) : null;
+    /// <exception cref="IOException">Also for a file that is not UTF-8 text, and for something that is not a file.</exception>
+    public string? Read()
+    {
+        using var file = PlainFile.OpenRead(path);
+        if (file is null)
+            return null;
+
+        var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        var preamble = Text.Preamble;
+        var start = bytes.GetBuffer().AsSpan(0, (int)bytes.Length).StartsWith(preamble) ? preamble.Length : 0;
+        try
+        {
+            return Text.GetString(bytes.GetBuffer(), start, (int)bytes.Length - start);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new IOException($"{path} is not UTF-8 text: {error.Message}", error);
+        }
+    }
 
     public void Write(string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        PlaceWhole(path, replaces: true, draft =>
-        {
-            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        });
+        PlainFile.PlaceWhole(_draft, path, replaces: true, draft => draft.Write(Encoding.UTF8.GetBytes(text)));
     }
 
-    public void SetAside() => PlaceWhole(
-        Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
-            .First(name => !File.Exists(name)),
-        replaces: false,
-        draft => File.Copy(path, draft, overwrite: true));
-
-    /// <summary>Writes a draft, and only once it is whole, puts it where it belongs.</summary>
-    private void PlaceWhole(string target, bool replaces, Action<string> writeDraft)
+    /// <summary>A file is copied, and stays until the next write replaces it; anything else is moved away as it is.</summary>
+    public void SetAside()
     {
+        var target = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
+            .First(name => !Path.Exists(name));
+        FileStream? original;
         try
         {
-            writeDraft(_draft);
-            File.Move(_draft, target, replaces);
+            original = PlainFile.OpenRead(path);
         }
-        catch (IOException)
+        catch (NotAPlainFileException)
         {
-            // On a full disk, a copy cut short would keep the room that the log and the next try need.
-            File.Delete(_draft);
-            throw;
+            PlainFile.MoveAside(path, target);
+            return;
+        }
+
+        using (original)
+        {
+            if (original is not null)
+                PlainFile.PlaceWhole(_draft, target, replaces: false, original.CopyTo);
         }
     }
 }

@@ -87,6 +87,7 @@ public sealed class PreferenceStore
 
     private void Read()
     {
+        var reason = "";
         try
         {
             if (_file.Read() is not { } text)
@@ -106,10 +107,11 @@ public sealed class PreferenceStore
         catch (Exception exception) when (IsFileFault(exception) || exception is JsonException or InvalidOperationException)
         {
             _mustSetAside = true;
+            reason = $" {exception.Message}";
         }
 
         if (_mustSetAside)
-            _logger.Write(LogKind.Warning, "Not all of the preferences could be read. A copy is set aside before the next save.");
+            _logger.Write(LogKind.Warning, $"Not all of the preferences could be read. A copy is set aside before the next save.{reason}");
     }
 
     private void Write(KeyValuePair<string, object>[] values)

@@ -10,19 +10,23 @@ public static class ProfileInspection
             .Concat(profile.currencyHidden.Select(entry => ($"currencyHidden {entry.Key}", entry.Value.Value)))
             .Concat(profile.items.Select(entry => ($"items {entry.Key}", entry.Value.Value)))
             .Concat(profile.misc.Select(entry => ($"misc {entry.Key}", entry.Value.Value)))
-            .Concat(profile.locationStates.Select(entry => ($"highScore of {entry.Key}", (long)entry.Value.highScore.Value)))
-            .Concat(profile.bankState.Purchases.Select(entry => ($"bank count of {entry.Key}", (long)entry.Value.count)));
+            .Concat(profile.locationStates.Select(entry => ($"highScore of {entry.Key}", (long)entry.Value.highScore.Value)));
         foreach (var (name, amount) in amounts.Where(each => each.Item2 < 0))
             yield return $"{name} is {amount}.";
 
+        var limits = ProfileLimits.Of(game.ContentMap);
         var health = profile.playerHealth.Value;
         (string Name, float Value, float Least, float Most)[] numbers =
         [
             ("soundVolume", profile.soundVolume.Value, 0, 1),
             ("musicVolume", profile.musicVolume.Value, 0, 1),
-            ("lootRadius", profile.lootRadius.Value, 0, float.MaxValue),
-            ("playerHealth", health.Value, health.MinValue, health.MaxValue),
-            ("playerHealth's bounds", health.MaxValue - health.MinValue, 0, float.MaxValue),
+            ("lootRadius", profile.lootRadius.Value, 0, limits.WidestLootRadius),
+            ("playerHealth", health.Value, 0, health.MaxValue),
+            ("playerHealth's least", health.MinValue, 0, 0),
+            ("playerHealth's most", health.MaxValue, limits.LeastHealth, limits.MostHealth),
+            ("energyDealsCurrentIteration", profile.energyDealsCurrentIteration.Value, 0, limits.MostEnergyDeals),
+            .. profile.aircraftStates.Select(entry => ($"level of {entry.Key}", (float)entry.Value.level.Value, 1f, (float)AircraftData.MaxLevel)),
+            .. profile.bankState.Purchases.Select(entry => ($"bank count of {entry.Key}", (float)entry.Value.count, 0f, (float)ProfileLimits.MostBankCount)),
             .. profile.taskStates.Select(entry => ($"progress of {entry.Key}", entry.Value.Progress.Value, 0f, float.MaxValue)),
         ];
         foreach (var (name, value, least, most) in numbers.Where(each => !(each.Value >= each.Least && each.Value <= each.Most)))

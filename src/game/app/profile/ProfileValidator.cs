@@ -3,6 +3,8 @@ namespace Galewing.Game.App;
 /// <summary>Completes and repairs a profile that was just read, so that the rest of the game can rely on every member.</summary>
 public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
 {
+    private readonly ProfileLimits _limits = ProfileLimits.Of(content);
+
     /// <summary>The top two bits of a binary date hold its kind.</summary>
     private const long DateTicksMask = (1L << 62) - 1;
 
@@ -125,7 +127,7 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
 
     /// <summary>
     /// The file is the player's to edit: an amount below zero becomes zero, and any other number that no play leads to
-    /// takes its default.
+    /// with this content takes its default.
     /// </summary>
     private void RepairNumbers(ProfileState profile)
     {
@@ -134,16 +136,19 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
             amount.Value = Math.Max(0, amount.Value);
         foreach (var location in profile.locationStates.Values)
             location.highScore.Value = Math.Max(0, location.highScore.Value);
-        foreach (var (id, purchase) in profile.bankState.Purchases.Where(entry => entry.Value.count < 0).ToArray())
+        foreach (var (id, purchase) in profile.bankState.Purchases
+                     .Where(entry => entry.Value.count is < 0 or > ProfileLimits.MostBankCount).ToArray())
             profile.bankState.Purchases[id] = purchase with { count = 0 };
+        if (profile.energyDealsCurrentIteration.Value > _limits.MostEnergyDeals)
+            profile.energyDealsCurrentIteration.Value = 0;
 
         // A progress above its goal is the game's own: the last step towards a goal may overshoot it.
         foreach (var task in profile.taskStates.Values)
             KeepWithin(task.Progress, 0, float.MaxValue, 0);
         KeepWithin(profile.soundVolume, 0, 1, 1);
         KeepWithin(profile.musicVolume, 0, 1, 1);
-        KeepWithin(profile.lootRadius, 0, float.MaxValue, 0);
-        if (!IsSound(profile.playerHealth.Value))
+        KeepWithin(profile.lootRadius, 0, _limits.WidestLootRadius, 0);
+        if (!_limits.Holds(profile.playerHealth.Value))
             profile.playerHealth.Value = defaults.playerHealth.Value;
 
         if (!Enum.IsDefined(profile.profileTasks.tasksTypes))
@@ -156,10 +161,6 @@ public sealed class ProfileValidator(ContentMap content, ProfileState defaults)
         if (!(number.Value >= least && number.Value <= most))
             number.Value = fallback;
     }
-
-    private static bool IsSound(RangedFloat health) =>
-        float.IsFinite(health.MinValue) && float.IsFinite(health.MaxValue)
-        && health.MinValue <= health.Value && health.Value <= health.MaxValue;
 
     private static T Required<T>(T? member, string name) where T : class => member ?? throw new ContentLoadException(
         ResourcesContent.DefaultProfileSubfolder, ProfilePm.DefaultImageName, new InvalidDataException($"it lacks \"{name}\"."));
