@@ -2,6 +2,7 @@ using Galewing.Desktop;
 
 // Before any thread starts: the system's environment is not safe to change while another thread may read it.
 SessionBus.SkipHopelessSearch();
+RasteriserThreads.Choose();
 using var signals = new QuitSignals();
 Typefaces.StartLoading();
 SerializationUtils.StartLearningKinds();

@@ -23,7 +23,6 @@ public sealed class FrameRenderer : IDisposable
     private readonly Gpu _gpu;
     private readonly InterfaceRenderer _interface;
     private readonly ShaderProgram _smoothEdges;
-    private readonly uint _unfiltered;
     private readonly List<Renderer> _renderers = [];
     private readonly WeakReference<Scene?> _preloaded = new(null);
     private readonly WeakReference<IReadOnlyList<SceneObject>?> _waiting = new(null);
@@ -67,11 +66,6 @@ public sealed class FrameRenderer : IDisposable
         _gpu = new Gpu(gl);
         _interface = new InterfaceRenderer(gl);
         _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
-        _unfiltered = gl.GenSampler();
-        gl.SamplerParameter(_unfiltered, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
-        gl.SamplerParameter(_unfiltered, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
-        gl.SamplerParameter(_unfiltered, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
-        gl.SamplerParameter(_unfiltered, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
         Driver = gl.GetStringS(StringName.Renderer);
         _multisamples = !IsSoftware(Driver);
         _scene = MakeScene(width, height);
@@ -384,7 +378,7 @@ public sealed class FrameRenderer : IDisposable
 
     private void SmoothEdges(PictureArea output)
     {
-        _gpu.Gl.BindSampler((uint)Sampler.Picture, _unfiltered);
+        _gpu.Gl.BindSampler((uint)Sampler.Picture, _gpu.Unfiltered);
         _gpu.Filter(_scene, _smoothEdges, output);
         _gpu.Gl.BindSampler((uint)Sampler.Picture, 0);
     }

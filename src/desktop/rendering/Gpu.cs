@@ -31,9 +31,20 @@ internal sealed class Gpu
         });
         _targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height, hasDepth: true));
         _emptyLayout = gl.GenVertexArray();
+        Unfiltered = gl.GenSampler();
+        gl.SamplerParameter(Unfiltered, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(Unfiltered, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(Unfiltered, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(Unfiltered, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
     public GL Gl { get; }
+
+    /// <summary>
+    /// A sampler that reads texels as they are. A filter that weighs many texels reads them through it for much less than
+    /// it would spend on reads that each blend four.
+    /// </summary>
+    public uint Unfiltered { get; }
 
     public GpuMesh Upload(Mesh mesh) => _meshes[mesh];
 

@@ -69,11 +69,13 @@ internal sealed class ShadowMask(Gpu gpu)
         gl.ClearColor(0f, 0f, 0f, 0f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.Enable(EnableCap.ScissorTest);
+        gl.BindSampler((uint)Sampler.Picture, gpu.Unfiltered);
         foreach (var shaded in _shaded)
         {
             shaded.Scissor(gl);
             gpu.Filter(_sharp, _blur, _soft);
         }
+        gl.BindSampler((uint)Sampler.Picture, 0);
         gl.Disable(EnableCap.ScissorTest);
         _soft.Picture.Bind(Sampler.ShadowMask);
     }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Galewing.Desktop;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Galewing.Desktop;
 /// program to look for one on the display, and copies the whole game to start it; where there is no such program, the
 /// copy is only time lost before the window opens.
 /// </summary>
-public static unsafe class SessionBus
+public static class SessionBus
 {
     private const string AddressVariable = "DBUS_SESSION_BUS_ADDRESS";
     private const string Finder = "dbus-launch";
@@ -19,15 +17,8 @@ public static unsafe class SessionBus
     /// </summary>
     public static void SkipHopelessSearch()
     {
-        if (HopelessSearchAddress(Environment.GetEnvironmentVariable, File.Exists) is not { } address
-            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out var setenv))
-            return;
-
-        var name = Marshal.StringToCoTaskMemUTF8(AddressVariable);
-        var value = Marshal.StringToCoTaskMemUTF8(address);
-        _ = ((delegate* unmanaged<nint, nint, int, int>)setenv)(name, value, 0);
-        Marshal.FreeCoTaskMem(name);
-        Marshal.FreeCoTaskMem(value);
+        if (HopelessSearchAddress(Environment.GetEnvironmentVariable, File.Exists) is { } address)
+            EarlyEnvironment.SetIfUnset(AddressVariable, address);
     }
 
     /// <returns>The address to name, or null where the search could find a bus, or is not made at all.</returns>

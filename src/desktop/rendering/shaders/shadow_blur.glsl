@@ -1,16 +1,22 @@
-uniform sampler2D picture;
+// Softens what stands near the ground a little and what flies more. The weights are those of reads that blend four texels
+// each, half a texel off the middle on both axes for the near and close shadows, and a turn of 1.9 and 0.5 texels off it
+// for the wide ones; each texel is read once, unfiltered, for much less.
+uniform sampler2D picture; // read through a sampler that does not filter
 
 #ifndef VERTEX
-vec2 around(vec2 texel, vec2 arm) {
-  vec2 turned = vec2(-arm.y, arm.x);
-  return 0.25 * (texture(picture, place + arm * texel).rg + texture(picture, place - arm * texel).rg
-    + texture(picture, place + turned * texel).rg + texture(picture, place - turned * texel).rg);
-}
-
 void main() {
-  vec2 texel = 1.0 / vec2(textureSize(picture, 0));
-  vec2 close = around(texel, vec2(0.5, 0.5));
-  vec2 wide = around(texel, vec2(1.9, 0.5));
-  result = vec4(close.r + (close.g + wide.g) * 0.36);
+  vec2 middle = texture(picture, place).rg;
+  vec2 sides = textureOffset(picture, place, ivec2(1, 0)).rg + textureOffset(picture, place, ivec2(-1, 0)).rg
+    + textureOffset(picture, place, ivec2(0, 1)).rg + textureOffset(picture, place, ivec2(0, -1)).rg;
+  vec2 corners = textureOffset(picture, place, ivec2(1, 1)).rg + textureOffset(picture, place, ivec2(-1, -1)).rg
+    + textureOffset(picture, place, ivec2(-1, 1)).rg + textureOffset(picture, place, ivec2(1, -1)).rg;
+  float outer = textureOffset(picture, place, ivec2(2, 0)).g + textureOffset(picture, place, ivec2(2, 1)).g
+    + textureOffset(picture, place, ivec2(-2, 0)).g + textureOffset(picture, place, ivec2(-2, -1)).g
+    + textureOffset(picture, place, ivec2(-1, 2)).g + textureOffset(picture, place, ivec2(0, 2)).g
+    + textureOffset(picture, place, ivec2(0, -2)).g + textureOffset(picture, place, ivec2(1, -2)).g;
+
+  vec2 close = (middle * 4.0 + sides * 2.0 + corners) / 16.0;
+  float wide = ((sides.g + corners.g) * 0.05 + outer * 0.45) * 0.25;
+  result = vec4(close.r + (close.g + wide) * 0.36);
 }
 #endif
