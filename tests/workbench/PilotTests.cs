@@ -86,16 +86,18 @@ public sealed class PilotTests
         Assert.True(player is { AircraftLevel: > 2, RewardsCollected: > 0 });
     }
 
-    [Fact]
-    public void A_careless_newcomer_plays_the_second_chapter_on_easy_in_order_and_wins_it_with_few_free_revives()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_careless_newcomer_plays_a_later_chapter_on_easy_in_order_and_wins_it_with_few_free_revives(int chapter)
     {
-        var run = new ChapterRun(2, "easy", PilotStyle.Careless, seed: 1);
+        var run = new ChapterRun(chapter, "easy", PilotStyle.Careless, seed: 1);
         var flown = new List<string>();
 
         run.Play((flight, _) => flown.Add(flight.LocationId));
 
-        Assert.Equal(Careers.EasyLevels(12).Skip(6), flown.Distinct());
-        Assert.Matches(@"^careless: chapter 2 easy won 6 of 6 within 2 tries, [0-3] revives$", run.Summary);
+        Assert.Equal(Careers.EasyLevels(6 * chapter).Skip(6 * (chapter - 1)), flown.Distinct());
+        Assert.Matches($@"^careless: chapter {chapter} easy won 6 of 6 within 2 tries, [0-3] revives$", run.Summary);
     }
 
     [Fact]
