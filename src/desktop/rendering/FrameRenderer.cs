@@ -122,7 +122,11 @@ public sealed class FrameRenderer : IDisposable
     {
         var (camera, renderers) = WarmUpScene.Build();
         var output = PictureArea.Whole(Picture);
-        World.Draw(camera, renderers, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
+        var whole = new Rect(0f, 0f, _scene.Width, _scene.Height);
+
+        // Once with shadows falling on the ground, and once with none, as a level's ground is drawn before anything flies.
+        World.Draw(camera, renderers, _scene, whole);
+        World.Draw(camera, [.. renderers.Where(renderer => !WarmUpScene.CastsShadows(renderer))], _scene, whole);
         Finish(output, smoothsEdges: true, isStill: false);
         Finish(PictureArea.InWindow(letterbox), smoothsEdges: true, isStill: true);
         PaintInterface(output);

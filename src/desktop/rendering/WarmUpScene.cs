@@ -26,4 +26,8 @@ internal static class WarmUpScene
         new SceneObject("Samples").With([.. renderers]);
         return (camera, renderers);
     }
+
+    public static bool CastsShadows(Renderer renderer) =>
+        renderer is MeshRenderer meshes
+        && Enumerable.Range(0, meshes.MaterialCount).Any(i => meshes.SharedMaterial(i).CastsShadows);
 }
