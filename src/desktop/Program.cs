@@ -12,6 +12,7 @@ try
     CacheFolder.StartCompilerNotes();
 
     using var window = new GameWindow(placement: WindowPlacement.Load(SettingsFolder.WindowPath, data.Write), note: data.Write);
+    using var audio = AudioDevice.TryOpen(GameSounds.Bank, out var whySilent);
     var splashAfter = Splash.Show(window);
     using var host = HostFactory.Create(new HostOptions
     {
@@ -22,7 +23,9 @@ try
         OnLog = data.Write,
     });
     Log.Info($"First picture after {(int)splashAfter.TotalMilliseconds} ms, drawn by {window.Renderer.Driver}.");
-    using var audio = AudioDevice.TryOpen(host.Audio);
+    if (whySilent is not null)
+        Log.Info(whySilent);
+    audio?.Play(host.Audio);
     var loop = new GameLoop(window, host, audio, signals);
     loop.Ended += () => window.Placement.Save(SettingsFolder.WindowPath, data.Write);
     return loop.Run();

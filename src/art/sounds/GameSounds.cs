@@ -7,19 +7,23 @@ public static class GameSounds
 {
     private static readonly AudioEventsMap Paths = new();
 
-    /// <summary>In the order of need after a start: buttons, the menu's music, then what a level plays.</summary>
+    /// <summary>
+    /// In the order of need after a new player's start, which is the first level: buttons, the level's music, then what a
+    /// level plays. The menu's music is made once the menu asks for it, which is at once after any later start; made
+    /// beside the level's, it would add a piece of music in the making to the first level's memory.
+    /// </summary>
     public static SoundBank Bank { get; } = new(
     [
         .. InterfaceSounds.OneShots(),
-        Theme(AudioEventsType.MainMenuMusic, MenuTheme.Write, -20),
         .. Effects(InterfaceSounds.Recipes()),
-        .. Effects(PlayerSounds.Recipes()),
         Theme(AudioEventsType.LevelMusic, LevelTheme.Write, -18),
+        .. Effects(PlayerSounds.Recipes()),
         .. Effects(EnemySounds.Recipes()),
         .. Effects(RewardSounds.Recipes()),
         EnemySounds.Charge(),
         Sting(AudioEventsType.MissionComplete, Stings.Victory, -17),
         Sting(AudioEventsType.MissionDefeat, Stings.Defeat, -19),
+        Theme(AudioEventsType.MainMenuMusic, MenuTheme.Write, -20, isMadeOnDemand: true),
     ]);
 
     public static void Register(ResourceStore store) => store.Add(SoundBank.ResourcePath, Bank);
@@ -27,9 +31,9 @@ public static class GameSounds
     private static IEnumerable<SoundEvent> Effects(Dictionary<AudioEventsType, Recipe> recipes) =>
         recipes.Select(entry => entry.Value.ToEvent(Paths.GetEvent(entry.Key)));
 
-    private static SoundEvent Theme(AudioEventsType type, Func<Score> write, float decibels) =>
+    private static SoundEvent Theme(AudioEventsType type, Func<Score> write, float decibels, bool isMadeOnDemand = false) =>
         new(Paths.GetEvent(type), () => write().Record(decibels, loops: true))
-        { Group = SoundGroup.Music, Loops = true, FadeOut = 1 };
+        { Group = SoundGroup.Music, Loops = true, FadeOut = 1, IsMadeOnDemand = isMadeOnDemand };
 
     /// <summary>It plays once; the next music to start fades it out.</summary>
     private static SoundEvent Sting(AudioEventsType type, Func<Score> write, float decibels) =>

@@ -3,7 +3,11 @@ using static SDL.SDL3;
 
 namespace Galewing.Desktop;
 
-/// <summary>Feeds the mixer to the default sound card, from a thread of its own so that a slow frame is never heard.</summary>
+/// <summary>
+/// Feeds the mixer to the default sound card, from a thread of its own so that a slow frame is never heard. It opens before
+/// the game starts, so that the bank's making begins while the splash is up: a new player's first level comes within
+/// seconds, and its music waits for its making.
+/// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockFrames = 256;
@@ -16,19 +20,12 @@ public sealed unsafe class AudioDevice : IDisposable
     // thread finished no sooner, and each one's sounds in the making add some 5 MB while the level loads.
     private static readonly int SynthesisThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
 
-    private readonly AudioMixer _mixer;
     private readonly SDL_AudioStream* _stream;
-    private readonly Thread _feeder;
+    private AudioMixer? _mixer;
+    private Thread? _feeder;
     private volatile bool _isClosing;
 
-    private AudioDevice(AudioMixer mixer, SDL_AudioStream* stream)
-    {
-        _mixer = mixer;
-        _stream = stream;
-        _feeder = new Thread(Feed) { Name = "Audio", IsBackground = true, Priority = ThreadPriority.AboveNormal };
-        _feeder.Start();
-        SDL_ResumeAudioStreamDevice(stream);
-    }
+    private AudioDevice(SDL_AudioStream* stream) => _stream = stream;
 
     /// <summary>While the window is minimised, everything that plays keeps its place.</summary>
     public bool IsPaused
@@ -36,26 +33,36 @@ public sealed unsafe class AudioDevice : IDisposable
         set => _ = value ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
     }
 
-    /// <summary>Starts playing, and synthesising the bank in the background. Without a sound card it does neither.</summary>
-    public static AudioDevice? TryOpen(AudioMixer mixer)
+    /// <summary>Starts synthesising the bank in the background. Without a sound card it does not.</summary>
+    /// <param name="whySilent">Without a sound card, what to log once there is a log.</param>
+    public static AudioDevice? TryOpen(SoundBank bank, out string? whySilent)
     {
+        whySilent = null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
         if (stream is null)
         {
-            Log.Info($"No sound device, so the game runs silently: {SDL_GetError()}");
+            whySilent = $"No sound device, so the game runs silently: {SDL_GetError()}";
             return null;
         }
 
-        if (mixer.Bank is { } bank)
-        {
-            for (var i = 0; i < SynthesisThreads; i++)
-                new Thread(bank.Prepare) { Name = "Synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
-        }
+        for (var i = 0; i < SynthesisThreads; i++)
+            new Thread(bank.Prepare) { Name = "Synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        return new AudioDevice(stream);
+    }
 
-        return new AudioDevice(mixer, stream);
+    /// <summary>Starts playing what the mixer plays.</summary>
+    public void Play(AudioMixer mixer)
+    {
+        if (_feeder is not null)
+            return;
+
+        _mixer = mixer;
+        _feeder = new Thread(Feed) { Name = "Audio", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        _feeder.Start();
+        SDL_ResumeAudioStreamDevice(_stream);
     }
 
     public void Dispose()
@@ -64,7 +71,7 @@ public sealed unsafe class AudioDevice : IDisposable
             return;
 
         _isClosing = true;
-        _feeder.Join();
+        _feeder?.Join();
         SDL_DestroyAudioStream(_stream);
     }
 
@@ -78,7 +85,7 @@ public sealed unsafe class AudioDevice : IDisposable
             {
                 for (var queued = SDL_GetAudioStreamQueued(_stream); queued < QueuedBlocks * BlockBytes; queued += BlockBytes)
                 {
-                    _mixer.Render(new Span<float>(block, BlockFrames * AudioMixer.Channels));
+                    _mixer!.Render(new Span<float>(block, BlockFrames * AudioMixer.Channels));
                     SDL_PutAudioStreamData(_stream, (nint)block, BlockBytes);
                 }
 

@@ -139,7 +139,11 @@ public sealed class FrameRenderer : IDisposable
     {
         var (camera, renderers) = WarmUpScene.Build();
         var output = PictureArea.Whole(Picture);
-        World.Draw(camera, renderers, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
+        var whole = new Rect(0f, 0f, _scene.Width, _scene.Height);
+
+        // Once with shadows falling on the ground, and once with none, as a level's ground is drawn before anything flies.
+        World.Draw(camera, renderers, _scene, whole);
+        World.Draw(camera, [.. renderers.Where(renderer => !WarmUpScene.CastsShadows(renderer))], _scene, whole);
         Finish(output, smoothsEdges: true, isStill: false);
         PaintInterface(output);
         if (_enterWindow())
@@ -208,6 +212,39 @@ public sealed class FrameRenderer : IDisposable
         {
             _waitingPictures = null;
             UploadPictures(done.Textures.Where(texture => !_gpu.HasUploaded(texture)).ToList());
+            WarmUpOn(waiting);
+        }
+    }
+
+    /// <summary>
+    /// Draws the scene held behind the loading screen, unseen, through every camera that it has: once as it comes up, and
+    /// once with a shadow falling on its ground, as it will when the first thing flies. The driver compiles its shaders for
+    /// exactly what the scene draws with, while the loading screen stands, and gives the compiler's memory back before the
+    /// scene is shown; the next frame draws over what this left.
+    /// </summary>
+    private void WarmUpOn(IReadOnlyList<SceneObject> roots)
+    {
+        var renderers = roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true))
+            .Where(renderer => renderer is MeshRenderer or QuadRenderer).ToList();
+        var cameras = roots.SelectMany(root => root.GetAllInChildren<Camera>(includeInactive: true)).ToList();
+        foreach (var camera in cameras)
+        {
+            Draw(camera, renderers);
+            if (WarmUpScene.CasterInView(camera) is { } caster)
+                Draw(camera, [.. renderers, caster]);
+        }
+
+        _gpu.Gl.Finish();
+        _world?.Forget();
+        NativeHeap.GiveBackFreePages();
+        CompilerCode.GiveBack();
+
+        void Draw(Camera camera, List<Renderer> all)
+        {
+            if (camera.TargetTexture is { } texture)
+                World.Draw(camera, all, _gpu.TargetOf(texture), new Rect(0f, 0f, texture.Width, texture.Height));
+            else
+                World.Draw(camera, all, _scene, new Rect(0f, 0f, _scene.Width, _scene.Height));
         }
     }
 

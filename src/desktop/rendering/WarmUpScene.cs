@@ -26,4 +26,23 @@ internal static class WarmUpScene
         new SceneObject("Samples").With([.. renderers]);
         return (camera, renderers);
     }
+
+    /// <summary>A plane's worth of lit metal, a little above the ground where the camera looks, to cast a shadow there.</summary>
+    public static Renderer? CasterInView(Camera camera)
+    {
+        var (eye, forward) = (camera.Node.Position, camera.Node.Forward);
+        if (forward.Y >= -0.01f)
+            return null;
+
+        var ground = eye + forward * (-eye.Y / forward.Y);
+        var corners = (Vector3[])[new(-1.5f, 0f, -1.5f), new(0f, 0f, 1.5f), new(1.5f, 0f, -1.5f)];
+        var triangle = new Mesh([.. corners.Select(corner => new Vertex(corner, Vectors.Up, Color.White))], [0, 1, 2]);
+        var caster = new MeshRenderer(triangle, Material.Lit);
+        new SceneObject("Caster").At(ground.X, ground.Y + 2f, ground.Z).With(caster);
+        return caster;
+    }
+
+    public static bool CastsShadows(Renderer renderer) =>
+        renderer is MeshRenderer meshes
+        && Enumerable.Range(0, meshes.MaterialCount).Any(i => meshes.SharedMaterial(i).CastsShadows);
 }

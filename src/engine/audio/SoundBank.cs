@@ -13,7 +13,10 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
     // Sounds asked for before they were made, which go before the rest: a newcomer's first level must not wait in silence
     // for the menu's music.
     private readonly ConcurrentQueue<SoundEvent> _wanted = new();
+    private readonly SemaphoreSlim _asked = new(0);
     private int _nextInOrder;
+    private int _onDemandLeft = events.Count(sound => sound.IsMadeOnDemand);
+    private int _makers;
 
     public IReadOnlyList<SoundEvent> Events => events;
 
@@ -23,27 +26,46 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
     /// <summary>Has a sound that is not made yet made next, before those that come earlier in the bank's order.</summary>
     public void Want(SoundEvent sound)
     {
-        if (sound.Clip is null)
-            _wanted.Enqueue(sound);
+        if (sound.Clip is not null)
+            return;
+
+        _wanted.Enqueue(sound);
+        _asked.Release();
     }
 
     /// <summary>
-    /// Synthesises every sound that no other caller is making. Takes seconds, so it belongs on a background thread, and
-    /// several threads may share the work. A sound that cannot be made stays silent, and the rest are still made.
+    /// Synthesises every sound that no other caller is making, and then, until each has been made, those made on demand as
+    /// they are asked for. Takes seconds, so it belongs on a background thread, and several threads may share the work. A
+    /// sound that cannot be made stays silent, and the rest are still made.
     /// </summary>
     public void Prepare()
     {
-        while (TakeNext() is { } sound)
+        Interlocked.Increment(ref _makers);
+        while (true)
         {
-            try
-            {
-                sound.Prepare();
-            }
-            catch (Exception fault)
-            {
-                Log.Error($"The sound \"{sound.Path}\" cannot be made, so it stays silent: {fault}");
-            }
+            while (TakeNext() is { } sound)
+                Make(sound);
+            if (Volatile.Read(ref _onDemandLeft) == 0)
+                return;
+
+            _asked.Wait();
         }
+    }
+
+    private void Make(SoundEvent sound)
+    {
+        try
+        {
+            sound.Prepare();
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"The sound \"{sound.Path}\" cannot be made, so it stays silent: {fault}");
+        }
+
+        // Once the last is made, nobody is left to wait for.
+        if (sound.IsMadeOnDemand && Interlocked.Decrement(ref _onDemandLeft) == 0)
+            _asked.Release(Volatile.Read(ref _makers));
     }
 
     private SoundEvent? TakeNext()
@@ -56,7 +78,7 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
 
         for (int next; (next = Interlocked.Increment(ref _nextInOrder) - 1) < events.Count;)
         {
-            if (events[next].TryClaim())
+            if (!events[next].IsMadeOnDemand && events[next].TryClaim())
                 return events[next];
         }
 

@@ -12,6 +12,12 @@ public sealed class SoundEvent(string path, Func<AudioClip> synthesise)
 
     public bool Loops { get; init; }
 
+    /// <summary>
+    /// Made only once somebody asks to hear it, not in the bank's order: a long piece that a start may not need for minutes,
+    /// and whose making would weigh on the first level's.
+    /// </summary>
+    public bool IsMadeOnDemand { get; init; }
+
     /// <summary>The seconds it takes to fade out when stopped.</summary>
     public float FadeOut { get; init; } = 0.15f;
 

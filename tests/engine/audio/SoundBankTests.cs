@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Galewing.Tests;
 
 public sealed class SoundBankTests : HostTest
@@ -51,6 +53,33 @@ public sealed class SoundBankTests : HostTest
 
         Assert.All(counts, count => Assert.Equal(1, count));
         Assert.All(bank.Events, sound => Assert.NotNull(sound.Clip));
+    }
+
+    [Fact]
+    public void A_sound_made_on_demand_waits_until_it_is_asked_for_and_its_maker_waits_with_it()
+    {
+        var made = new ConcurrentQueue<string>();
+        var bank = new SoundBank(
+        [
+            Tone("a", () => made.Enqueue("a")),
+            new SoundEvent("theme", () =>
+            {
+                made.Enqueue("theme");
+                return new AudioClip([short.MaxValue], 1, 1);
+            }) { IsMadeOnDemand = true },
+            Tone("b", () => made.Enqueue("b")),
+        ]);
+        var maker = new Thread(bank.Prepare) { IsBackground = true };
+
+        maker.Start();
+        for (var waited = 0; made.Count < 2 && waited < 1000; waited++)
+            Thread.Sleep(10);
+        var isWaiting = !maker.Join(TimeSpan.FromMilliseconds(100));
+        bank.Want(bank.Get("theme"));
+
+        Assert.True(isWaiting);
+        Assert.True(maker.Join(TimeSpan.FromSeconds(10)));
+        Assert.Equal(["a", "b", "theme"], made);
     }
 
     private static SoundEvent Tone(string path, Action onMade) => new(path, () =>

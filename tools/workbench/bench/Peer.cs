@@ -68,7 +68,7 @@ public sealed record Peer(
 
     /// <summary>Its menu is its first picture; Enter starts a game.</summary>
     public static Peer ChromiumBsu => new(
-        "chromium-bsu", "/usr/games/chromium-bsu", ["-w", "-v", "2", "-na"], ["--class", "^chromium-bsu$"], "its menu, its first picture",
+        "chromium-bsu", "/usr/games/chromium-bsu", ["-w", "-na"], ["--class", "^chromium-bsu$"], "its menu, its first picture",
         IsHome: null,
         screen => screen.Press("Return"),
         _ => Thread.Sleep(500));
@@ -78,7 +78,7 @@ public sealed record Peer(
     /// a press must last longer than one.
     /// </summary>
     public static Peer TumikiFighters => new(
-        "tumiki-fighters", "/usr/games/tumiki-fighters", ["-window", "-res", "800", "600", "-nosound"], ["--name", "^Tumiki"],
+        "tumiki-fighters", "/usr/games/tumiki-fighters", ["-window", "-nosound"], ["--name", "^Tumiki"],
         "its title, its first picture",
         IsHome: null,
         screen => screen.Hold("z", 200),

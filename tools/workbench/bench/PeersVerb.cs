@@ -6,9 +6,10 @@ using System.Runtime.Versioning;
 namespace Galewing.Workbench;
 
 /// <summary>
-/// Galewing beside two free shooters from Debian's packages, each a real program in a real window drawn by Mesa's
+/// Galewing beside two free shooters from Debian's packages, each a real program in its own default window drawn by Mesa's
 /// software rasteriser, each measured from outside in the same way: launches alternate, and each figure is the middle
-/// of those of its launches.
+/// of those of its launches. A new player's first launch finds every cache folder empty, so the driver compiles every
+/// shader that it draws with; the second launch finds the first one's cache.
 /// </summary>
 public static class PeersVerb
 {
@@ -21,13 +22,28 @@ public static class PeersVerb
     private static readonly (string Name, string Unit, bool IsHigherBetter)[] Figures =
     [
         ("first_picture_s", "from the launch to the first picture in the window that is not blank", false),
-        ("home_s", "from the launch to the first picture of the home screen", false),
-        ("peak_mb", "resident memory at its peak, over the rest and the play measured here", false),
-        ("rest_cpu_ms_per_frame", "processor time of all its threads, the rasteriser's too, per frame on its home screen", false),
+        ("input_s", "from the launch to the first picture of the screen where a player starts, which takes input", false),
+        ("peak_mb", "resident memory at its peak, over the start, the rest and the play measured here", false),
+        ("rest_cpu_ms_per_frame", "processor time of all its threads, the rasteriser's too, per frame on that screen", false),
         ("play_cpu_ms_per_frame", "the same, in play", false),
-        ("rest_fps", "frames drawn a second on its home screen", true),
+        ("rest_main_ms_per_frame", "of the processor time per frame on that screen, its main thread's", false),
+        ("play_main_ms_per_frame", "the same, in play", false),
+        ("rest_fps", "frames drawn a second on that screen", true),
         ("play_fps", "frames drawn a second in play", true),
     ];
+
+    /// <summary>What a launch finds in its cache folder.</summary>
+    private enum Kind
+    {
+        First,
+        Second,
+    }
+
+    private static readonly Dictionary<Kind, string> KindNames = new()
+    {
+        [Kind.First] = "first launch: a new player's, with every folder fresh, the cache too",
+        [Kind.Second] = "second launch: a fresh home again, and the cache that the first launch left",
+    };
 
     public static Command Create()
     {
@@ -61,32 +77,47 @@ public static class PeersVerb
             return Verb.Finish("peers: nothing measured", faults);
 
         var loadBefore = LoadAverage();
-        var figures = peers.ToDictionary(peer => peer, _ => new List<Dictionary<string, double>>());
+        var figures = Enum.GetValues<Kind>().ToDictionary(
+            kind => kind, _ => peers.ToDictionary(peer => peer, _ => new List<Dictionary<string, double>>()));
         var sizes = new Dictionary<Peer, string>();
         for (var round = 0; round < launches; round++)
         {
-            // Each round starts with the next game, so that none is always first after a quiet spell.
-            foreach (var peer in peers.Skip(round % peers.Length).Concat(peers.Take(round % peers.Length)))
+            // Each round starts with the next game, so that none is always first after a quiet spell; every game's first
+            // launch comes before the second launches, which find the caches that those left.
+            var order = peers.Skip(round % peers.Length).Concat(peers.Take(round % peers.Length)).ToList();
+            var caches = order.ToDictionary(peer => peer, _ => Directory.CreateTempSubdirectory("galewing-peer-cache-").FullName);
+            try
             {
-                try
+                foreach (var kind in Enum.GetValues<Kind>())
                 {
-                    var (figuresOfLaunch, size) = Launch(peer);
-                    figures[peer].Add(figuresOfLaunch);
-                    sizes[peer] = size;
+                    foreach (var peer in order)
+                    {
+                        try
+                        {
+                            var (figuresOfLaunch, size) = Launch(peer, caches[peer]);
+                            figures[kind][peer].Add(figuresOfLaunch);
+                            sizes[peer] = size;
+                        }
+                        catch (GameFault fault)
+                        {
+                            faults.Add($"{peer.Name}, {kind.ToString().ToLowerInvariant()} launch of round {round + 1}: {fault.Message}");
+                        }
+                    }
                 }
-                catch (GameFault fault)
-                {
-                    faults.Add($"{peer.Name}, launch {round + 1}: {fault.Message}");
-                }
+            }
+            finally
+            {
+                foreach (var cache in caches.Values)
+                    Directory.Delete(cache, recursive: true);
             }
         }
 
         Print(peers, figures, sizes, launches, loadBefore);
-        return Verb.Finish($"peers: {peers.Length} games, {launches} launches each", faults);
+        return Verb.Finish($"peers: {peers.Length} games, {launches} first and {launches} second launches each", faults);
     }
 
     [SupportedOSPlatform("linux")]
-    private static (Dictionary<string, double> Figures, string Size) Launch(Peer peer)
+    private static (Dictionary<string, double> Figures, string Size) Launch(Peer peer, string cache)
     {
         var folder = Directory.CreateTempSubdirectory("galewing-peer-").FullName;
         var hud = Directory.CreateDirectory(Path.Combine(folder, "hud")).FullName;
@@ -96,7 +127,7 @@ public static class PeersVerb
             RedirectStandardError = true,
             WorkingDirectory = folder,
         };
-        foreach (var (name, value) in Variables(folder, hud))
+        foreach (var (name, value) in Variables(folder, cache, hud))
             start.Environment[name] = value;
 
         var clock = Stopwatch.StartNew();
@@ -118,19 +149,21 @@ public static class PeersVerb
                     "its home screen never came")
                 : firstPicture;
             Thread.Sleep(Settle);
-            var (restCpu, restFps) = Sample(process, hud, () => Thread.Sleep(200));
+            var rest = Sample(process, hud, () => Thread.Sleep(200));
             peer.StartPlay(window);
             Thread.Sleep(Settle);
-            var (playCpu, playFps) = Sample(process, hud, () => peer.KeepPlaying(window));
+            var play = Sample(process, hud, () => peer.KeepPlaying(window));
             var figures = new Dictionary<string, double>
             {
                 ["first_picture_s"] = firstPicture,
-                ["home_s"] = home,
+                ["input_s"] = home,
                 ["peak_mb"] = PeakKilobytes(process) / 1e3,
-                ["rest_cpu_ms_per_frame"] = restCpu,
-                ["play_cpu_ms_per_frame"] = playCpu,
-                ["rest_fps"] = restFps,
-                ["play_fps"] = playFps,
+                ["rest_cpu_ms_per_frame"] = rest.CpuMsPerFrame,
+                ["play_cpu_ms_per_frame"] = play.CpuMsPerFrame,
+                ["rest_main_ms_per_frame"] = rest.MainMsPerFrame,
+                ["play_main_ms_per_frame"] = play.MainMsPerFrame,
+                ["rest_fps"] = rest.Fps,
+                ["play_fps"] = play.Fps,
             };
             return (figures, $"{window.Width} x {window.Height}");
         }
@@ -145,17 +178,19 @@ public static class PeersVerb
     }
 
     /// <summary>
-    /// A home of its own for each launch, no sound, and Mesa's software rasteriser with its frame counter written to a
-    /// file, which counts the frames of any program that draws with it in the same way.
+    /// A home of its own for each launch, the cache folder given, no sound, and Mesa's software rasteriser with its frame
+    /// counter written to a file, which counts the frames of any program that draws with it in the same way.
     /// </summary>
+    /// <remarks>Mesa keeps the shaders that it has compiled in the cache folder, which it finds by these names.</remarks>
     [SupportedOSPlatform("linux")]
-    private static IEnumerable<(string Name, string Value)> Variables(string folder, string hud)
+    private static IEnumerable<(string Name, string Value)> Variables(string folder, string cache, string hud)
     {
         var run = Directory.CreateDirectory(Path.Combine(folder, "run"));
         run.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         return
         [
             ("HOME", folder), ("XDG_DATA_HOME", folder), ("XDG_CONFIG_HOME", folder), ("XDG_RUNTIME_DIR", run.FullName),
+            ("XDG_CACHE_HOME", cache), ("MESA_SHADER_CACHE_DIR", cache), ("MESA_SHADER_CACHE_DISABLE", "false"),
             ("SDL_AUDIO_DRIVER", "dummy"), ("SDL_AUDIODRIVER", "dummy"),
             ("LIBGL_ALWAYS_SOFTWARE", "1"), ("GALLIUM_DRIVER", "llvmpipe"),
             ("GALLIUM_HUD", "fps"), ("GALLIUM_HUD_VISIBLE", "false"), ("GALLIUM_HUD_DUMP_DIR", hud),
@@ -181,20 +216,20 @@ public static class PeersVerb
         throw new GameFault($"{failure} in {Patience.TotalSeconds} s");
     }
 
-    /// <summary>Processor time per frame and frames a second, while something goes on.</summary>
-    private static (double CpuMsPerFrame, double Fps) Sample(Process process, string hud, Action during)
+    /// <summary>Processor time per frame, the main thread's of it, and frames a second, while something goes on.</summary>
+    private static (double CpuMsPerFrame, double MainMsPerFrame, double Fps) Sample(Process process, string hud, Action during)
     {
-        var (ticks, counted) = (ProcessorTicks(process), FrameRates(hud).Count);
+        var (all, main, counted) = (ProcessorTicks(process), MainThreadTicks(process), FrameRates(hud).Count);
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < Measured;)
             during();
-        var ticksAfter = ProcessorTicks(process);
+        var (allAfter, mainAfter) = (ProcessorTicks(process), MainThreadTicks(process));
         var rates = FrameRates(hud).Skip(counted).ToList();
         var frames = rates.Sum() * HudPeriod;
         if (frames <= 0)
             throw new GameFault("it drew no frame while it was measured");
 
         // The kernel counts processor time in hundredths of a second.
-        return ((ticksAfter - ticks) * 10.0 / frames, frames / (rates.Count * HudPeriod));
+        return ((allAfter - all) * 10.0 / frames, (mainAfter - main) * 10.0 / frames, frames / (rates.Count * HudPeriod));
     }
 
     private static List<double> FrameRates(string hud)
@@ -208,9 +243,14 @@ public static class PeersVerb
     }
 
     /// <summary>Its user and system time, of all its threads.</summary>
-    private static long ProcessorTicks(Process process)
+    private static long ProcessorTicks(Process process) => Ticks($"/proc/{process.Id}/stat");
+
+    /// <summary>The same, of the thread that the program began on, which has the process's own number.</summary>
+    private static long MainThreadTicks(Process process) => Ticks($"/proc/{process.Id}/task/{process.Id}/stat");
+
+    private static long Ticks(string statFile)
     {
-        var stat = File.ReadAllText($"/proc/{process.Id}/stat");
+        var stat = File.ReadAllText(statFile);
         var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
     }
@@ -223,25 +263,29 @@ public static class PeersVerb
     private static string LoadAverage() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
 
     private static void Print(
-        Peer[] peers, Dictionary<Peer, List<Dictionary<string, double>>> figures, Dictionary<Peer, string> sizes, int launches,
-        string loadBefore)
+        Peer[] peers, Dictionary<Kind, Dictionary<Peer, List<Dictionary<string, double>>>> figures, Dictionary<Peer, string> sizes,
+        int launches, string loadBefore)
     {
-        Console.WriteLine($"peers: the middle of {launches} alternating launches of each; Mesa's software rasteriser; "
-            + $"load average {loadBefore} before, {LoadAverage()} after, on {Environment.ProcessorCount} cores");
+        Console.WriteLine($"peers: the middle of {launches} alternating first and {launches} second launches of each; Mesa's "
+            + $"software rasteriser; load average {loadBefore} before, {LoadAverage()} after, on {Environment.ProcessorCount} cores");
         foreach (var peer in peers)
-            Console.WriteLine($"  {peer.Name}: a window of {sizes.GetValueOrDefault(peer, "?")}; home: {peer.Home}");
+            Console.WriteLine($"  {peer.Name}: its own window, of {sizes.GetValueOrDefault(peer, "?")}; where a player starts: {peer.Home}");
         Console.WriteLine("  ratio: Galewing's figure over the better peer's; for times and memory below 1 is better, "
             + "for frames a second above 1");
-        Console.WriteLine();
-        Console.WriteLine($"{"figure",-24}{string.Join("", peers.Select(peer => $"{peer.Name,16}"))}{"ratio",8}  better peer");
-        foreach (var (name, unit, isHigherBetter) in Figures)
+        foreach (var (kind, ofKind) in figures)
         {
-            var middles = peers.Select(peer => Middle(figures[peer].Select(launch => launch[name]))).ToArray();
-            var rivals = middles.Skip(1).Where(double.IsFinite).ToArray();
-            var best = rivals.Length == 0 ? double.NaN : isHigherBetter ? rivals.Max() : rivals.Min();
-            var bestName = rivals.Length == 0 ? "-" : peers[Array.IndexOf(middles, best, 1)].Name;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{name,-24}{string.Join("", middles.Select(value => $"{value,16:0.###}"))}{middles[0] / best,8:0.##}  {bestName}"));
+            Console.WriteLine();
+            Console.WriteLine(KindNames[kind]);
+            Console.WriteLine($"{"figure",-24}{string.Join("", peers.Select(peer => $"{peer.Name,16}"))}{"ratio",8}  better peer");
+            foreach (var (name, unit, isHigherBetter) in Figures)
+            {
+                var middles = peers.Select(peer => Middle(ofKind[peer].Select(launch => launch[name]))).ToArray();
+                var rivals = middles.Skip(1).Where(double.IsFinite).ToArray();
+                var best = rivals.Length == 0 ? double.NaN : isHigherBetter ? rivals.Max() : rivals.Min();
+                var bestName = rivals.Length == 0 ? "-" : peers[Array.IndexOf(middles, best, 1)].Name;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{name,-24}{string.Join("", middles.Select(value => $"{value,16:0.###}"))}{middles[0] / best,8:0.##}  {bestName}"));
+            }
         }
 
         Console.WriteLine();

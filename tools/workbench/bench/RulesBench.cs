@@ -38,6 +38,7 @@ public static class RulesBench
             figures.Add(($"load_{load}_bytes", timings.MedianBytes));
         }
 
+        // Reported, and held to no mark: the trial's crowd meets itself with the square of the load.
         figures.Add(("growth", perUnit[8] / perUnit[1]));
         return figures;
     }
