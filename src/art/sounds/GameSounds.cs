@@ -9,8 +9,9 @@ public static class GameSounds
 
     /// <summary>
     /// In the order of need after a new player's start, which is the first level: buttons, the level's music, then what a
-    /// level plays. The menu's music is made once the menu asks for it, which is at once after any later start; made
-    /// beside the level's, it would add a piece of music in the making to the first level's memory.
+    /// level plays. The menu's music is made once the menu asks for it, which is at once after any later start, or unasked
+    /// some seconds into a new player's first level, long before its end; made beside the level's, it would add a piece
+    /// of music in the making to the first level's memory.
     /// </summary>
     public static SoundBank Bank { get; } = new(
     [

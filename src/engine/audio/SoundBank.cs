@@ -20,6 +20,13 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
 
     public IReadOnlyList<SoundEvent> Events => events;
 
+    /// <summary>
+    /// How long the makers wait, once the rest is made, for a sound made on demand to be asked for before they make it
+    /// unasked: long enough to keep its making away from a first level's start, short enough that it is ready before that
+    /// level can end.
+    /// </summary>
+    public TimeSpan UnaskedAfter { get; init; } = TimeSpan.FromSeconds(15);
+
     public SoundEvent Get(string path) =>
         _byPath.GetValueOrDefault(path) ?? throw new ArgumentException($"The sound bank has no event \"{path}\".", nameof(path));
 
@@ -35,7 +42,7 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
 
     /// <summary>
     /// Synthesises every sound that no other caller is making, and then, until each has been made, those made on demand as
-    /// they are asked for. Takes seconds, so it belongs on a background thread, and several threads may share the work. A
+    /// they are asked for, or unasked after <see cref="UnaskedAfter"/>. Takes seconds, so it belongs on a background thread, and several threads may share the work. A
     /// sound that cannot be made stays silent, and the rest are still made.
     /// </summary>
     public void Prepare()
@@ -48,7 +55,17 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
             if (Volatile.Read(ref _onDemandLeft) == 0)
                 return;
 
-            _asked.Wait();
+            if (!_asked.Wait(UnaskedAfter))
+                WantTheUnasked();
+        }
+    }
+
+    private void WantTheUnasked()
+    {
+        foreach (var sound in events)
+        {
+            if (sound.IsMadeOnDemand && sound.Clip is null)
+                _wanted.Enqueue(sound);
         }
     }
 

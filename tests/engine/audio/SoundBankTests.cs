@@ -68,7 +68,8 @@ public sealed class SoundBankTests : HostTest
                 return new AudioClip([short.MaxValue], 1, 1);
             }) { IsMadeOnDemand = true },
             Tone("b", () => made.Enqueue("b")),
-        ]);
+        ])
+        { UnaskedAfter = TimeSpan.FromMinutes(1) };
         var maker = new Thread(bank.Prepare) { IsBackground = true };
 
         maker.Start();
@@ -80,6 +81,29 @@ public sealed class SoundBankTests : HostTest
         Assert.True(isWaiting);
         Assert.True(maker.Join(TimeSpan.FromSeconds(10)));
         Assert.Equal(["a", "b", "theme"], made);
+    }
+
+    [Fact]
+    public void A_sound_made_on_demand_that_nobody_asks_for_is_made_all_the_same_a_while_after_the_rest()
+    {
+        var made = new ConcurrentQueue<string>();
+        var bank = new SoundBank(
+        [
+            new SoundEvent("theme", () =>
+            {
+                made.Enqueue("theme");
+                return new AudioClip([short.MaxValue], 1, 1);
+            }) { IsMadeOnDemand = true },
+            Tone("a", () => made.Enqueue("a")),
+        ])
+        { UnaskedAfter = TimeSpan.FromMilliseconds(50) };
+        var makers = new[] { new Thread(bank.Prepare) { IsBackground = true }, new Thread(bank.Prepare) { IsBackground = true } };
+
+        foreach (var maker in makers)
+            maker.Start();
+
+        Assert.All(makers, maker => Assert.True(maker.Join(TimeSpan.FromSeconds(10))));
+        Assert.Equal(["a", "theme"], made);
     }
 
     private static SoundEvent Tone(string path, Action onMade) => new(path, () =>
