@@ -116,7 +116,7 @@ public sealed class PlayerTests : RangeTest
     }
 
     [Fact]
-    public void The_bomb_hurts_counts_down_in_whole_seconds_then_in_tenths_and_can_be_used_again_after_its_times()
+    public void The_bomb_hurts_and_counts_down_in_whole_seconds_then_in_tenths_to_the_moment_it_can_be_used_again()
     {
         Play(Armed);
         var target = Range.AddTarget(4, -6, health: 10_000);
@@ -124,13 +124,14 @@ public sealed class PlayerTests : RangeTest
         Tap(Panel.BombButton);
         Game.RunSeconds(5.8f);
         Assert.True(target.Lost > 0);
-        Assert.Contains("5", Panel.Node.GetAllInChildren<Label>().Select(label => label.Text));
-        Game.RunSeconds(3.36f);
+        Assert.Contains("6", Panel.Node.GetAllInChildren<Label>().Select(label => label.Text));
+        Game.RunSeconds(4.36f);
         Assert.Contains("0.8", Panel.Node.GetAllInChildren<Label>().Select(label => label.Text));
 
-        Game.RunSeconds(1.34f);
+        Game.RunSeconds(0.34f);
         Tap(Panel.BombButton);
         Assert.Equal(1, AbilityUses);
+        Assert.Contains("0.5", Panel.Node.GetAllInChildren<Label>().Select(label => label.Text));
 
         Game.RunSeconds(0.6f);
         Tap(Panel.BombButton);

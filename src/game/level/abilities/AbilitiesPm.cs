@@ -21,7 +21,7 @@ public sealed class AbilitiesPm : BaseDisposable
     }
 
     /// <param name="alpha">The opacity of its button.</param>
-    /// <param name="cooldownEnd">The game time at which the panel's countdown ends.</param>
+    /// <param name="cooldownEnd">The game time at which the ability can be used again, where its countdown ends.</param>
     /// <param name="delay">How long a use stays active.</param>
     public sealed record AbilityState(
         ObservableValue<int> chargesCount,
@@ -93,7 +93,7 @@ public sealed class AbilitiesPm : BaseDisposable
         _ctx.activateAbilityEvent.Notify(ability);
         _isAbilityActive.Value = true;
         state.enabled.Value = false;
-        state.cooldownEnd.Value = Time.Now + ability.cooldown;
+        state.cooldownEnd.Value = Time.Now + ability.timeActive + ability.cooldown;
         state.delay.Value = ability.timeActive;
         AddUnsafe(Timers.After(ability.timeActive, () =>
         {
