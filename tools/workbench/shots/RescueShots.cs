@@ -12,16 +12,19 @@ public static class RescueShots
 
     public static IEnumerable<Shot> All => [new("rescue", Watch), new("rescue/corner", Corner)];
 
-    private static void Watch(Studio studio)
-    {
-        var castaway = Parade.Route(new PointPath(Parade.At(-1f, -0.4f, 34f)), new SpawnHumanEvent { arg = "castaway_raft" });
-        using var range = new FiringRange(Parade.Of(castaway) with
+    /// <summary>The starting plane flying slowly over the islands towards one castaway, placed at <paramref name="at"/>.</summary>
+    private static FiringRange Islands(Vector3 at, string castaway) => new(
+        Parade.Of(Parade.Route(new PointPath(at), new SpawnHumanEvent { arg = castaway })) with
         {
             AircraftId = "kestrel",
             Place = LevelScenes.Places[0],
             Length = 500f,
             Speed = 2.5f,
         });
+
+    private static void Watch(Studio studio)
+    {
+        using var range = Islands(Parade.At(-1f, -0.4f, 34f), "castaway_raft");
         var game = range.Game;
         game.FrameEnded += studio.KeepTrails;
         range.RunUntilAlive();
@@ -69,14 +72,7 @@ public static class RescueShots
     /// <summary>A castaway on the coast road, held down to the bottom left corner and then left there.</summary>
     private static void Corner(Studio studio)
     {
-        var castaway = Parade.Route(new PointPath(Parade.At(-7.5f, 0f, 26f)), new SpawnHumanEvent { arg = "castaway" });
-        using var range = new FiringRange(Parade.Of(castaway) with
-        {
-            AircraftId = "kestrel",
-            Place = LevelScenes.Places[0],
-            Length = 500f,
-            Speed = 2.5f,
-        });
+        using var range = Islands(Parade.At(-7.5f, 0f, 26f), "castaway");
         var game = range.Game;
         game.FrameEnded += studio.KeepTrails;
         range.RunUntilAlive();
