@@ -25,10 +25,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         _indexCount = (uint)mesh.Indices.Length;
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        UploadVertices(mesh.Vertices);
+        Upload(mesh.Vertices, mesh.Indices);
 
         var stride = (uint)sizeof(PackedVertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
@@ -68,7 +65,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             | (uint)(byte)(int)whole.Z << 16 | (uint)(byte)(int)whole.W << 24;
     }
 
-    private void UploadVertices(ReadOnlySpan<Vertex> vertices)
+    private void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
@@ -79,7 +76,15 @@ internal sealed unsafe class GpuMesh : IDisposable
             packed[i] = new PackedVertex(
                 vertex.Position, ToBytes(normalAndGlow * sbyte.MaxValue), ToBytes(color * byte.MaxValue), vertex.Uv);
         }
-        _gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), BufferUsageARB.StaticDraw);
+        var shared = ArrayPool<int>.Shared.Rent(indices.Length);
+        indices.CopyTo(shared);
+        var count = SharedCorners.Merge(packed.AsSpan(0, vertices.Length), shared.AsSpan(0, indices.Length));
+
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, shared.AsSpan(0, indices.Length), BufferUsageARB.StaticDraw);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, count), BufferUsageARB.StaticDraw);
+        ArrayPool<int>.Shared.Return(shared);
         ArrayPool<PackedVertex>.Shared.Return(packed);
     }
 
