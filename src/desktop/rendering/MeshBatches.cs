@@ -12,7 +12,7 @@ internal sealed class MeshBatches(Gpu gpu)
     private readonly List<Batch> _batches = [];
     private readonly Stack<Batch> _spare = [];
     private readonly List<MeshInstance> _instances = [];
-    private readonly uint _buffer = gpu.Gl.GenBuffer();
+    private readonly RefilledBuffer _buffer = new(gpu.Gl);
 
     public ReadOnlySpan<Batch> InDrawingOrder => CollectionsMarshal.AsSpan(_batches);
 
@@ -53,9 +53,7 @@ internal sealed class MeshBatches(Gpu gpu)
             batch.FirstInstance = _instances.Count;
             _instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
         }
-        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        gpu.Gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances),
-            BufferUsageARB.StreamDraw);
+        _buffer.Fill<MeshInstance>(CollectionsMarshal.AsSpan(_instances));
     }
 
     public void Record(DrawingRecord record)
@@ -73,7 +71,7 @@ internal sealed class MeshBatches(Gpu gpu)
     {
         gpu.Switch(EnableCap.CullFace, !batch.Material.IsDoubleSided);
         gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.Upload(batch.Mesh).Draw(_buffer, batch.FirstInstance, batch.Instances.Count);
+        gpu.Upload(batch.Mesh).Draw(_buffer.Handle, batch.FirstInstance, batch.Instances.Count);
     }
 
     /// <summary>The ground: few triangles and many pixels, where everything else is the other way round.</summary>

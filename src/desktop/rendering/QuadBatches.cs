@@ -15,7 +15,7 @@ internal sealed unsafe class QuadBatches
     private readonly Gpu _gpu;
     private readonly ShaderProgram _program;
     private readonly uint _layout;
-    private readonly uint _buffer;
+    private readonly RefilledBuffer _buffer;
     private readonly QuadList _quads = new();
     private readonly Dictionary<Look, List<QuadRenderer>> _byLook = [];
     private readonly Stack<List<QuadRenderer>> _spareLists = [];
@@ -24,11 +24,11 @@ internal sealed unsafe class QuadBatches
     public QuadBatches(Gpu gpu)
     {
         var gl = gpu.Gl;
-        (_gpu, _program, _layout, _buffer) = (gpu, new ShaderProgram(gl, ["quads"]), gl.GenVertexArray(), gl.GenBuffer());
+        (_gpu, _program, _layout, _buffer) = (gpu, new ShaderProgram(gl, ["quads"]), gl.GenVertexArray(), new RefilledBuffer(gl));
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, QuadIndices(), BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer.Handle);
         var stride = (uint)Unsafe.SizeOf<QuadCorner>();
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
         gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, 12);
@@ -70,8 +70,7 @@ internal sealed unsafe class QuadBatches
                 renderer.AddQuads(_quads);
             _runs[i] = _runs[i] with { First = first, End = _quads.Count };
         }
-        _gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        _gpu.Gl.BufferData(BufferTargetARB.ArrayBuffer, _quads.Corners, BufferUsageARB.StreamDraw);
+        _buffer.Fill(_quads.Corners);
     }
 
     public void Record(DrawingRecord record)
