@@ -16,6 +16,7 @@ internal sealed class WorldRenderer(Gpu gpu)
 
     private readonly MeshBatches _meshes = new(gpu);
     private readonly MeshBatches _hidden = new(gpu);
+    private readonly ShownThroughCover _cover = new();
     private readonly QuadBatches _quads = new(gpu);
     private readonly ShadowMask _shadows = new(gpu);
     private readonly MaterialShaders _materials = new(gpu);
@@ -48,11 +49,12 @@ internal sealed class WorldRenderer(Gpu gpu)
             Clear(target, area, camera.Background);
             if (_shadows.IsCast)
                 _shadows.MarkShadedGround(view, _ground.Lowest, _ground.Highest, area);
-            DrawLayers();
+            DrawLayers(_cover.MayHide(view.ViewProjection, camera.CustomProjection is null ? camera.Node.Position : null));
         }
 
         _meshes.Clear();
         _hidden.Clear();
+        _cover.Clear();
         _quads.Clear();
         _shadows.Clear();
         return isRepeat;
@@ -113,6 +115,11 @@ internal sealed class WorldRenderer(Gpu gpu)
                 {
                     _hidden.Add(mesh, Ghost, pose, Color.White, renderer.ShowsThrough.WithAlpha(1));
                     _ghostAlpha = renderer.ShowsThrough.A;
+                    _cover.AddShown(bounds);
+                }
+                else if (material is { Layer: DrawLayer.World, Blend: Blend.Opaque })
+                {
+                    _cover.AddCover(bounds);
                 }
                 if (MeshBatches.IsGround(material))
                     _ground = (MathF.Min(_ground.Lowest, bounds.Min.Y), MathF.Max(_ground.Highest, bounds.Max.Y));
@@ -138,7 +145,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void DrawLayers()
+    private void DrawLayers(bool mayBeHidden)
     {
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
@@ -171,7 +178,7 @@ internal sealed class WorldRenderer(Gpu gpu)
                     gpu.Gl.Flush();
             }
             _quads.Draw(layer);
-            if (layer == DrawLayer.World)
+            if (layer == DrawLayer.World && mayBeHidden)
                 DrawShownThrough();
         }
     }
