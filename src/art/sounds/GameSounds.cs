@@ -9,9 +9,10 @@ public static class GameSounds
 
     /// <summary>
     /// In the order of need after a new player's start, which is the first level: buttons, the level's music, then what a
-    /// level plays. The menu's music is made once the menu asks for it, which is at once after any later start, or unasked
-    /// some seconds into a new player's first level, long before its end; made beside the level's, it would add a piece
-    /// of music in the making to the first level's memory.
+    /// level plays. The music of a level's end and the menu's are made once they are asked for, which for the menu's is at
+    /// once after any later start, or unasked and unhurried from some seconds into a new player's first level, ready long
+    /// before its end; made at the start, they would add to the memory of the first level's first seconds, which are the
+    /// game's busiest.
     /// </summary>
     public static SoundBank Bank { get; } = new(
     [
@@ -38,5 +39,6 @@ public static class GameSounds
 
     /// <summary>It plays once; the next music to start fades it out.</summary>
     private static SoundEvent Sting(AudioEventsType type, Func<Score> write, float decibels) =>
-        new(Paths.GetEvent(type), () => write().Record(decibels, loops: false)) { Group = SoundGroup.Music, FadeOut = 1 };
+        new(Paths.GetEvent(type), () => write().Record(decibels, loops: false))
+        { Group = SoundGroup.Music, FadeOut = 1, IsMadeOnDemand = true };
 }

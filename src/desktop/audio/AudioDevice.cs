@@ -15,9 +15,10 @@ public sealed unsafe class AudioDevice : IDisposable
     private const int QueuedBlocks = 5;
     private static readonly TimeSpan RefillInterval = TimeSpan.FromMilliseconds(4);
 
-    // Each piece of music takes a thread a few seconds to make. Where the machine has cores to spare, two pieces are made
-    // side by side, so that every sound is ready a few seconds into the first level rather than well into it. A third
-    // thread finished no sooner, and each one's sounds in the making add some 5 MB while the level loads.
+    // Each piece of music takes a thread a few seconds to make. Where the machine has cores to spare, two threads share
+    // the work, so that the level's music and every effect are ready a few seconds into the first level rather than well
+    // into it, and the pieces made unasked later go side by side. A third thread finished no sooner, and each one's sounds
+    // in the making add some 5 MB while the level loads.
     private static readonly int SynthesisThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
 
     private readonly SDL_AudioStream* _stream;

@@ -38,6 +38,7 @@ public sealed class ClipRecorder : IDisposable
 
             if (block != _current)
             {
+                SoundBank.KeepPace((double)block * PackedSamples.BlockFrames / AudioMixer.SampleRate);
                 PackCurrent();
                 Array.Clear(_block);
                 _current = block;

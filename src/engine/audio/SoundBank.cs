@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Galewing.Engine.Audio;
 
@@ -27,12 +28,23 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
     /// </summary>
     public TimeSpan UnaskedAfter { get; init; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>
+    /// The seconds of making that each second of a sound made unasked is spread over, so that it takes little of each
+    /// frame of the level under way; once it is asked for, the rest is made at once.
+    /// </summary>
+    public double UnaskedPace { get; init; } = 1 / 3.0;
+
+    // What the maker on this thread is making unasked, and since when.
+    [ThreadStatic]
+    private static (SoundEvent Sound, long Since, double Pace)? _unasked;
+
     public SoundEvent Get(string path) =>
         _byPath.GetValueOrDefault(path) ?? throw new ArgumentException($"The sound bank has no event \"{path}\".", nameof(path));
 
     /// <summary>Has a sound that is not made yet made next, before those that come earlier in the bank's order.</summary>
     public void Want(SoundEvent sound)
     {
+        sound.IsAskedFor = true;
         if (sound.Clip is not null)
             return;
 
@@ -42,8 +54,9 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
 
     /// <summary>
     /// Synthesises every sound that no other caller is making, and then, until each has been made, those made on demand as
-    /// they are asked for, or unasked after <see cref="UnaskedAfter"/>. Takes seconds, so it belongs on a background thread, and several threads may share the work. A
-    /// sound that cannot be made stays silent, and the rest are still made.
+    /// they are asked for, or unasked, at <see cref="UnaskedPace"/>, after <see cref="UnaskedAfter"/>. Takes seconds, so it
+    /// belongs on a background thread, and several threads may share the work. A sound that cannot be made stays silent,
+    /// and the rest are still made.
     /// </summary>
     public void Prepare()
     {
@@ -69,8 +82,24 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
         }
     }
 
+    /// <summary>
+    /// Called by a long recording as it goes: while the sound that this thread makes has not been asked for, waits until
+    /// its making is as far on as the pace allows.
+    /// </summary>
+    /// <param name="seconds">How many seconds of the sound are made.</param>
+    internal static void KeepPace(double seconds)
+    {
+        if (_unasked is not var (sound, since, pace) || sound.IsAskedFor)
+            return;
+
+        var ahead = TimeSpan.FromSeconds(seconds * pace) - Stopwatch.GetElapsedTime(since);
+        if (ahead > TimeSpan.Zero)
+            Thread.Sleep(ahead);
+    }
+
     private void Make(SoundEvent sound)
     {
+        _unasked = sound.IsMadeOnDemand && !sound.IsAskedFor ? (sound, Stopwatch.GetTimestamp(), UnaskedPace) : null;
         try
         {
             sound.Prepare();
@@ -78,6 +107,10 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
         catch (Exception fault)
         {
             Log.Error($"The sound \"{sound.Path}\" cannot be made, so it stays silent: {fault}");
+        }
+        finally
+        {
+            _unasked = null;
         }
 
         // Once the last is made, nobody is left to wait for.

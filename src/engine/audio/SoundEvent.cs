@@ -5,6 +5,7 @@ public sealed class SoundEvent(string path, Func<AudioClip> synthesise)
 {
     private readonly Lazy<AudioClip> _clip = new(synthesise);
     private int _isClaimed;
+    private bool _isAskedFor;
 
     public string Path => path;
 
@@ -29,6 +30,13 @@ public sealed class SoundEvent(string path, Func<AudioClip> synthesise)
 
     /// <summary>Synthesises the clip unless that is done. Slow: never call it from a frame.</summary>
     public AudioClip Prepare() => _clip.Value;
+
+    /// <summary>Whether somebody has wanted to hear it: then it is made without resting.</summary>
+    internal bool IsAskedFor
+    {
+        get => Volatile.Read(ref _isAskedFor);
+        set => Volatile.Write(ref _isAskedFor, value);
+    }
 
     /// <summary>Whether the caller is the first to take on making it, of those that share the bank's work.</summary>
     internal bool TryClaim() => Interlocked.Exchange(ref _isClaimed, 1) == 0;

@@ -106,6 +106,32 @@ public sealed class SoundBankTests : HostTest
         Assert.Equal(["a", "theme"], made);
     }
 
+    [Fact]
+    public void A_sound_made_unasked_is_spread_out_at_its_pace_until_somebody_asks_for_it_and_then_made_at_once()
+    {
+        const int frames = 10 * AudioMixer.SampleRate;
+        var bank = new SoundBank(
+        [
+            new SoundEvent("theme", () =>
+            {
+                using var recorder = new ClipRecorder(frames, 1, reopenedFrames: 0);
+                for (var i = 0; i < recorder.Length; i++)
+                    recorder[i] = 1000;
+                return recorder.Finish();
+            }) { IsMadeOnDemand = true },
+        ])
+        { UnaskedAfter = TimeSpan.Zero, UnaskedPace = 6 };
+        var maker = new Thread(bank.Prepare) { IsBackground = true };
+
+        maker.Start();
+        var isResting = !maker.Join(TimeSpan.FromSeconds(1));
+        bank.Want(bank.Get("theme"));
+
+        Assert.True(isResting);
+        Assert.True(maker.Join(TimeSpan.FromSeconds(20)));
+        Assert.Equal(frames, bank.Get("theme").Clip?.Frames);
+    }
+
     private static SoundEvent Tone(string path, Action onMade) => new(path, () =>
     {
         onMade();

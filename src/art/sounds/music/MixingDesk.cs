@@ -15,6 +15,7 @@ internal sealed class MixingDesk(int stepFrames)
     private readonly DelayLine _leftEcho = new(EchoSteps * stepFrames * Signal.SampleTime);
     private readonly DelayLine _rightEcho = new(EchoSteps * stepFrames * Signal.SampleTime);
     private readonly Vector2[] _output = new Vector2[stepFrames];
+    private readonly float[][] _dips = Dips(stepFrames);
 
     // Left, right, to the hall, to the echo.
     private readonly Vector4[] _buses = new Vector4[stepFrames];
@@ -54,14 +55,22 @@ internal sealed class MixingDesk(int stepFrames)
         const float lastFrames = 200;
         var age = (step - note.Step) * stepFrames;
         var count = Math.Min(stepFrames, note.Frames - age);
+        var dips = _dips[step % StepsPerBeat];
         for (var i = 0; i < count; i++)
         {
-            var beat = (step % StepsPerBeat + (float)i / stepFrames) / StepsPerBeat;
-            var dip = MathF.Min(beat * 50, MathF.Max(0, 1 - beat * 1.8f));
-            var ending = MathF.Min(1, (note.Frames - age - i) / lastFrames);
-            _buses[i] += note.Sends * (note.Wave.At((age + i) * Signal.SampleTime) * (1 - note.Pump * dip) * ending);
+            var left = note.Frames - age - i;
+            var ending = left < lastFrames ? left / lastFrames : 1;
+            _buses[i] += note.Sends * (note.Wave.At((age + i) * Signal.SampleTime) * (1 - note.Pump * dips[i]) * ending);
         }
     }
+
+    /// <summary>How far a note that pumps dips, at each frame of each step of a beat.</summary>
+    private static float[][] Dips(int stepFrames) => [.. Enumerable.Range(0, StepsPerBeat).Select(step =>
+        Enumerable.Range(0, stepFrames).Select(i =>
+        {
+            var beat = (step + (float)i / stepFrames) / StepsPerBeat;
+            return MathF.Min(beat * 50, MathF.Max(0, 1 - beat * 1.8f));
+        }).ToArray())];
 
     private readonly record struct RingingNote(Signal Wave, Vector4 Sends, float Pump, int Step, int Frames);
 }

@@ -45,12 +45,13 @@ public static class Mastering
         float bass = 0, energy = 0, loudest = 0, peak = 0;
         for (var frame = 0; frame < clip.Frames; frame++)
         {
-            var sample = Vector2.Sum(clip[frame]) / 2;
+            var stereo = clip[frame];
+            var sample = Vector2.Sum(stereo) / 2;
             bass += (sample - bass) * BassCutoff;
             sample -= bass;
             energy += (sample * sample - energy) / Window;
             loudest = MathF.Max(loudest, energy);
-            peak = MathF.Max(peak, MathF.Max(MathF.Abs(clip[frame].X), MathF.Abs(clip[frame].Y)));
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(stereo.X), MathF.Abs(stereo.Y)));
         }
 
         var wanted = MathF.Pow(10, decibels / 20) / MathF.Sqrt(loudest);

@@ -7,7 +7,8 @@ public static class Oscillators
 
     public static Signal Triangle(Signal pitch) => Cycle(pitch, (phase, _) => 4 * MathF.Abs((phase + 0.75f) % 1 - 0.5f) - 1);
 
-    public static Signal Saw(Signal pitch) => Cycle(pitch, Ramp, start: 0.5f);
+    // Through a lambda: a delegate made from a static method itself costs more to call, and this runs for every sample.
+    public static Signal Saw(Signal pitch) => Cycle(pitch, (phase, step) => Ramp(phase, step), start: 0.5f);
 
     public static Signal Pulse(Signal pitch, float width = 0.5f) =>
         Cycle(pitch, (phase, step) => Ramp(phase, step) - Ramp(phase + width < 1 ? phase + width : phase + width - 1, step));
