@@ -9,10 +9,10 @@ public static class GameSounds
 
     /// <summary>
     /// In the order of need after a new player's start, which is the first level: buttons, the level's music, then what a
-    /// level plays. The music of a level's end and the menu's are made once they are asked for, which for the menu's is at
+    /// level plays. The music of a won level and the menu's are made once they are asked for, which for the menu's is at
     /// once after any later start, or unasked and unhurried from some seconds into a new player's first level, ready long
     /// before its end; made at the start, they would add to the memory of the first level's first seconds, which are the
-    /// game's busiest.
+    /// game's busiest. A level can be lost at any moment, so the music of a lost one is made with the rest.
     /// </summary>
     public static SoundBank Bank { get; } = new(
     [
@@ -23,7 +23,7 @@ public static class GameSounds
         .. Effects(EnemySounds.Recipes()),
         .. Effects(RewardSounds.Recipes()),
         EnemySounds.Charge(),
-        Sting(AudioEventsType.MissionComplete, Stings.Victory, -17),
+        Sting(AudioEventsType.MissionComplete, Stings.Victory, -17, isMadeOnDemand: true),
         Sting(AudioEventsType.MissionDefeat, Stings.Defeat, -19),
         Theme(AudioEventsType.MainMenuMusic, MenuTheme.Write, -20, isMadeOnDemand: true),
     ]);
@@ -38,7 +38,7 @@ public static class GameSounds
         { Group = SoundGroup.Music, Loops = true, FadeOut = 1, IsMadeOnDemand = isMadeOnDemand };
 
     /// <summary>It plays once; the next music to start fades it out.</summary>
-    private static SoundEvent Sting(AudioEventsType type, Func<Score> write, float decibels) =>
+    private static SoundEvent Sting(AudioEventsType type, Func<Score> write, float decibels, bool isMadeOnDemand = false) =>
         new(Paths.GetEvent(type), () => write().Record(decibels, loops: false))
-        { Group = SoundGroup.Music, FadeOut = 1, IsMadeOnDemand = true };
+        { Group = SoundGroup.Music, FadeOut = 1, IsMadeOnDemand = isMadeOnDemand };
 }
