@@ -41,11 +41,13 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     {
         var painting = PaintingOf(width, height);
         var canvas = painting.Canvas;
-        canvas.Clear(SKColors.Transparent);
+        var pixels = painting.Pixels;
+        painting.Rows.Clear(pixels);
         var saved = canvas.Save();
         paint(canvas, width, height);
         canvas.RestoreToCount(saved);
-        painting.Texture.Upload(painting.Pixels, 0, height);
+        foreach (var (firstRow, rows) in painting.Rows.Changed(pixels))
+            painting.Texture.Upload(pixels + (long)firstRow * width * BytesPerPixel, firstRow, rows);
         GiveBackUnused();
     }
 
@@ -111,7 +113,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         CompilerCode.GiveBack();
     }
 
-    /// <summary>A surface over memory of the game's own, and the texture that its pixels go into.</summary>
+    /// <summary>A surface over memory of the game's own, and the texture that its pixels go into, row by row as they change.</summary>
     private sealed class Painting : IDisposable
     {
         private readonly int _width;
@@ -126,12 +128,14 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             Surface = SKSurface.Create(info, (nint)Pixels, width * BytesPerPixel)
                 ?? throw new StartException("Skia cannot paint the game's interface into memory.");
             Canvas = Surface.Canvas;
+            Rows = new PaintedRows(width, height);
             Texture = new GpuTexture(gl, width, height, []);
         }
 
         public byte* Pixels { get; }
         public SKSurface Surface { get; }
         public SKCanvas Canvas { get; }
+        public PaintedRows Rows { get; }
         public GpuTexture Texture { get; }
 
         public bool HasSize(int width, int height) => (width, height) == (_width, _height);

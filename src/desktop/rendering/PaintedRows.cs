@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Galewing.Desktop.Rendering;
+
+/// <summary>
+/// Keeps a picture that is painted afresh each frame, over a clear background, cheap to clear and to copy: only the bands
+/// of rows that hold anything now, or held anything in the frame before, are cleared and sent on.
+/// </summary>
+/// <remarks>
+/// A band that is empty is read through once to tell, which costs less than clearing and copying it; an interface over
+/// play leaves most of its rows empty.
+/// </remarks>
+public sealed unsafe class PaintedRows
+{
+    public const int BandHeight = 16;
+    private const int BytesPerPixel = 4;
+
+    private readonly int _width;
+    private readonly int _height;
+
+    /// <summary>Whether each band held anything when it was last sent on; at first the copy holds nothing known.</summary>
+    private readonly bool[] _held;
+
+    private readonly (int FirstRow, int Rows)[] _runs;
+
+    public PaintedRows(int width, int height)
+    {
+        (_width, _height) = (width, height);
+        _held = new bool[(height + BandHeight - 1) / BandHeight];
+        _runs = new (int, int)[_held.Length];
+        Array.Fill(_held, true);
+    }
+
+    private int RowBytes => _width * BytesPerPixel;
+
+    /// <summary>Clears what the frame before left in the picture's memory.</summary>
+    public void Clear(byte* pixels)
+    {
+        for (var band = 0; band < _held.Length; band++)
+        {
+            if (_held[band])
+                NativeMemory.Clear(pixels + (long)band * BandHeight * RowBytes, (nuint)(RowsIn(band) * RowBytes));
+        }
+    }
+
+    /// <summary>The runs of rows, from the top, that the copy must be sent once the frame is painted.</summary>
+    public ReadOnlySpan<(int FirstRow, int Rows)> Changed(byte* pixels)
+    {
+        var count = 0;
+        for (var band = 0; band < _held.Length; band++)
+        {
+            var rows = RowsIn(band);
+            var holds = new ReadOnlySpan<uint>(pixels + (long)band * BandHeight * RowBytes, rows * _width).ContainsAnyExcept(0u);
+            var changed = holds || _held[band];
+            _held[band] = holds;
+            if (!changed)
+                continue;
+
+            if (count > 0 && _runs[count - 1] is var (first, before) && first + before == band * BandHeight)
+                _runs[count - 1] = (first, before + rows);
+            else
+                _runs[count++] = (band * BandHeight, rows);
+        }
+        return _runs.AsSpan(0, count);
+    }
+
+    private int RowsIn(int band) => Math.Min(BandHeight, _height - band * BandHeight);
+}
