@@ -23,7 +23,6 @@ public sealed class FrameRenderer : IDisposable
     private readonly Gpu _gpu;
     private readonly InterfaceRenderer _interface;
     private readonly ShaderProgram _smoothEdges;
-    private readonly ShaderProgram _smoothEdgesUnderInterface;
     private readonly List<Renderer> _renderers = [];
     private readonly WeakReference<Scene?> _preloaded = new(null);
     private readonly WeakReference<IReadOnlyList<SceneObject>?> _waiting = new(null);
@@ -65,9 +64,8 @@ public sealed class FrameRenderer : IDisposable
     {
         (_enterWindow, _leaveWindow) = (enterWindow, leaveWindow);
         _gpu = new Gpu(gl);
-        _interface = new InterfaceRenderer(gl);
+        _interface = new InterfaceRenderer(gl, _gpu.Unfiltered);
         _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
-        _smoothEdgesUnderInterface = new ShaderProgram(gl, ["screen", "interface", "smooth_edges"], "UNDER_INTERFACE");
         Driver = gl.GetStringS(StringName.Renderer);
         _multisamples = !IsSoftware(Driver);
         _scene = MakeScene(width, height);
@@ -126,18 +124,18 @@ public sealed class FrameRenderer : IDisposable
 
     private void Show(DrawnScene scene, PictureArea output)
     {
-        PaintInterface(output);
-        var hasInterface = scene.IsSeen && Finish(output, scene.SmoothsEdges, scene.IsStill);
-        if (!scene.IsSeen)
+        if (scene.IsSeen)
+            Finish(output, scene.SmoothsEdges, scene.IsStill);
+        else
             Clear(output);
-        if (!hasInterface)
-            _interface.LayOver(output);
+        PaintInterface(output);
+        _interface.LayOver(output);
     }
 
     /// <summary>
     /// Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight: the
-    /// scene, and each way of finishing it with the interface, into a picture and into the window. The window's back buffer
-    /// is left with the copy of a picture that stands still, which the next frame draws over before it shows.
+    /// scene, each way of finishing it, and the interface over it, into a picture and into the window. The window's back
+    /// buffer is left with the copy of a picture that stands still, which the next frame draws over before it shows.
     /// </summary>
     public void WarmUp(Letterbox letterbox)
     {
@@ -148,8 +146,9 @@ public sealed class FrameRenderer : IDisposable
         // Once with shadows falling on the ground, and once with none, as a level's ground is drawn before anything flies.
         World.Draw(camera, renderers, _scene, whole);
         World.Draw(camera, [.. renderers.Where(renderer => !WarmUpScene.CastsShadows(renderer))], _scene, whole);
-        PaintInterface(output);
         Finish(output, smoothsEdges: true, isStill: false);
+        PaintInterface(output);
+        _interface.LayOver(output);
         if (_enterWindow())
         {
             var window = PictureArea.InWindow(letterbox);
@@ -378,31 +377,28 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Puts the scene into the output. A software rasteriser smooths its edges on the way, and lays the interface over
-    /// them in the same pass, which spares it two passes over every pixel; a multisampled scene is resolved into a picture
-    /// first, since a window's pixels may have another format.
+    /// Puts the scene into the output. A software rasteriser smooths its edges on the way, which spares it a pass over
+    /// every pixel; a multisampled scene is resolved into a picture first, since a window's pixels may have another format.
     /// </summary>
     /// <param name="isStill">Whether the scene holds the same picture as when it was last finished.</param>
-    /// <returns>Whether the interface, as last painted, went in on the way.</returns>
-    private bool Finish(PictureArea output, bool smoothsEdges, bool isStill)
+    private void Finish(PictureArea output, bool smoothsEdges, bool isStill)
     {
         _isStillSmoothed &= isStill;
         if (!_multisamples && smoothsEdges && !isStill)
         {
             _still?.Dispose();
             _still = null;
-            _interface.Picture.Bind(Sampler.Overlay);
-            SmoothEdges(_smoothEdgesUnderInterface, output);
-            return true;
+            SmoothEdges(output);
+            return;
         }
         if (!_multisamples && smoothsEdges)
         {
             _still ??= new RenderTarget(_gpu.Gl, _scene.Width, _scene.Height, hasDepth: false);
             if (!_isStillSmoothed)
-                SmoothEdges(_smoothEdges, PictureArea.Whole(_still));
+                SmoothEdges(PictureArea.Whole(_still));
             _isStillSmoothed = true;
             _still.CopyTo(output.Framebuffer, output.X, output.Y);
-            return false;
+            return;
         }
 
         var source = _scene;
@@ -413,7 +409,6 @@ public sealed class FrameRenderer : IDisposable
         }
         if (source.Handle != output.Framebuffer)
             source.CopyTo(output.Framebuffer, output.X, output.Y);
-        return false;
     }
 
     /// <summary>
@@ -426,10 +421,10 @@ public sealed class FrameRenderer : IDisposable
         _leaveWindow();
     }
 
-    private void SmoothEdges(ShaderProgram program, PictureArea output)
+    private void SmoothEdges(PictureArea output)
     {
         _gpu.Gl.BindSampler((uint)Sampler.Picture, _gpu.Unfiltered);
-        _gpu.Filter(_scene, program, output);
+        _gpu.Filter(_scene, _smoothEdges, output);
         _gpu.Gl.BindSampler((uint)Sampler.Picture, 0);
     }
 

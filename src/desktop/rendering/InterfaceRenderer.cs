@@ -6,12 +6,12 @@ using SkiaSharp;
 namespace Galewing.Desktop.Rendering;
 
 /// <summary>
-/// Lets Skia paint the interface on the processor, into memory of the game's own, and puts what it painted into a texture
-/// that the last pass over the picture lays over the scene.
+/// Lets Skia paint the interface on the processor, into memory of the game's own, and lays what it painted over the
+/// finished scene.
 /// </summary>
 /// <remarks>
 /// On a software rasteriser, Skia's drawing through OpenGL costs the driver's compiler for each of its many shaders, and
-/// the rasteriser's time every frame; painted here, the interface costs one read a pixel in a pass that runs anyway.
+/// the rasteriser's time every frame; painted here, it costs a blended pass over only the rows that it covers.
 /// </remarks>
 internal sealed unsafe class InterfaceRenderer : IDisposable
 {
@@ -21,22 +21,24 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private static readonly long GiveBackTicks = Stopwatch.Frequency;
 
     private readonly GL _gl;
+    private readonly uint _unfiltered;
     private readonly ShaderProgram _over;
     private readonly uint _emptyLayout;
     private Painting? _painting;
     private long _givenBackAt;
 
-    public InterfaceRenderer(GL gl)
+    /// <param name="unfiltered">A sampler that reads texels as they are.</param>
+    public InterfaceRenderer(GL gl, uint unfiltered)
     {
-        _gl = gl;
-        _over = new ShaderProgram(gl, ["screen", "interface"], "ALONE");
+        (_gl, _unfiltered) = (gl, unfiltered);
+        _over = new ShaderProgram(gl, ["interface", "screen"], "INTERFACE");
         _emptyLayout = gl.GenVertexArray();
     }
 
-    /// <summary>The interface as last painted, premultiplied, its top row first.</summary>
-    public GpuTexture Picture => _painting?.Texture ?? throw new InvalidOperationException("Nothing has been painted yet.");
+    private Painting Painted => _painting ?? throw new InvalidOperationException("Nothing has been painted yet.");
 
-    /// <summary>Paints a picture of the given size and uploads it into <see cref="Picture"/>.</summary>
+
+    /// <summary>Paints a picture of the given size and uploads what changed in it.</summary>
     public void Paint(int width, int height, Action<SKCanvas, int, int> paint)
     {
         var painting = PaintingOf(width, height);
@@ -51,7 +53,10 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         GiveBackUnused();
     }
 
-    /// <summary>Lays the picture over what the output holds, premultiplied; its alpha is left as it was.</summary>
+    /// <summary>
+    /// Lays the picture over what the output holds, premultiplied, in its rows that hold anything; the output's alpha is
+    /// left as it was.
+    /// </summary>
     public void LayOver(PictureArea output)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, output.Framebuffer);
@@ -59,13 +64,20 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.Blend);
+        _gl.Enable(EnableCap.ScissorTest);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _gl.BlendFuncSeparate(
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         _over.Use();
-        Picture.Bind(Sampler.Overlay);
+        Painted.Texture.Bind(Sampler.Overlay);
+        _gl.BindSampler((uint)Sampler.Overlay, _unfiltered);
         _gl.BindVertexArray(_emptyLayout);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        foreach (var (firstRow, rows) in Painted.Rows.Held)
+        {
+            _gl.Scissor(output.X, output.Y + output.Height - firstRow - rows, (uint)output.Width, (uint)rows);
+            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.Blend);
     }
 

@@ -19,26 +19,31 @@ public sealed unsafe class PaintedRows
     private readonly int _height;
 
     /// <summary>Whether each band held anything when it was last sent on; at first the copy holds nothing known.</summary>
-    private readonly bool[] _held;
+    private readonly bool[] _holds;
 
-    private readonly (int FirstRow, int Rows)[] _runs;
+    private readonly (int FirstRow, int Rows)[] _changed;
+    private readonly (int FirstRow, int Rows)[] _held;
+    private int _heldRuns;
 
     public PaintedRows(int width, int height)
     {
         (_width, _height) = (width, height);
-        _held = new bool[(height + BandHeight - 1) / BandHeight];
-        _runs = new (int, int)[_held.Length];
-        Array.Fill(_held, true);
+        _holds = new bool[(height + BandHeight - 1) / BandHeight];
+        (_changed, _held) = (new (int, int)[_holds.Length], new (int, int)[_holds.Length]);
+        Array.Fill(_holds, true);
     }
+
+    /// <summary>The runs of rows, from the top, that held anything when the frame was last painted.</summary>
+    public ReadOnlySpan<(int FirstRow, int Rows)> Held => _held.AsSpan(0, _heldRuns);
 
     private int RowBytes => _width * BytesPerPixel;
 
     /// <summary>Clears what the frame before left in the picture's memory.</summary>
     public void Clear(byte* pixels)
     {
-        for (var band = 0; band < _held.Length; band++)
+        for (var band = 0; band < _holds.Length; band++)
         {
-            if (_held[band])
+            if (_holds[band])
                 NativeMemory.Clear(pixels + (long)band * BandHeight * RowBytes, (nuint)(RowsIn(band) * RowBytes));
         }
     }
@@ -46,22 +51,27 @@ public sealed unsafe class PaintedRows
     /// <summary>The runs of rows, from the top, that the copy must be sent once the frame is painted.</summary>
     public ReadOnlySpan<(int FirstRow, int Rows)> Changed(byte* pixels)
     {
-        var count = 0;
-        for (var band = 0; band < _held.Length; band++)
+        var changedRuns = 0;
+        _heldRuns = 0;
+        for (var band = 0; band < _holds.Length; band++)
         {
             var rows = RowsIn(band);
             var holds = new ReadOnlySpan<uint>(pixels + (long)band * BandHeight * RowBytes, rows * _width).ContainsAnyExcept(0u);
-            var changed = holds || _held[band];
-            _held[band] = holds;
-            if (!changed)
-                continue;
-
-            if (count > 0 && _runs[count - 1] is var (first, before) && first + before == band * BandHeight)
-                _runs[count - 1] = (first, before + rows);
-            else
-                _runs[count++] = (band * BandHeight, rows);
+            if (holds || _holds[band])
+                Extend(_changed, ref changedRuns, band, rows);
+            if (holds)
+                Extend(_held, ref _heldRuns, band, rows);
+            _holds[band] = holds;
         }
-        return _runs.AsSpan(0, count);
+        return _changed.AsSpan(0, changedRuns);
+    }
+
+    private static void Extend((int FirstRow, int Rows)[] runs, ref int count, int band, int rows)
+    {
+        if (count > 0 && runs[count - 1] is var (first, before) && first + before == band * BandHeight)
+            runs[count - 1] = (first, before + rows);
+        else
+            runs[count++] = (band * BandHeight, rows);
     }
 
     private int RowsIn(int band) => Math.Min(BandHeight, _height - band * BandHeight);
