@@ -64,7 +64,7 @@ public sealed class FrameRenderer : IDisposable
     {
         (_enterWindow, _leaveWindow) = (enterWindow, leaveWindow);
         _gpu = new Gpu(gl);
-        _interface = new InterfaceRenderer(gl);
+        _interface = new InterfaceRenderer(gl, _gpu.Unfiltered);
         _smoothEdges = new ShaderProgram(gl, ["screen", "smooth_edges"]);
         Driver = gl.GetStringS(StringName.Renderer);
         _multisamples = !IsSoftware(Driver);
@@ -129,11 +129,13 @@ public sealed class FrameRenderer : IDisposable
         else
             Clear(output);
         PaintInterface(output);
+        _interface.LayOver(output);
     }
 
     /// <summary>
-    /// Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight. The
-    /// window's back buffer gets the copy of a picture that stands still, which the next frame draws over before it shows.
+    /// Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight: the
+    /// scene, each way of finishing it, and the interface over it, into a picture and into the window. The window's back
+    /// buffer is left with the copy of a picture that stands still, which the next frame draws over before it shows.
     /// </summary>
     public void WarmUp(Letterbox letterbox)
     {
@@ -146,8 +148,14 @@ public sealed class FrameRenderer : IDisposable
         World.Draw(camera, [.. renderers.Where(renderer => !WarmUpScene.CastsShadows(renderer))], _scene, whole);
         Finish(output, smoothsEdges: true, isStill: false);
         PaintInterface(output);
+        _interface.LayOver(output);
         if (_enterWindow())
-            Finish(PictureArea.InWindow(letterbox), smoothsEdges: true, isStill: true);
+        {
+            var window = PictureArea.InWindow(letterbox);
+            Finish(window, smoothsEdges: true, isStill: false);
+            Finish(window, smoothsEdges: true, isStill: true);
+            _interface.LayOver(window);
+        }
         LeaveWindow();
         _gpu.Gl.Finish();
         _world?.Forget();
@@ -429,8 +437,9 @@ public sealed class FrameRenderer : IDisposable
         if (_surround is null || !_surround.HasSize(width, height))
         {
             _surround?.Dispose();
-            _surround = new RenderTarget(_gpu.Gl, width, height, hasDepth: true);
-            _interface.Paint(PictureArea.Whole(_surround), static (canvas, w, h) => Surround.Plate.Paint(canvas, SKRect.Create(w, h)));
+            _surround = new RenderTarget(_gpu.Gl, width, height, hasDepth: false);
+            InterfaceRenderer.PaintOnce(
+                _surround.Picture, width, height, static (canvas, w, h) => Surround.Plate.Paint(canvas, SKRect.Create(w, h)));
         }
         return _surround;
     }
@@ -448,7 +457,7 @@ public sealed class FrameRenderer : IDisposable
     }
 
     private void PaintInterface(PictureArea output) =>
-        _interface.Paint(output, static (canvas, width, height) => UiSystem.Current.Paint(canvas, width, height));
+        _interface.Paint(output.Width, output.Height, static (canvas, width, height) => UiSystem.Current.Paint(canvas, width, height));
 
     private void Clear(PictureArea area)
     {

@@ -6,11 +6,12 @@ namespace Galewing.Desktop.Rendering;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL _gl;
+    private readonly int _width;
 
     /// <param name="pixels">Empty for a picture that is yet to be drawn.</param>
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels)
     {
-        (_gl, Handle) = (gl, gl.GenTexture());
+        (_gl, Handle, _width) = (gl, gl.GenTexture(), width);
         Bind(Sampler.Picture);
         fixed (byte* data = pixels)
         {
@@ -30,6 +31,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
         _gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    /// <summary>Replaces whole rows of the picture, counted from the bottom, with pixels packed row after row.</summary>
+    public void Upload(byte* pixels, int firstRow, int rows)
+    {
+        Bind(Sampler.Picture);
+        _gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, firstRow, (uint)_width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte,
+            pixels);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

@@ -1,104 +1,162 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Galewing.Desktop.Rendering;
 
-/// <summary>Lets Skia paint into a render target, on the OpenGL context that the world is drawn with.</summary>
-internal sealed class InterfaceRenderer : IDisposable
+/// <summary>
+/// Lets Skia paint the interface on the processor, into memory of the game's own, and lays what it painted over the
+/// finished scene.
+/// </summary>
+/// <remarks>
+/// On a software rasteriser, Skia's drawing through OpenGL costs the driver's compiler for each of its many shaders, and
+/// the rasteriser's time every frame; painted here, it costs a blended pass over only the rows that it covers.
+/// </remarks>
+internal sealed unsafe class InterfaceRenderer : IDisposable
 {
-    private const int StencilBits = 8;
-    private const long CacheBytes = 24 << 20;
+    private const int BytesPerPixel = 4;
 
-    /// <summary>
-    /// What Skia has not used for so long is let go, though its cache has room. Otherwise the scratch pictures and buffers
-    /// of past frames pile up to the cache's limit, and a software rasteriser keeps them all in the game's own memory.
-    /// </summary>
-    private const long UnusedMilliseconds = 3000;
-
-    private static readonly long CleanupTicks = Stopwatch.Frequency;
+    /// <summary>What lies unused in the driver's and the system allocator's hands is given back this often.</summary>
+    private static readonly long GiveBackTicks = Stopwatch.Frequency;
 
     private readonly GL _gl;
-    private readonly GRContext _context;
-    private (PictureArea Target, GRBackendRenderTarget Backend, SKSurface Surface)? _open;
-    private long _cleanedAt;
+    private readonly uint _unfiltered;
+    private readonly ShaderProgram _over;
+    private readonly uint _emptyLayout;
+    private Painting? _painting;
+    private long _givenBackAt;
 
-    public InterfaceRenderer(GL gl)
+    /// <param name="unfiltered">A sampler that reads texels as they are.</param>
+    public InterfaceRenderer(GL gl, uint unfiltered)
     {
-        _gl = gl;
-
-        // Under X11 every name gets an address, and Skia would call EGL functions that are not there.
-        using var functions = GRGlInterface.Create(name =>
-            !name.StartsWith("egl", StringComparison.Ordinal) && gl.Context.TryGetProcAddress(name, out var address)
-                ? address
-                : 0);
-        _context =
-            GRContext.CreateGl(functions) ?? throw new StartException("This OpenGL driver cannot draw the game's interface.");
-        _context.SetResourceCacheLimit(CacheBytes);
+        (_gl, _unfiltered) = (gl, unfiltered);
+        _over = new ShaderProgram(gl, ["interface", "screen"], "INTERFACE");
+        _emptyLayout = gl.GenVertexArray();
     }
 
-    public void Paint(PictureArea target, Action<SKCanvas, int, int> paint)
+    private Painting Painted => _painting ?? throw new InvalidOperationException("Nothing has been painted yet.");
+
+
+    /// <summary>Paints a picture of the given size and uploads what changed in it.</summary>
+    public void Paint(int width, int height, Action<SKCanvas, int, int> paint)
     {
-        _context.ResetContext();
-        var canvas = SurfaceOf(target).Canvas;
+        var painting = PaintingOf(width, height);
+        var canvas = painting.Canvas;
+        var pixels = painting.Pixels;
+        painting.Rows.Clear(pixels);
         var saved = canvas.Save();
-        canvas.Translate(target.X, target.Top);
-        paint(canvas, target.Width, target.Height);
+        paint(canvas, width, height);
         canvas.RestoreToCount(saved);
-        _context.Flush();
-        LetGoOfUnused();
-        RestoreDefaults();
+        foreach (var (firstRow, rows) in painting.Rows.Changed(pixels))
+            painting.Texture.Upload(pixels + (long)firstRow * width * BytesPerPixel, firstRow, rows);
+        GiveBackUnused();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Lays the picture over what the output holds, premultiplied, in its rows that hold anything; the output's alpha is
+    /// left as it was.
+    /// </summary>
+    public void LayOver(PictureArea output)
     {
-        Close();
-        _context.Dispose();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, output.Framebuffer);
+        _gl.Viewport(output.X, output.Y, (uint)output.Width, (uint)output.Height);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFuncSeparate(
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        _over.Use();
+        Painted.Texture.Bind(Sampler.Overlay);
+        _gl.BindSampler((uint)Sampler.Overlay, _unfiltered);
+        _gl.BindVertexArray(_emptyLayout);
+        foreach (var (firstRow, rows) in Painted.Rows.Held)
+        {
+            _gl.Scissor(output.X, output.Y + output.Height - firstRow - rows, (uint)output.Width, (uint)rows);
+            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.Blend);
     }
 
-    private SKSurface SurfaceOf(PictureArea target)
+    /// <summary>
+    /// Paints a picture once, outside the frames, and uploads it bottom row first, as OpenGL counts, into a texture of the
+    /// same size.
+    /// </summary>
+    public static void PaintOnce(GpuTexture target, int width, int height, Action<SKCanvas, int, int> paint)
     {
-        if (_open is { Target: var open } && (open.Framebuffer, open.FullWidth, open.FullHeight)
-            == (target.Framebuffer, target.FullWidth, target.FullHeight))
-            return _open.Value.Surface;
-
-        Close();
-        var info = new GRGlFramebufferInfo(target.Framebuffer, (uint)InternalFormat.Rgba8);
-        var backend = new GRBackendRenderTarget(target.FullWidth, target.FullHeight, 0, StencilBits, info);
-        var surface = SKSurface.Create(_context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        _open = (target, backend, surface);
-        return surface;
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            paint(canvas, width, height);
+        }
+        var pixels = (byte*)bitmap.GetPixels();
+        for (var row = 0; row < height; row++)
+            target.Upload(pixels + (long)(height - 1 - row) * bitmap.RowBytes, row, 1);
     }
 
-    private void Close()
+    public void Dispose() => _painting?.Dispose();
+
+    private Painting PaintingOf(int width, int height)
     {
-        _open?.Surface.Dispose();
-        _open?.Backend.Dispose();
-        _open = null;
+        if (_painting is { } open && open.HasSize(width, height))
+            return open;
+
+        _painting?.Dispose();
+        _painting = new Painting(_gl, width, height);
+        return _painting;
     }
 
-    private void LetGoOfUnused()
+    /// <summary>
+    /// The rasteriser's buffers of past frames and the compiler's pages of a past compile are let go now and then, since
+    /// otherwise they stay counted as the game's own memory.
+    /// </summary>
+    private void GiveBackUnused()
     {
         var now = Stopwatch.GetTimestamp();
-        if (now - _cleanedAt < CleanupTicks)
+        if (now - _givenBackAt < GiveBackTicks)
             return;
 
-        _cleanedAt = now;
-        _context.PurgeUnusedResources(UnusedMilliseconds);
+        _givenBackAt = now;
         NativeHeap.GiveBackFreePages();
         CompilerCode.GiveBack();
     }
 
-    private void RestoreDefaults()
+    /// <summary>A surface over memory of the game's own, and the texture that its pixels go into, row by row as they change.</summary>
+    private sealed class Painting : IDisposable
     {
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.Disable(EnableCap.Dither);
-        _gl.Enable(EnableCap.Multisample);
-        _gl.ColorMask(true, true, true, true);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        for (var sampler = Sampler.Picture; sampler <= Sampler.Refraction; sampler++)
-            _gl.BindSampler((uint)sampler, 0);
+        private readonly int _width;
+        private readonly int _height;
+
+        public Painting(GL gl, int width, int height)
+        {
+            (_width, _height) = (width, height);
+            var bytes = (nuint)width * (nuint)height * BytesPerPixel;
+            Pixels = (byte*)NativeMemory.AllocZeroed(bytes);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            Surface = SKSurface.Create(info, (nint)Pixels, width * BytesPerPixel)
+                ?? throw new StartException("Skia cannot paint the game's interface into memory.");
+            Canvas = Surface.Canvas;
+            Rows = new PaintedRows(width, height);
+            Texture = new GpuTexture(gl, width, height, []);
+        }
+
+        public byte* Pixels { get; }
+        public SKSurface Surface { get; }
+        public SKCanvas Canvas { get; }
+        public PaintedRows Rows { get; }
+        public GpuTexture Texture { get; }
+
+        public bool HasSize(int width, int height) => (width, height) == (_width, _height);
+
+        public void Dispose()
+        {
+            Surface.Dispose();
+            Texture.Dispose();
+            NativeMemory.Free(Pixels);
+        }
     }
 }

@@ -11,6 +11,7 @@ internal enum Sampler
     ColorByDepth,
     Ripples,
     Refraction,
+    Overlay,
 }
 
 /// <summary>Files of <c>shaders/</c>, joined and compiled once for each stage.</summary>
