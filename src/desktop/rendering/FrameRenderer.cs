@@ -58,6 +58,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Made for the first picture of the world: its shaders would hold back the first picture of all.</summary>
     private WorldRenderer? _world;
 
+    /// <summary>Draws the world's warm-up samples while the game goes on, until it is found done.</summary>
+    private WarmUpThread? _warmUpThread;
+
     /// <param name="enterWindow">Asked last before anything goes into the window, which is left alone if it says no.</param>
     /// <param name="leaveWindow">Told once nothing more goes into the window until it is asked again.</param>
     public FrameRenderer(GL gl, int width, int height, Func<bool> enterWindow, Action leaveWindow)
@@ -112,6 +115,7 @@ public sealed class FrameRenderer : IDisposable
     private DrawnScene DrawScene()
     {
         _gpu.FreeOrphans();
+        _ = IsWarmedUp();
         PrepareWaitingScene();
         PreloadNewScene();
         _renderers.Clear();
@@ -135,15 +139,32 @@ public sealed class FrameRenderer : IDisposable
     /// Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight. The
     /// window's back buffer gets the copy of a picture that stands still, which the next frame draws over before it shows.
     /// </summary>
-    public void WarmUp(Letterbox letterbox)
+    /// <param name="beside">
+    /// A spare context, and the host that the samples are made in: the world's samples are then drawn on a thread of their
+    /// own, which this does not wait for, and both are let go once it ends.
+    /// </param>
+    public void WarmUp(Letterbox letterbox, (SpareContext Context, GameHost Host)? beside = null)
     {
         var (camera, renderers) = WarmUpScene.Build();
+        List<Renderer> unshadowed = [.. renderers.Where(renderer => !WarmUpScene.CastsShadows(renderer))];
         var output = PictureArea.Whole(Picture);
         var whole = new Rect(0f, 0f, _scene.Width, _scene.Height);
 
         // Once with shadows falling on the ground, and once with none, as a level's ground is drawn before anything flies.
-        World.Draw(camera, renderers, _scene, whole);
-        World.Draw(camera, [.. renderers.Where(renderer => !WarmUpScene.CastsShadows(renderer))], _scene, whole);
+        if (beside is var (spare, host))
+        {
+            _warmUpThread = new WarmUpThread(spare, host, _multisamples ? Samples : 0, (target, world) =>
+            {
+                var all = new Rect(0f, 0f, target.Width, target.Height);
+                world.Draw(camera, renderers, target, all);
+                world.Draw(camera, unshadowed, target, all);
+            });
+        }
+        else
+        {
+            World.Draw(camera, renderers, _scene, whole);
+            World.Draw(camera, unshadowed, _scene, whole);
+        }
         Finish(output, smoothsEdges: true, isStill: false);
         PaintInterface(output);
         if (_enterWindow())
@@ -162,7 +183,40 @@ public sealed class FrameRenderer : IDisposable
             _picture = null;
         }
 
-        // The compiler is done for now, and the game is yet to load its content and first scene on top of it.
+        if (beside is null)
+            GiveBackCompiler();
+    }
+
+    /// <summary>
+    /// Once the thread that draws the world's samples has ended, lets its context and host go. The world waits for it, so
+    /// that the window's context finds the driver's code for it compiled.
+    /// </summary>
+    /// <returns>Whether no such thread is still drawing.</returns>
+    private bool IsWarmedUp()
+    {
+        if (_warmUpThread is not { IsDone: true } done)
+            return _warmUpThread is null;
+
+        LetGo(done);
+        if (done.Fault is { } fault)
+            Log.Warning($"The world's shaders are compiled as they are first drawn: {fault}");
+        else
+            Log.Info($"The world's shaders were compiled beside the game in {(int)done.Took.TotalMilliseconds} ms.");
+        GiveBackCompiler();
+        return true;
+    }
+
+    private void LetGo(WarmUpThread warming)
+    {
+        _warmUpThread = null;
+        warming.Join();
+        warming.Context.Dispose();
+        warming.Host.Dispose();
+    }
+
+    /// <summary>The compiler is done for now, and the game is yet to load its content and first scene on top of it.</summary>
+    private static void GiveBackCompiler()
+    {
         NativeHeap.GiveBackFreePages();
         CompilerCode.GiveBack();
     }
@@ -179,7 +233,13 @@ public sealed class FrameRenderer : IDisposable
         return bitmap;
     }
 
-    public void Dispose() => _interface.Dispose();
+    public void Dispose()
+    {
+        // The game may end before the samples are drawn; its host, and with it the log, are gone by now.
+        if (_warmUpThread is { } warming)
+            LetGo(warming);
+        _interface.Dispose();
+    }
 
     private static bool IsSoftware(string driver) =>
         ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"])
@@ -208,7 +268,7 @@ public sealed class FrameRenderer : IDisposable
             UploadModels(meshes, hasPast: true);
             _waitingPictures = (textures, Task.Run(() => WorkOutPictures(textures)));
         }
-        else if (_waitingPictures is { Work.IsCompletedSuccessfully: true } done)
+        else if (_waitingPictures is { Work.IsCompletedSuccessfully: true } done && IsWarmedUp())
         {
             _waitingPictures = null;
             UploadPictures(done.Textures.Where(texture => !_gpu.HasUploaded(texture)).ToList());
@@ -236,8 +296,7 @@ public sealed class FrameRenderer : IDisposable
 
         _gpu.Gl.Finish();
         _world?.Forget();
-        NativeHeap.GiveBackFreePages();
-        CompilerCode.GiveBack();
+        GiveBackCompiler();
 
         void Draw(Camera camera, List<Renderer> all)
         {
