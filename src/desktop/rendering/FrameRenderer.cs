@@ -30,7 +30,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly Action _leaveWindow;
 
     /// <summary>The pictures of the scene held behind the loading screen, while they are worked out away from the frames.</summary>
-    private (List<Texture> Textures, Task Work)? _waitingPictures;
+    private (List<Texture> Textures, Task? Work)? _waitingPictures;
 
     /// <summary>Multisampling is nearly free on a graphics card, and far too slow without one.</summary>
     private readonly bool _multisamples;
@@ -251,7 +251,8 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Makes ready what the scene held behind the loading screen will draw, so that it comes up without a stall: its models
     /// are uploaded in the first frame that it waits, its pictures then worked out away from the frames, and uploaded in
-    /// the first frame after they are done.
+    /// the first frame after they are done. Working them out takes much memory, as the driver's compiles do, so they wait
+    /// until the world's warm-up has ended.
     /// </summary>
     private void PrepareWaitingScene()
     {
@@ -266,9 +267,13 @@ public sealed class FrameRenderer : IDisposable
                 waiting.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)),
                 waiting.SelectMany(root => root.GetAllInChildren<QuadRenderer>(includeInactive: true)));
             UploadModels(meshes, hasPast: true);
-            _waitingPictures = (textures, Task.Run(() => WorkOutPictures(textures)));
+            _waitingPictures = (textures, null);
         }
-        else if (_waitingPictures is { Work.IsCompletedSuccessfully: true } done && IsWarmedUp())
+        if (_waitingPictures is ({ } pictures, null) && IsWarmedUp())
+        {
+            _waitingPictures = (pictures, Task.Run(() => WorkOutPictures(pictures)));
+        }
+        else if (_waitingPictures is { Work.IsCompletedSuccessfully: true } done)
         {
             _waitingPictures = null;
             UploadPictures(done.Textures.Where(texture => !_gpu.HasUploaded(texture)).ToList());
@@ -330,13 +335,14 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Lets the pictures begun behind the loading screen be finished, so that none is worked out twice.</summary>
     private void FinishWaitingPictures()
     {
-        if (_waitingPictures is not { } begun)
+        var work = _waitingPictures?.Work;
+        _waitingPictures = null;
+        if (work is null)
             return;
 
-        _waitingPictures = null;
         try
         {
-            begun.Work.Wait();
+            work.Wait();
         }
         catch (AggregateException)
         {
