@@ -30,7 +30,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly Action _leaveWindow;
 
     /// <summary>The pictures of the scene held behind the loading screen, while they are worked out away from the frames.</summary>
-    private (List<Texture> Textures, Task Work)? _waitingPictures;
+    private (List<Texture> Textures, Task? Work)? _waitingPictures;
 
     /// <summary>Multisampling is nearly free on a graphics card, and far too slow without one.</summary>
     private readonly bool _multisamples;
@@ -57,6 +57,9 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>Made for the first picture of the world: its shaders would hold back the first picture of all.</summary>
     private WorldRenderer? _world;
+
+    /// <summary>Draws the world's warm-up samples while the game goes on, until it is found done.</summary>
+    private WarmUpThread? _warmUpThread;
 
     /// <param name="enterWindow">Asked last before anything goes into the window, which is left alone if it says no.</param>
     /// <param name="leaveWindow">Told once nothing more goes into the window until it is asked again.</param>
@@ -112,6 +115,7 @@ public sealed class FrameRenderer : IDisposable
     private DrawnScene DrawScene()
     {
         _gpu.FreeOrphans();
+        _ = IsWarmedUp();
         PrepareWaitingScene();
         PreloadNewScene();
         _renderers.Clear();
@@ -137,15 +141,32 @@ public sealed class FrameRenderer : IDisposable
     /// scene, each way of finishing it, and the interface over it, into a picture and into the window. The window's back
     /// buffer is left with the copy of a picture that stands still, which the next frame draws over before it shows.
     /// </summary>
-    public void WarmUp(Letterbox letterbox)
+    /// <param name="beside">
+    /// A spare context, and the host that the samples are made in: the world's samples are then drawn on a thread of their
+    /// own, which this does not wait for, and both are let go once it ends.
+    /// </param>
+    public void WarmUp(Letterbox letterbox, (SpareContext Context, GameHost Host)? beside = null)
     {
         var (camera, renderers) = WarmUpScene.Build();
+        List<Renderer> unshadowed = [.. renderers.Where(renderer => !WarmUpScene.CastsShadows(renderer))];
         var output = PictureArea.Whole(Picture);
         var whole = new Rect(0f, 0f, _scene.Width, _scene.Height);
 
         // Once with shadows falling on the ground, and once with none, as a level's ground is drawn before anything flies.
-        World.Draw(camera, renderers, _scene, whole);
-        World.Draw(camera, [.. renderers.Where(renderer => !WarmUpScene.CastsShadows(renderer))], _scene, whole);
+        if (beside is var (spare, host))
+        {
+            _warmUpThread = new WarmUpThread(spare, host, _multisamples ? Samples : 0, (target, world) =>
+            {
+                var all = new Rect(0f, 0f, target.Width, target.Height);
+                world.Draw(camera, renderers, target, all);
+                world.Draw(camera, unshadowed, target, all);
+            });
+        }
+        else
+        {
+            World.Draw(camera, renderers, _scene, whole);
+            World.Draw(camera, unshadowed, _scene, whole);
+        }
         Finish(output, smoothsEdges: true, isStill: false);
         PaintInterface(output);
         _interface.LayOver(output);
@@ -170,7 +191,40 @@ public sealed class FrameRenderer : IDisposable
             _picture = null;
         }
 
-        // The compiler is done for now, and the game is yet to load its content and first scene on top of it.
+        if (beside is null)
+            GiveBackCompiler();
+    }
+
+    /// <summary>
+    /// Once the thread that draws the world's samples has ended, lets its context and host go. The world waits for it, so
+    /// that the window's context finds the driver's code for it compiled.
+    /// </summary>
+    /// <returns>Whether no such thread is still drawing.</returns>
+    private bool IsWarmedUp()
+    {
+        if (_warmUpThread is not { IsDone: true } done)
+            return _warmUpThread is null;
+
+        LetGo(done);
+        if (done.Fault is { } fault)
+            Log.Warning($"The world's shaders are compiled as they are first drawn: {fault}");
+        else
+            Log.Info($"The world's shaders were compiled beside the game in {(int)done.Took.TotalMilliseconds} ms.");
+        GiveBackCompiler();
+        return true;
+    }
+
+    private void LetGo(WarmUpThread warming)
+    {
+        _warmUpThread = null;
+        warming.Join();
+        warming.Context.Dispose();
+        warming.Host.Dispose();
+    }
+
+    /// <summary>The compiler is done for now, and the game is yet to load its content and first scene on top of it.</summary>
+    private static void GiveBackCompiler()
+    {
         NativeHeap.GiveBackFreePages();
         CompilerCode.GiveBack();
     }
@@ -187,7 +241,13 @@ public sealed class FrameRenderer : IDisposable
         return bitmap;
     }
 
-    public void Dispose() => _interface.Dispose();
+    public void Dispose()
+    {
+        // The game may end before the samples are drawn; its host, and with it the log, are gone by now.
+        if (_warmUpThread is { } warming)
+            LetGo(warming);
+        _interface.Dispose();
+    }
 
     private static bool IsSoftware(string driver) =>
         ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"])
@@ -199,7 +259,8 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Makes ready what the scene held behind the loading screen will draw, so that it comes up without a stall: its models
     /// are uploaded in the first frame that it waits, its pictures then worked out away from the frames, and uploaded in
-    /// the first frame after they are done.
+    /// the first frame after they are done. Working them out takes much memory, as the driver's compiles do, so they wait
+    /// until the world's warm-up has ended.
     /// </summary>
     private void PrepareWaitingScene()
     {
@@ -214,7 +275,11 @@ public sealed class FrameRenderer : IDisposable
                 waiting.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)),
                 waiting.SelectMany(root => root.GetAllInChildren<QuadRenderer>(includeInactive: true)));
             UploadModels(meshes, hasPast: true);
-            _waitingPictures = (textures, Task.Run(() => WorkOutPictures(textures)));
+            _waitingPictures = (textures, null);
+        }
+        if (_waitingPictures is ({ } pictures, null) && IsWarmedUp())
+        {
+            _waitingPictures = (pictures, Task.Run(() => WorkOutPictures(pictures)));
         }
         else if (_waitingPictures is { Work.IsCompletedSuccessfully: true } done)
         {
@@ -244,8 +309,7 @@ public sealed class FrameRenderer : IDisposable
 
         _gpu.Gl.Finish();
         _world?.Forget();
-        NativeHeap.GiveBackFreePages();
-        CompilerCode.GiveBack();
+        GiveBackCompiler();
 
         void Draw(Camera camera, List<Renderer> all)
         {
@@ -279,13 +343,14 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Lets the pictures begun behind the loading screen be finished, so that none is worked out twice.</summary>
     private void FinishWaitingPictures()
     {
-        if (_waitingPictures is not { } begun)
+        var work = _waitingPictures?.Work;
+        _waitingPictures = null;
+        if (work is null)
             return;
 
-        _waitingPictures = null;
         try
         {
-            begun.Work.Wait();
+            work.Wait();
         }
         catch (AggregateException)
         {

@@ -153,6 +153,32 @@ public sealed unsafe class GameWindow : IGameWindow, IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
+    /// <summary>
+    /// A context of its own for another thread, made as the window's was, on a window that is never shown; nothing where the
+    /// driver will not make one.
+    /// </summary>
+    public SpareContext? MakeSpareContext()
+    {
+        if (DisplayFaults.HasFault)
+            return null;
+
+        // Named apart from the game's, so that whatever looks for that window by its name never finds this one.
+        var window = SDL_CreateWindow($"{Title} warm-up", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window is null)
+            return null;
+
+        // Made current on its window as it is made, which then has the window's own again.
+        var context = SDL_GL_CreateContext(window);
+        if (!SDL_GL_MakeCurrent(_window, _context))
+            throw Failure("lost its OpenGL context");
+
+        if (context is not null)
+            return new SpareContext(window, context);
+
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
     public void Dispose()
     {
         // After a fault the driver is asked nothing more of the window, which may be gone, and with the display gone,

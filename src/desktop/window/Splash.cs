@@ -8,12 +8,21 @@ public static class Splash
     /// <returns>How long after the launch it appeared.</returns>
     public static TimeSpan Show(GameWindow window)
     {
-        using var host = new GameHost(new HostOptions());
+        var host = new GameHost(new HostOptions());
         Stage.Add(Ui.Canvas("Splash", SortOrders.Screen, Ui.Wash(Theme.Night), Wordmark.Create().Pin(Anchors.Top, 0, -170)));
         window.Present();
         var shownAfter = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
-        window.Renderer.WarmUp(window.Letterbox);
+        // The world's samples are drawn beside the game where the driver gives a context for it, and they keep their host.
+        if (window.MakeSpareContext() is { } spare)
+        {
+            window.Renderer.WarmUp(window.Letterbox, (spare, host));
+        }
+        else
+        {
+            window.Renderer.WarmUp(window.Letterbox);
+            host.Dispose();
+        }
         return shownAfter;
     }
 }

@@ -5,6 +5,9 @@ public sealed class GameHost : IDisposable
 {
     private static GameHost? _current;
 
+    [ThreadStatic]
+    private static GameHost? _ofThisThread;
+
     private readonly Dictionary<object, object> _locals = [];
     private readonly SimulatedWallClock? _simulatedWallClock;
 
@@ -31,7 +34,7 @@ public sealed class GameHost : IDisposable
     }
 
     public static GameHost Current =>
-        _current ?? throw new InvalidOperationException("There is no host: make a GameHost before using the engine.");
+        _ofThisThread ?? _current ?? throw new InvalidOperationException("There is no host: make a GameHost before using the engine.");
 
     public Logger Logger { get; }
     public Random Random { get; }
@@ -89,6 +92,15 @@ public sealed class GameHost : IDisposable
 
         Scenes.DestroyDoomed();
     }
+
+    /// <summary>
+    /// Makes this the current host of the calling thread alone, until <see cref="LeaveThisThread"/>, whichever host is made
+    /// after it: a worker that draws what this host holds keeps to it while the game goes on in another.
+    /// </summary>
+    public void ServeThisThread() => _ofThisThread = this;
+
+    /// <summary>The calling thread forwards to the host that was made last again.</summary>
+    public static void LeaveThisThread() => _ofThisThread = null;
 
     /// <summary>The app goes to the background or comes back. Going saves whatever its listeners stored.</summary>
     public void SetPaused(bool isPaused)
