@@ -186,9 +186,7 @@ internal sealed class ShadowMask(Gpu gpu)
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var at = bounds.Center + bounds.Extents * new Vector3(
-                (corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f);
-            var clip = Vector4.Transform(new Vector4(at, 1f), projection);
+            var clip = Vector4.Transform(new Vector4(bounds.Corner(corner), 1f), projection);
 
             // A box that reaches behind the eye throws its shadow anywhere.
             if (clip.W <= 0f)

@@ -61,9 +61,7 @@ public sealed class ShownThroughCover
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var at = bounds.Center + bounds.Extents * new Vector3(
-                (corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f);
-            var clip = Vector4.Transform(new Vector4(at, 1f), viewProjection);
+            var clip = Vector4.Transform(new Vector4(bounds.Corner(corner), 1f), viewProjection);
             if (clip.W <= 1e-6f)
                 return null;
 

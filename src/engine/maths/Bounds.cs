@@ -13,6 +13,10 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>One of its eight corners: the bits of <paramref name="index"/> pick the high side of x, y and z.</summary>
+    public Vector3 Corner(int index) => Center + Extents * new Vector3(
+        (index & 1) == 0 ? -1f : 1f, (index & 2) == 0 ? -1f : 1f, (index & 4) == 0 ? -1f : 1f);
+
     /// <summary>The smallest box that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),

@@ -1,6 +1,5 @@
 // Where brightness steps, blends a pixel with its neighbours along the step. Unfiltered reads are by far the cheapest,
-// and reads at fixed offsets from the pixel cheaper than reads at places worked out for each. Under the interface, lays
-// it over the result on the way, for one more unfiltered read.
+// and reads at fixed offsets from the pixel cheaper than reads at places worked out for each.
 uniform sampler2D picture; // read through a sampler that does not filter
 
 #ifndef VERTEX
@@ -14,11 +13,6 @@ void main() {
   const vec3 brightness = vec3(0.35, 0.5, 0.15);
   vec2 rise = vec2(dot(abs(above - below), brightness), dot(abs(right - left), brightness));
   vec2 share = rise * 0.3 / (rise.x + rise.y + 0.03);
-  vec3 smoothed = middle + (left + right - 2.0 * middle) * share.x + (below + above - 2.0 * middle) * share.y;
-#ifdef UNDER_INTERFACE
-  vec4 over = interfaceAt(place);
-  smoothed = over.rgb + smoothed * (1.0 - over.a);
-#endif
-  result = vec4(smoothed, 1.0);
+  result = vec4(middle + (left + right - 2.0 * middle) * share.x + (below + above - 2.0 * middle) * share.y, 1.0);
 }
 #endif
