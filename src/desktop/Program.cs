@@ -6,32 +6,43 @@ RasteriserThreads.Choose();
 using var signals = new QuitSignals();
 Typefaces.StartLoading();
 SerializationUtils.StartLearningKinds();
-try
-{
-    using var data = new DataFolder(DataFolder.UsualPath);
-    CacheFolder.StartCompilerNotes();
+var exitCode = Play(signals);
 
-    using var window = new GameWindow(placement: WindowPlacement.Load(SettingsFolder.WindowPath, data.Write), note: data.Write);
-    using var audio = AudioDevice.TryOpen(GameSounds.Bank, out var whySilent);
-    var splashAfter = Splash.Show(window);
-    using var host = HostFactory.Create(new HostOptions
-    {
-        PreferenceFile = new DiskPreferenceFile(data.PreferencesPath),
-        WallClock = new SystemClock(),
-        Seed = Random.Shared.Next(),
-        UsesWorkers = true,
-        OnLog = data.Write,
-    });
-    Log.Info($"First picture after {(int)splashAfter.TotalMilliseconds} ms, drawn by {window.Renderer.Driver}.");
-    if (whySilent is not null)
-        Log.Info(whySilent);
-    audio?.Play(host.Audio);
-    var loop = new GameLoop(window, host, audio, signals);
-    loop.Ended += () => window.Placement.Save(SettingsFolder.WindowPath, data.Write);
-    return loop.Run();
-}
-catch (StartException failure)
+// Once the display has failed, a thread may be held for good inside the display's library, such as the one that
+// compiles the world's shaders while the game starts: the usual exit would run the graphics driver's clean-up under it.
+// Everything is saved and closed by now.
+return DisplayFaults.HasFault ? DisplayFaults.EndProcess(exitCode) : exitCode;
+
+static int Play(QuitSignals signals)
 {
-    Console.Error.WriteLine(failure.Message);
-    return 1;
+    try
+    {
+        using var data = new DataFolder(DataFolder.UsualPath);
+        CacheFolder.StartCompilerNotes();
+
+        var placement = WindowPlacement.Load(SettingsFolder.WindowPath, data.Write);
+        using var window = new GameWindow(placement: placement, note: data.Write);
+        using var audio = AudioDevice.TryOpen(GameSounds.Bank, out var whySilent);
+        var splashAfter = Splash.Show(window);
+        using var host = HostFactory.Create(new HostOptions
+        {
+            PreferenceFile = new DiskPreferenceFile(data.PreferencesPath),
+            WallClock = new SystemClock(),
+            Seed = Random.Shared.Next(),
+            UsesWorkers = true,
+            OnLog = data.Write,
+        });
+        Log.Info($"First picture after {(int)splashAfter.TotalMilliseconds} ms, drawn by {window.Renderer.Driver}.");
+        if (whySilent is not null)
+            Log.Info(whySilent);
+        audio?.Play(host.Audio);
+        var loop = new GameLoop(window, host, audio, signals);
+        loop.Ended += () => window.Placement.Save(SettingsFolder.WindowPath, data.Write);
+        return loop.Run();
+    }
+    catch (StartException failure)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
 }

@@ -144,8 +144,16 @@ public static unsafe class DisplayFaults
         }
 
         // The usual exit would run the driver's own clean-up, with the driver still in the middle of a call.
+        EndProcess(exitCode);
+    }
+
+    /// <summary>Ends the process at once, with none of the clean-up that the libraries it loaded would run at its end.</summary>
+    /// <remarks>Only once everything is saved and closed.</remarks>
+    public static int EndProcess(int exitCode)
+    {
         var exit = (delegate* unmanaged<int, void>)NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), "_exit");
         exit(exitCode);
+        return exitCode;
     }
 
     /// <remarks>Xlib allows no call to the display here, and the game's host may not be there yet.</remarks>
