@@ -31,6 +31,24 @@ public sealed class HudTests : RangeTest
     }
 
     [Fact]
+    public void The_health_bar_fills_while_an_opening_dialogue_holds_the_game()
+    {
+        Start(new RangeSetup
+        {
+            Records =
+            {
+                ["Narrative/Dialogues/briefing"] = $$"""
+                    { "id": "briefing", "locationId": "{{RangeSetup.LocationId}}", "trigger": "LevelStart",
+                      "messages": [{ "text": "Ready", "characterId": "commander" }] }
+                    """,
+            },
+        });
+        Game.RunSeconds(2);
+        Assert.Equal((0, true), (Time.Scale, Game.Shows("Ready")));
+        Assert.Equal((1f, 1f), HealthBar);
+    }
+
+    [Fact]
     public void The_shield_bar_shows_what_is_left_for_as_long_as_any_is()
     {
         Play();

@@ -10,7 +10,8 @@ public sealed class HpView(Image hpIndicator, Image additionalHpIndicator) : Com
         public required UISettings uiSettings { get; init; }
     }
 
-    private readonly HpLinearInterpolationEffect _startEffect = new();
+    // A dialogue may hold the game before the first flight, and the bar must not sit empty under it.
+    private readonly HpLinearInterpolationEffect _startEffect = new(onRealTime: true);
     private readonly HpLinearInterpolationEffect _additionIndicatorEffect = new();
     private readonly HpLinearInterpolationEffect _hpRecoveryEffect = new();
     private Ctx _ctx;
