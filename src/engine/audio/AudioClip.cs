@@ -17,10 +17,14 @@ public sealed class AudioClip
     internal AudioClip(PackedSamples samples, float gain)
     {
         _samples = samples;
+        Gain = gain;
         Scale = gain / short.MaxValue;
     }
 
     public int Frames => _samples.Frames;
+
+    /// <summary>What its samples are multiplied by, where the loudest that 16 bits hold is 1.</summary>
+    public float Gain { get; }
 
     public float Seconds => (float)Frames / AudioMixer.SampleRate;
 
@@ -37,5 +41,15 @@ public sealed class AudioClip
     /// <summary>The same frames at another gain, which share their room with these.</summary>
     public AudioClip WithGain(float gain) => new(_samples, gain);
 
+    /// <summary>How many of its first frames are made: all of them, unless it is made while it plays.</summary>
+    public int MadeFrames => Math.Min(Frames, _samples.MadeBlocks * PackedSamples.BlockFrames);
+
     internal PackedSamples Samples => _samples;
+
+    /// <summary>Makes at once whatever is still to be made of a clip made while it plays, and returns it whole.</summary>
+    public AudioClip MakeWhole()
+    {
+        _samples.WaitUntilWhole();
+        return this;
+    }
 }

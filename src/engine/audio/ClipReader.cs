@@ -1,6 +1,9 @@
 namespace Galewing.Engine.Audio;
 
-/// <summary>Reads the frames of clips, keeping the last two blocks that it unpacked, so that reading on is cheap.</summary>
+/// <summary>
+/// Reads the frames of clips, keeping the last two blocks that it unpacked, so that reading on is cheap. A block of a clip
+/// that is still being made, which its maker has not reached, is silent.
+/// </summary>
 internal sealed class ClipReader
 {
     private readonly short[][] _blocks =
@@ -19,6 +22,10 @@ internal sealed class ClipReader
             var samples = _blocks[block & 1];
             if (_held[block & 1] != block)
             {
+                clip.Samples.NoteRead(block);
+                if (block >= clip.Samples.MadeBlocks)
+                    return Vector2.Zero;
+
                 clip.Samples.Unpack(block, samples);
                 _held[block & 1] = block;
             }

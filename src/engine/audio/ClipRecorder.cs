@@ -7,7 +7,14 @@ namespace Galewing.Engine.Audio;
 /// </summary>
 public sealed class ClipRecorder : IDisposable
 {
-    private readonly PackedSamples.Packer _packer;
+    /// <summary>How far a recording made while it plays keeps ahead of the furthest that it has been played.</summary>
+    public const float StreamedSecondsAhead = 4;
+
+    private static readonly TimeSpan ReadersPoll = TimeSpan.FromMilliseconds(20);
+    private static readonly int BlocksAhead = (int)MathF.Ceiling(StreamedSecondsAhead * AudioMixer.SampleRate / PackedSamples.BlockFrames);
+
+    private readonly PackedSamples.Packer? _packer;
+    private readonly PackedSamples? _growing;
     private readonly Recording _start;
     private readonly short[] _block;
     private readonly int _channels;
@@ -25,6 +32,13 @@ public sealed class ClipRecorder : IDisposable
         _block = new short[PackedSamples.BlockFrames * channels];
     }
 
+    private ClipRecorder(int frames, int channels, PackedSamples growing)
+    {
+        (_frames, _channels, _growing) = (frames, channels, growing);
+        _start = new Recording(0);
+        _block = new short[PackedSamples.BlockFrames * channels];
+    }
+
     public int Length => _frames * _channels;
 
     /// <summary>A sample, channels interleaved; all are silent until added to.</summary>
@@ -38,14 +52,55 @@ public sealed class ClipRecorder : IDisposable
 
             if (block != _current)
             {
-                SoundBank.KeepPace((double)block * PackedSamples.BlockFrames / AudioMixer.SampleRate);
                 PackCurrent();
+                if (_growing is null)
+                    SoundBank.KeepPace((double)block * PackedSamples.BlockFrames / AudioMixer.SampleRate);
+                else
+                    WaitForReaders(block);
+                AppendSilenceBefore(block);
                 Array.Clear(_block);
                 _current = block;
             }
 
             return ref _block[index - block * PackedSamples.BlockFrames * _channels];
         }
+    }
+
+    /// <summary>
+    /// A clip that can be played while it is recorded, from once its first seconds are made. The recording runs on a thread
+    /// of its own, which writes every sample in order and keeps only <see cref="StreamedSecondsAhead"/> ahead of the clip's
+    /// furthest reader, unless the clip is wanted whole; so a long piece is held only as far as it has been heard.
+    /// </summary>
+    /// <param name="record">Adds every sample in order, from a thread of its own. What it leaves unwritten is silent.</param>
+    public static AudioClip Stream(string name, int frames, int channels, float gain, Action<ClipRecorder> record)
+    {
+        var growing = PackedSamples.Growing(channels, frames, BlocksAhead);
+        var recorder = new ClipRecorder(frames, channels, growing);
+        new Thread(() =>
+        {
+            try
+            {
+                record(recorder);
+            }
+            catch (Exception fault)
+            {
+                Log.Error($"The rest of \"{name}\" cannot be made, so it stays silent: {fault}");
+            }
+
+            try
+            {
+                recorder.PackCurrent();
+                recorder.AppendSilenceBefore(PackedSamples.BlocksOf(frames));
+            }
+            finally
+            {
+                growing.EndGrowing();
+            }
+        })
+        { Name = "Synthesis", IsBackground = true }.Start();
+
+        growing.WaitUntilReady();
+        return new AudioClip(growing, gain);
     }
 
     /// <summary>The clip at a gain of one, once every sample has been added.</summary>
@@ -57,21 +112,45 @@ public sealed class ClipRecorder : IDisposable
         for (var block = 0; block < _startBlocks; block++)
         {
             var first = block * PackedSamples.BlockFrames * _channels;
-            _packer.Add(block, samples.Slice(first, PackedSamples.FramesIn(block, _frames) * _channels));
+            _packer!.Add(block, samples.Slice(first, PackedSamples.FramesIn(block, _frames) * _channels));
         }
 
-        return new AudioClip(_packer.Finish(), 1);
+        return new AudioClip(_packer!.Finish(), 1);
     }
 
     public void Dispose()
     {
-        _packer.Dispose();
+        _packer?.Dispose();
         _start.Dispose();
+    }
+
+    private void WaitForReaders(int block)
+    {
+        while (block > _growing!.FurthestRead + BlocksAhead && !_growing.IsWholeWanted)
+            Thread.Sleep(ReadersPoll);
+    }
+
+    /// <summary>Blocks of growing samples go in order, so any that nothing was written to go in as silence.</summary>
+    private void AppendSilenceBefore(int block)
+    {
+        if (_growing is null)
+            return;
+
+        Array.Clear(_block);
+        while (_growing.MadeBlocks < block)
+            _growing.Append(_block.AsSpan(0, PackedSamples.FramesIn(_growing.MadeBlocks, _frames) * _channels));
     }
 
     private void PackCurrent()
     {
-        if (_current >= 0)
-            _packer.Add(_current, _block.AsSpan(0, PackedSamples.FramesIn(_current, _frames) * _channels));
+        if (_current < 0)
+            return;
+
+        var samples = _block.AsSpan(0, PackedSamples.FramesIn(_current, _frames) * _channels);
+        if (_growing is null)
+            _packer!.Add(_current, samples);
+        else
+            _growing.Append(samples);
+        _current = -1;
     }
 }

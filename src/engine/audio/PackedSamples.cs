@@ -19,28 +19,74 @@ internal sealed unsafe class PackedSamples
     private const int SpareBytes = 8;
 
     // The memory that the packer wrote, taken over as it stands: a copy would hold a piece of music twice for a moment.
-    private readonly byte* _bytes;
-    private readonly int _length;
+    // Samples that grow while they are read keep each block in memory of its own instead, which never moves.
+    private readonly byte* _whole;
 
-    /// <summary>Where each block begins, in bytes, in the order in which they were packed.</summary>
-    private readonly int[] _starts;
+    /// <summary>Where each block's bytes begin, and how many there are, spare bytes included.</summary>
+    private readonly nint[] _at;
+    private readonly int[] _lengths;
+
+    private readonly ManualResetEventSlim _ready = new();
+    private readonly ManualResetEventSlim _ended = new();
+    private readonly int _readyBlocks;
+    private int _made;
+    private int _furthestRead = -1;
+    private long _size;
+    private volatile bool _isWholeWanted;
 
     private PackedSamples(byte* bytes, int length, int[] starts, int channels, int frames)
     {
-        _bytes = bytes;
-        (_length, _starts) = (length, starts);
+        _whole = bytes;
+        _at = Array.ConvertAll(starts, start => (nint)(bytes + start));
+        _lengths = Array.ConvertAll(starts, start => length - start);
+        (_made, _size) = (starts.Length, length + starts.Length * sizeof(int));
         (Channels, Frames) = (channels, frames);
+        _ready.Set();
+        _ended.Set();
     }
 
-    ~PackedSamples() => NativeMemory.Free(_bytes);
+    private PackedSamples(int channels, int frames, int readyBlocks)
+    {
+        _at = new nint[BlocksOf(frames)];
+        _lengths = new int[_at.Length];
+        _readyBlocks = Math.Min(readyBlocks, _at.Length);
+        (Channels, Frames) = (channels, frames);
+        if (_readyBlocks == 0)
+            _ready.Set();
+    }
+
+    ~PackedSamples()
+    {
+        if (_whole is not null)
+        {
+            NativeMemory.Free(_whole);
+            return;
+        }
+
+        for (var block = 0; block < _made; block++)
+            NativeMemory.Free((void*)_at[block]);
+    }
 
     public int Channels { get; }
     public int Frames { get; }
-    public int SizeInBytes => _length + _starts.Length * sizeof(int);
+    public int SizeInBytes => (int)Interlocked.Read(ref _size);
+
+    /// <summary>How many blocks, from the first, can be read.</summary>
+    public int MadeBlocks => Volatile.Read(ref _made);
+
+    /// <summary>The furthest block that a reader has asked for, or -1.</summary>
+    public int FurthestRead => Volatile.Read(ref _furthestRead);
+
+    /// <summary>Whether somebody waits for every block, so that the maker should not wait for readers.</summary>
+    public bool IsWholeWanted => _isWholeWanted;
 
     public static int BlocksOf(int frames) => (frames + BlockFrames - 1) / BlockFrames;
 
     public static int FramesIn(int block, int frames) => Math.Min(BlockFrames, frames - block * BlockFrames);
+
+    /// <summary>Samples that are packed a block at a time, in order, while the blocks already packed are read.</summary>
+    /// <param name="readyBlocks">How many blocks make them ready to be played.</param>
+    public static PackedSamples Growing(int channels, int frames, int readyBlocks) => new(channels, frames, readyBlocks);
 
     public static PackedSamples Of(ReadOnlySpan<short> samples, int channels)
     {
@@ -51,11 +97,44 @@ internal sealed unsafe class PackedSamples
         return packer.Finish();
     }
 
+    /// <summary>Packs the next block of growing samples, which readers may read from then on.</summary>
+    public void Append(ReadOnlySpan<short> samples)
+    {
+        var block = _made;
+        var room = RoomFor(samples, Channels);
+        var bytes = (byte*)NativeMemory.Alloc((nuint)room);
+        var length = Pack(samples, Channels, new Span<byte>(bytes, room));
+        bytes = (byte*)NativeMemory.Realloc(bytes, (nuint)(length + SpareBytes));
+        new Span<byte>(bytes + length, SpareBytes).Clear();
+        (_at[block], _lengths[block]) = ((nint)bytes, length + SpareBytes);
+        Interlocked.Add(ref _size, length + SpareBytes);
+        Volatile.Write(ref _made, block + 1);
+        if (block + 1 == _readyBlocks)
+            _ready.Set();
+    }
+
+    /// <summary>No more blocks will come: those that never did stay silent.</summary>
+    public void EndGrowing()
+    {
+        _ready.Set();
+        _ended.Set();
+    }
+
+    /// <summary>Waits until the first blocks are made, as many as make the samples ready to be played.</summary>
+    public void WaitUntilReady() => _ready.Wait();
+
+    /// <summary>Has every block made without waiting for readers, and waits until it is.</summary>
+    public void WaitUntilWhole()
+    {
+        _isWholeWanted = true;
+        _ended.Wait();
+    }
+
     /// <summary>Writes a block's samples, channels interleaved, to the start of the span.</summary>
     public void Unpack(int block, Span<short> samples)
     {
         var frames = FramesIn(block, Frames);
-        var reader = new BitReader(new ReadOnlySpan<byte>(_bytes, _length), _starts[block] * 8L);
+        var reader = new BitReader(new ReadOnlySpan<byte>((void*)_at[block], _lengths[block]), 0);
         for (var channel = 0; channel < Channels; channel++)
         {
             var order = (int)reader.Read(OrderBits);
@@ -73,6 +152,38 @@ internal sealed unsafe class PackedSamples
         GC.KeepAlive(this);
     }
 
+    /// <summary>Tells the maker of growing samples how far their readers have come.</summary>
+    public void NoteRead(int block)
+    {
+        for (var furthest = FurthestRead; block > furthest;)
+        {
+            var seen = Interlocked.CompareExchange(ref _furthestRead, block, furthest);
+            if (seen == furthest)
+                return;
+            furthest = seen;
+        }
+    }
+
+    // However the misses fall, a code chosen for their average takes less than four bytes a sample.
+    private static int RoomFor(ReadOnlySpan<short> samples, int channels) => samples.Length * sizeof(int) + channels;
+
+    /// <returns>The bytes written.</returns>
+    private static int Pack(ReadOnlySpan<short> samples, int channels, Span<byte> bytes)
+    {
+        var writer = new BitWriter(bytes);
+        for (var channel = 0; channel < channels; channel++)
+        {
+            var (order, shift) = BestCode(samples, channels, channel);
+            writer.Write((uint)order, OrderBits);
+            writer.Write((uint)shift, ShiftBits);
+            var misses = new Misses(samples, channels, channel, order);
+            while (misses.Next(out var miss))
+                writer.WriteRice(ZigZag(miss), shift);
+        }
+
+        return writer.Finish();
+    }
+
     /// <summary>
     /// Packs the blocks of a recording in any order, each as soon as it is whole, into memory of its own that the finished
     /// samples take over, or that it gives back if it is never finished.
@@ -87,23 +198,10 @@ internal sealed unsafe class PackedSamples
         /// <param name="samples">The block's frames, channels interleaved.</param>
         public void Add(int block, ReadOnlySpan<short> samples)
         {
-            // However the misses fall, a code chosen for their average takes less than four bytes a sample.
-            var room = samples.Length * sizeof(int) + channels;
+            var room = RoomFor(samples, channels);
             Reserve(room);
-            var writer = new BitWriter(new Span<byte>(_bytes + _used, room));
-            for (var channel = 0; channel < channels; channel++)
-            {
-                var (order, shift) = BestCode(samples, channels, channel);
-                writer.Write((uint)order, OrderBits);
-                writer.Write((uint)shift, ShiftBits);
-                var misses = new Misses(samples, channels, channel, order);
-                while (misses.Next(out var miss))
-                    writer.WriteRice(ZigZag(miss), shift);
-            }
-
-            var length = writer.Finish();
             _starts[block] = _used;
-            _used += length;
+            _used += Pack(samples, channels, new Span<byte>(_bytes + _used, room));
         }
 
         /// <summary>The samples, which take over the packer's memory: it has no more to give back.</summary>

@@ -87,7 +87,7 @@ public sealed class SoundBank(IReadOnlyList<SoundEvent> events)
     /// its making is as far on as the pace allows.
     /// </summary>
     /// <param name="seconds">How many seconds of the sound are made.</param>
-    internal static void KeepPace(double seconds)
+    public static void KeepPace(double seconds)
     {
         if (_unasked is not var (sound, since, pace) || sound.IsAskedFor)
             return;

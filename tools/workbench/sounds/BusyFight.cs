@@ -40,7 +40,7 @@ public static class BusyFight
     private static SoundInstance Prepare(AudioMixer mixer, AudioEventsType sound)
     {
         var path = new AudioEventsMap().GetEvent(sound);
-        GameSounds.Bank.Get(path).Prepare();
+        GameSounds.Bank.Get(path).Prepare().MakeWhole();
         return mixer.CreateInstance(path);
     }
 }

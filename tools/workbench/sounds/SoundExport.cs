@@ -16,13 +16,13 @@ public static class SoundExport
         if (only.Length == 0)
             WavFile.Write(Path.Combine(folder, "busy_fight.wav"), BusyFight.Record(musicVolume: 1, soundVolume: 1));
 
-        var kilobytes = sounds.Sum(sound => sound.Prepare().SizeInBytes) / 1024;
+        var kilobytes = sounds.Sum(sound => sound.Prepare().MakeWhole().SizeInBytes) / 1024;
         return $"sounds: {sounds.Count} written to {folder}, {kilobytes} KB in memory";
     }
 
     private static float[] Record(SoundEvent sound)
     {
-        var seconds = sound.Prepare().Seconds * (1 + sound.PitchSpread) + (sound.Loops ? SecondsPastTheLoop : 0.01f);
+        var seconds = sound.Prepare().MakeWhole().Seconds * (1 + sound.PitchSpread) + (sound.Loops ? SecondsPastTheLoop : 0.01f);
         var samples = new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
         var mixer = new AudioMixer(() => GameSounds.Bank);
         mixer.PlayOneShot(sound.Path);

@@ -7,5 +7,5 @@ public sealed record Recipe(float Seconds, float Decibels, Func<Signal> Build, f
     public const float Varied = 0.06f;
 
     public SoundEvent ToEvent(string path) =>
-        new(path, () => Mastering.Record(Build(), Seconds, Decibels)) { PitchSpread = PitchSpread };
+        new(path, () => Mastering.Record(Build, Seconds, Decibels)) { PitchSpread = PitchSpread };
 }

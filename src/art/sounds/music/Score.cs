@@ -22,29 +22,92 @@ public sealed class Score(float beatsPerMinute)
     /// <summary>Records the piece. What still rings at the end of a loop is laid over its start, so it has no seam.</summary>
     public AudioClip Record(float decibels, bool loops)
     {
-        var steps = _bars * Sounds.Section.StepsPerBar;
-        var stepsWithTail = steps + (int)(TailSeconds * Signal.Rate / _stepFrames);
+        var (steps, stepsWithTail) = Steps();
         var frames = (loops ? steps : stepsWithTail) * _stepFrames;
         using var samples = new ClipRecorder(frames, 2, reopenedFrames: loops ? (stepsWithTail - steps) * _stepFrames : 0);
+        var cursor = 0;
+        Play(stepsWithTail, (_, frame) =>
+        {
+            AddSample(ref samples[cursor], frame.X);
+            AddSample(ref samples[cursor + 1], frame.Y);
+            cursor = (cursor + 2) % samples.Length;
+        });
+
+        return Mastering.AtLoudness(samples.Finish(), decibels);
+    }
+
+    /// <summary>
+    /// Records the piece while it plays, to the same samples as <see cref="Record"/>, at the gain that its loudness was
+    /// found to need: it cannot be measured before the end is made. A loop's start is laid over with what rings on past
+    /// its end, so that is worked out first, by playing the piece through once unheard.
+    /// </summary>
+    public AudioClip Stream(string name, float gain, bool loops)
+    {
+        var (steps, stepsWithTail) = Steps();
+        var ringingOver = loops ? RingingPastTheEnd(steps, stepsWithTail) : [];
+        var stepsHeard = loops ? steps : stepsWithTail;
+        return ClipRecorder.Stream(name, stepsHeard * _stepFrames, 2, gain, samples =>
+        {
+            var cursor = 0;
+            Play(stepsHeard, (_, frame) =>
+            {
+                AddSample(ref samples[cursor], frame.X);
+                AddSample(ref samples[cursor + 1], frame.Y);
+                if (cursor < ringingOver.Length)
+                {
+                    Add(ref samples[cursor], ringingOver[cursor]);
+                    Add(ref samples[cursor + 1], ringingOver[cursor + 1]);
+                    if (cursor + 2 == ringingOver.Length)
+                        ringingOver = [];
+                }
+
+                cursor += 2;
+            });
+        });
+    }
+
+    private (int Steps, int StepsWithTail) Steps()
+    {
+        var steps = _bars * Sounds.Section.StepsPerBar;
+        return (steps, steps + (int)(TailSeconds * Signal.Rate / _stepFrames));
+    }
+
+    /// <summary>Each sample of what the steps past the end add, rounded as it would be added, channels interleaved.</summary>
+    private float[] RingingPastTheEnd(int steps, int stepsWithTail)
+    {
+        var tail = new float[(stepsWithTail - steps) * _stepFrames * 2];
+        var cursor = 0;
+        Play(stepsWithTail, (step, frame) =>
+        {
+            if (step < steps)
+                return;
+
+            tail[cursor++] = Rounded(frame.X);
+            tail[cursor++] = Rounded(frame.Y);
+        });
+        return tail;
+    }
+
+    /// <summary>Sounds the notes step by step, handing on each frame with its step.</summary>
+    private void Play(int steps, Action<int, Vector2> take)
+    {
         var notesByStep = _notes.ToLookup(note => note.Step);
         var desk = new MixingDesk(_stepFrames);
-        var cursor = 0;
-        for (var step = 0; step < stepsWithTail; step++)
+        for (var step = 0; step < steps; step++)
         {
             foreach (var note in notesByStep[step])
                 desk.Strike(note);
 
             foreach (var frame in desk.PlayStep(step))
-            {
-                AddSample(ref samples[cursor], frame.X);
-                AddSample(ref samples[cursor + 1], frame.Y);
-                cursor = (cursor + 2) % samples.Length;
-            }
+                take(step, frame);
+            SoundBank.KeepPace((double)step * _stepFrames / Signal.Rate);
         }
-
-        return Mastering.AtLoudness(samples.Finish(), decibels);
     }
 
-    private static void AddSample(ref short sum, float sample) =>
-        sum = (short)Math.Clamp(sum + MathF.Round(sample * Headroom * short.MaxValue), -short.MaxValue, short.MaxValue);
+    private static float Rounded(float sample) => MathF.Round(sample * Headroom * short.MaxValue);
+
+    private static void AddSample(ref short sum, float sample) => Add(ref sum, Rounded(sample));
+
+    private static void Add(ref short sum, float rounded) =>
+        sum = (short)Math.Clamp(sum + rounded, -short.MaxValue, short.MaxValue);
 }

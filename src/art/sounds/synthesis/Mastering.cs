@@ -12,30 +12,27 @@ public static class Mastering
     private const float BassCutoff = MathF.Tau * 150 / Signal.Rate;
 
     /// <summary>
-    /// The wave of the effect being recorded, before it is scaled. Effects are recorded one after another, and each one's
-    /// own wave would be left as garbage among the large objects, which the collector seldom visits.
+    /// Records an effect, which is played through twice: once for its peak, and once to write it scaled to that peak a
+    /// block at a time, so that neither its wave nor its samples are ever held whole and unpacked.
     /// </summary>
-    [ThreadStatic]
-    private static float[]? _wave;
-
-    public static AudioClip Record(Signal signal, float seconds, float decibels)
+    /// <param name="build">Gives the same signal at each call.</param>
+    public static AudioClip Record(Func<Signal> build, float seconds, float decibels)
     {
-        var shaped = signal.HighPass(35) * Hold(0.0005f, seconds * 0.8f, seconds * 0.2f);
-        using var recording = new Recording((int)(seconds * Signal.Rate));
-        var samples = recording.Samples;
-        var wave = WaveOf(samples.Length);
+        using var samples = new ClipRecorder((int)(seconds * Signal.Rate), 1, reopenedFrames: 0);
+        var shaped = Shaped(build(), seconds);
         var peak = 0f;
-        for (var i = 0; i < wave.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            wave[i] = shaped.At(i * Signal.SampleTime);
-            if (MathF.Abs(wave[i]) > peak)
-                peak = MathF.Abs(wave[i]);
+            var sample = MathF.Abs(shaped.At(i * Signal.SampleTime));
+            if (sample > peak)
+                peak = sample;
         }
 
         var scale = short.MaxValue / peak;
+        shaped = Shaped(build(), seconds);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)(wave[i] * scale);
-        return AtLoudness(new AudioClip(samples, 1, 1), decibels);
+            samples[i] = (short)(shaped.At(i * Signal.SampleTime) * scale);
+        return AtLoudness(samples.Finish(), decibels);
     }
 
     /// <summary>A clip whose loudest tenth of a second has the given level, as far as its peaks allow.</summary>
@@ -58,10 +55,6 @@ public static class Mastering
         return clip.WithGain(MathF.Min(wanted, LoudestPeak / peak));
     }
 
-    private static Span<float> WaveOf(int length)
-    {
-        if (_wave is null || _wave.Length < length)
-            _wave = new float[length];
-        return _wave.AsSpan(0, length);
-    }
+    private static Signal Shaped(Signal signal, float seconds) =>
+        signal.HighPass(35) * Hold(0.0005f, seconds * 0.8f, seconds * 0.2f);
 }
