@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Galewing.Engine.Graphics.Texture;
@@ -258,9 +259,9 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Makes ready what the scene held behind the loading screen will draw, so that it comes up without a stall: its models
-    /// are uploaded in the first frame that it waits, its pictures then worked out away from the frames, and uploaded in
-    /// the first frame after they are done. Working them out takes much memory, as the driver's compiles do, so they wait
-    /// until the world's warm-up has ended.
+    /// are uploaded in the first frame that it waits, its pictures then worked out away from the frames while the scene is
+    /// warmed up, and uploaded in the first frame after they are done. Working them out takes much memory, as the world's
+    /// warm-up does, so they wait until it has ended.
     /// </summary>
     private void PrepareWaitingScene()
     {
@@ -280,12 +281,12 @@ public sealed class FrameRenderer : IDisposable
         if (_waitingPictures is ({ } pictures, null) && IsWarmedUp())
         {
             _waitingPictures = (pictures, Task.Run(() => WorkOutPictures(pictures)));
+            WarmUpOn(waiting);
         }
         else if (_waitingPictures is { Work.IsCompletedSuccessfully: true } done)
         {
             _waitingPictures = null;
             UploadPictures(done.Textures.Where(texture => !_gpu.HasUploaded(texture)).ToList());
-            WarmUpOn(waiting);
         }
     }
 
@@ -293,10 +294,13 @@ public sealed class FrameRenderer : IDisposable
     /// Draws the scene held behind the loading screen, unseen, through every camera that it has: once as it comes up, and
     /// once with a shadow falling on its ground, as it will when the first thing flies. The driver compiles its shaders for
     /// exactly what the scene draws with, while the loading screen stands, and gives the compiler's memory back before the
-    /// scene is shown; the next frame draws over what this left.
+    /// scene is shown; the next frame draws over what this left. Its pictures stand in as blanks of their kind, so that the
+    /// compiles need not wait for their pixels.
     /// </summary>
     private void WarmUpOn(IReadOnlyList<SceneObject> roots)
     {
+        var clock = Stopwatch.StartNew();
+        _gpu.StandsIn = true;
         var renderers = roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true))
             .Where(renderer => renderer is MeshRenderer or QuadRenderer).ToList();
         var cameras = roots.SelectMany(root => root.GetAllInChildren<Camera>(includeInactive: true)).ToList();
@@ -308,8 +312,10 @@ public sealed class FrameRenderer : IDisposable
         }
 
         _gpu.Gl.Finish();
+        _gpu.StandsIn = false;
         _world?.Forget();
         GiveBackCompiler();
+        Log.Info($"The scene behind the loading screen was warmed up in {(int)clock.ElapsedMilliseconds} ms.");
 
         void Draw(Camera camera, List<Renderer> all)
         {

@@ -12,6 +12,8 @@ internal sealed class Gpu
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly GpuCache<RenderTexture, RenderTarget> _targets;
     private readonly uint _emptyLayout;
+    private readonly Dictionary<(bool, bool), GpuTexture> _standIns = [];
+    private bool _standsIn;
 
     public Gpu(GL gl)
     {
@@ -48,7 +50,31 @@ internal sealed class Gpu
 
     public GpuMesh Upload(Mesh mesh) => _meshes[mesh];
 
-    public GpuTexture Upload(Texture texture) => texture is RenderTexture drawn ? _targets[drawn].Picture : _textures[texture];
+    /// <summary>
+    /// While set, a picture not yet uploaded is drawn as a blank one of its kind, which the driver compiles the same code for:
+    /// the draws are unseen, and its pixels may still be being worked out.
+    /// </summary>
+    public bool StandsIn
+    {
+        get => _standsIn;
+        set
+        {
+            _standsIn = value;
+            if (value)
+                return;
+
+            foreach (var standIn in _standIns.Values)
+                standIn.Dispose();
+            _standIns.Clear();
+        }
+    }
+
+    public GpuTexture Upload(Texture texture) => texture switch
+    {
+        RenderTexture drawn => _targets[drawn].Picture,
+        _ when _standsIn && !_textures.Holds(texture) => StandInFor(texture),
+        _ => _textures[texture],
+    };
 
     public RenderTarget TargetOf(RenderTexture texture) => _targets[texture];
 
@@ -67,6 +93,21 @@ internal sealed class Gpu
             Gl.Enable(capability);
         else
             Gl.Disable(capability);
+    }
+
+    /// <summary>
+    /// A blank picture whose sides are each a power of two where the picture's are: the driver's code for a picture depends on
+    /// that, and on its format, which all pictures share.
+    /// </summary>
+    private GpuTexture StandInFor(Texture texture)
+    {
+        var kind = (BitOperations.IsPow2(texture.Width), BitOperations.IsPow2(texture.Height));
+        if (!_standIns.TryGetValue(kind, out var standIn))
+        {
+            var (width, height) = (kind.Item1 ? 1 : 3, kind.Item2 ? 1 : 3);
+            _standIns[kind] = standIn = new GpuTexture(Gl, width, height, new byte[width * height * 4]);
+        }
+        return standIn;
     }
 
     /// <summary>Each layer has its own slice of the depth buffer, nearer than all of the layer before.</summary>
