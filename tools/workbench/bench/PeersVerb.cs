@@ -53,23 +53,24 @@ public static class PeersVerb
             DefaultValueFactory = _ => Executable.Game,
         };
         var launches = new Option<int>("--launches") { Description = "Launches of each game.", DefaultValueFactory = _ => 3 };
+        var alone = new Option<bool>("--alone") { Description = "Measures Galewing alone, to compare two builds of it." };
         var command = new Command(
             "peers",
             "Puts Galewing beside chromium-bsu and tumiki-fighters, drawn by the software rasteriser. It needs a display "
             + "(xvfb-run), xdotool, ImageMagick and the two games (apt-get install chromium-bsu tumiki-fighters).")
         {
-            game, launches,
+            game, launches, alone,
         };
         command.SetAction(given => OperatingSystem.IsLinux()
-            ? Run(Path.GetFullPath(given.GetRequiredValue(game)), Math.Max(1, given.GetValue(launches)))
+            ? Run(Path.GetFullPath(given.GetRequiredValue(game)), Math.Max(1, given.GetValue(launches)), given.GetValue(alone))
             : Verb.Finish("peers: nothing measured", ["It reads the processes' figures where Linux keeps them."]));
         return command;
     }
 
     [SupportedOSPlatform("linux")]
-    private static int Run(string game, int launches)
+    private static int Run(string game, int launches, bool isAlone)
     {
-        Peer[] peers = [Peer.Galewing(game), Peer.ChromiumBsu, Peer.TumikiFighters];
+        Peer[] peers = isAlone ? [Peer.Galewing(game)] : [Peer.Galewing(game), Peer.ChromiumBsu, Peer.TumikiFighters];
         var faults = peers.Where(peer => !File.Exists(peer.Program)).Select(peer => $"{peer.Program} is not there.").ToList();
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
             faults.Add("There is no display: run it under xvfb-run -a -s \"-screen 0 800x1067x24\".");
@@ -113,7 +114,8 @@ public static class PeersVerb
         }
 
         Print(peers, figures, sizes, launches, loadBefore);
-        return Verb.Finish($"peers: {peers.Length} games, {launches} first and {launches} second launches each", faults);
+        var measured = isAlone ? "Galewing alone" : $"{peers.Length} games";
+        return Verb.Finish($"peers: {measured}, {launches} first and {launches} second launches each", faults);
     }
 
     [SupportedOSPlatform("linux")]
@@ -283,8 +285,9 @@ public static class PeersVerb
                 var rivals = middles.Skip(1).Where(double.IsFinite).ToArray();
                 var best = rivals.Length == 0 ? double.NaN : isHigherBetter ? rivals.Max() : rivals.Min();
                 var bestName = rivals.Length == 0 ? "-" : peers[Array.IndexOf(middles, best, 1)].Name;
+                var ratio = rivals.Length == 0 ? "-" : (middles[0] / best).ToString("0.##", CultureInfo.InvariantCulture);
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{name,-24}{string.Join("", middles.Select(value => $"{value,16:0.###}"))}{middles[0] / best,8:0.##}  {bestName}"));
+                    $"{name,-24}{string.Join("", middles.Select(value => $"{value,16:0.###}"))}{ratio,8}  {bestName}"));
             }
         }
 
