@@ -9,14 +9,21 @@ namespace Galewing.Desktop;
 /// and when the display goes away: before anything is saved. These handlers ask the game to quit instead, and the loop
 /// ends the usual way. After the first fault nothing is drawn in the window again.
 /// </summary>
+/// <remarks>
+/// Once the display has gone, Xlib keeps it for the thread that found it so: a call from any other thread waits for
+/// ever. That thread may be one of the window's, and then it is the game's own; any other is let go of it and never
+/// comes back out, for its calls to a display that is gone can fault in the libraries that made them.
+/// </remarks>
 public static unsafe class DisplayFaults
 {
     private static string? _first;
     private static volatile bool _hasFault;
     private static volatile bool _isInWindow;
     private static Action? _endStranded;
+    private static int _gameThread;
     private static nint _display;
     private static nuint _xWindow;
+    private static delegate* unmanaged<nint, int> _unlockDisplay;
     private static delegate* unmanaged<nint, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int> _getGeometry;
 
     /// <summary>What Xlib tells of an error, as it lays it out.</summary>
@@ -41,6 +48,7 @@ public static unsafe class DisplayFaults
         if (SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out var xlib))
             return;
 
+        _gameThread = Environment.CurrentManagedThreadId;
         var setErrorHandler = (delegate* unmanaged<delegate* unmanaged<nint, XErrorEvent*, int>, nint>)NativeLibrary.GetExport(
             xlib, "XSetErrorHandler");
         setErrorHandler(&OnError);
@@ -53,6 +61,7 @@ public static unsafe class DisplayFaults
         (_display, _xWindow) = (display, (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
         _getGeometry = (delegate* unmanaged<nint, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int>)
             NativeLibrary.GetExport(xlib, "XGetGeometry");
+        _unlockDisplay = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(xlib, "XUnlockDisplay");
 
         // Xlib before 1.7 cannot go on once the display has gone, and ends the process after any handler.
         if (!NativeLibrary.TryGetExport(xlib, "XSetIOErrorExitHandler", out var setExitHandler))
@@ -116,14 +125,26 @@ public static unsafe class DisplayFaults
         return 0;
     }
 
-    /// <summary>Stands in for Xlib's own, which ends the process. Without a display, its calls now return at once.</summary>
+    /// <summary>
+    /// Stands in for Xlib's own, which ends the process. Without a display, its calls now return at once, on the thread
+    /// that holds it.
+    /// </summary>
     [UnmanagedCallersOnly]
-    private static void StayAfterDisplayGone(nint display, nint data) => KeepOutOfDriver();
+    private static void StayAfterDisplayGone(nint display, nint data)
+    {
+        if (Environment.CurrentManagedThreadId != _gameThread)
+        {
+            // Xlib has taken the display for this thread, as a call to lock it does.
+            _ = _unlockDisplay(display);
+            Thread.Sleep(Timeout.Infinite);
+        }
+        KeepOutOfDriver();
+    }
 
     /// <summary>Returns at once, unless the fault came to the driver while it drew into the window.</summary>
     private static void KeepOutOfDriver()
     {
-        if (!_isInWindow || _endStranded is not { } end)
+        if (!_isInWindow || Environment.CurrentManagedThreadId != _gameThread || _endStranded is not { } end)
             return;
 
         new Thread(() => EndAndExit(end)) { Name = "Ending" }.Start();
