@@ -10,9 +10,9 @@ namespace Galewing.Desktop;
 /// ends the usual way. After the first fault nothing is drawn in the window again.
 /// </summary>
 /// <remarks>
-/// Once the display has gone, Xlib keeps it for the thread that found it so: a call from any other thread waits for
-/// ever. That thread may be one of the window's, and then it is the game's own; any other is let go of it and never
-/// comes back out, for its calls to a display that is gone can fault in the libraries that made them.
+/// Once the display has gone, Xlib keeps it for the thread that found it so, and a call from any other thread waits for
+/// ever. Where that thread is not the game's own, such as the one that warms the shaders up, it lets the display go and
+/// never comes back out, for its calls to a display that is gone can fault in the libraries that made them.
 /// </remarks>
 public static unsafe class DisplayFaults
 {
@@ -91,7 +91,12 @@ public static unsafe class DisplayFaults
             uint width, height, border, depth;
             _ = _getGeometry(_display, _xWindow, &root, &x, &y, &width, &height, &border, &depth);
         }
-        _isInWindow = !_hasFault;
+
+        // A fault that another thread finds from now on sees that this one is in the window.
+        _isInWindow = true;
+        Interlocked.MemoryBarrier();
+        if (_hasFault)
+            _isInWindow = false;
         return _isInWindow;
     }
 
@@ -127,24 +132,30 @@ public static unsafe class DisplayFaults
 
     /// <summary>
     /// Stands in for Xlib's own, which ends the process. Without a display, its calls now return at once, on the thread
-    /// that holds it.
+    /// that found it gone.
     /// </summary>
     [UnmanagedCallersOnly]
     private static void StayAfterDisplayGone(nint display, nint data)
     {
-        if (Environment.CurrentManagedThreadId != _gameThread)
-        {
-            // Xlib has taken the display for this thread, as a call to lock it does.
-            _ = _unlockDisplay(display);
-            Thread.Sleep(Timeout.Infinite);
-        }
         KeepOutOfDriver();
+        if (Environment.CurrentManagedThreadId == _gameThread)
+            return;
+
+        // Xlib holds the display for this thread now, as a call to lock it does. The game's thread meets the fault at its
+        // next call, and ends the game.
+        _ = _unlockDisplay(display);
+        Thread.Sleep(Timeout.Infinite);
     }
 
-    /// <summary>Returns at once, unless the fault came to the driver while it drew into the window.</summary>
+    /// <summary>
+    /// Returns at once, unless the fault came while the game's thread drew into the window. Then the game ends on another
+    /// thread, and this one never comes back: if it is the game's, the driver would go on with what the display never
+    /// answered; if not, it holds the display, and the game's thread waits at its next call instead.
+    /// </summary>
     private static void KeepOutOfDriver()
     {
-        if (!_isInWindow || Environment.CurrentManagedThreadId != _gameThread || _endStranded is not { } end)
+        Interlocked.MemoryBarrier();
+        if (!_isInWindow || _endStranded is not { } end)
             return;
 
         new Thread(() => EndAndExit(end)) { Name = "Ending" }.Start();
