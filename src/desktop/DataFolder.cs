@@ -36,10 +36,7 @@ public sealed class DataFolder : IDisposable
 
             // Both hold nothing worth keeping, and a pipe in the place of either would hold the game before its window.
             PlainFile.ClearWay(claim);
-            PlainFile.ClearWay(_logPath);
             _claim = new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            _log = OpenLog(FileMode.Create);
-            _canLog = true;
 
             // The runtime's notes were once kept here, and belong with the caches.
             File.Delete(Path.Combine(path, "startup.jit"));
@@ -51,6 +48,18 @@ public sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Write(new LogMessage(LogKind.Error, $"Progress may not be saved, because {path} cannot be written: {error.Message}"));
+            return;
+        }
+
+        try
+        {
+            PlainFile.ClearWay(_logPath);
+            _log = OpenLog(FileMode.Create);
+            _canLog = true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Write(new LogMessage(LogKind.Error, $"The game keeps no log, because {_logPath} cannot be written: {error.Message}"));
         }
     }
 

@@ -37,7 +37,10 @@ public sealed class DiskPreferenceFile(string path) : IPreferenceFile
         PlainFile.PlaceWhole(_draft, path, replaces: true, draft => draft.Write(Encoding.UTF8.GetBytes(text)));
     }
 
-    /// <summary>A file is copied, and stays until the next write replaces it; anything else is moved away as it is.</summary>
+    /// <summary>
+    /// A file is copied, and stays until the next write replaces it; anything else is moved away as it is, as is what
+    /// cannot be opened at all, such as a link that leads round to itself.
+    /// </summary>
     public void SetAside()
     {
         var target = Enumerable.Range(1, int.MaxValue)
@@ -48,7 +51,7 @@ public sealed class DiskPreferenceFile(string path) : IPreferenceFile
         {
             original = PlainFile.OpenRead(path);
         }
-        catch (NotAPlainFileException)
+        catch (IOException)
         {
             PlainFile.MoveAside(path, target);
             return;

@@ -50,6 +50,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("pipe")]
     [InlineData("device")]
     [InlineData("folder")]
+    [InlineData("loop")]
     public void Something_that_is_not_a_file_in_its_place_is_never_waited_on_and_is_moved_aside_as_it_is(string kind)
     {
         var aside = Path.Combine(_folder.FullName, "preferences.unreadable-1.json");
@@ -57,6 +58,7 @@ public sealed class PreferenceTests : IDisposable
         {
             "pipe" => OddFiles.MakePipe,
             "device" => path => File.CreateSymbolicLink(path, "/dev/null"),
+            "loop" => path => File.CreateSymbolicLink(path, path),
             _ => path => File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept"),
         };
         make(FilePath);
@@ -75,6 +77,9 @@ public sealed class PreferenceTests : IDisposable
                 break;
             case "device":
                 Assert.Equal("/dev/null", new FileInfo(aside).LinkTarget);
+                break;
+            case "loop":
+                Assert.Equal(FilePath, new FileInfo(aside).LinkTarget);
                 break;
             default:
                 Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
