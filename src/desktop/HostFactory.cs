@@ -4,9 +4,14 @@ namespace Galewing.Desktop;
 public static class HostFactory
 {
     /// <summary>A host with all content, art and kits, and no scene yet.</summary>
+    /// <exception cref="StartException">The assets are not beside the executable.</exception>
     public static GameHost CreateEmpty(HostOptions options)
     {
-        options.Resources.AddTextFiles(Path.Combine(AppContext.BaseDirectory, "assets"));
+        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        if (!Directory.Exists(assets))
+            throw new StartException($"Galewing cannot start without {assets}, which comes beside it: keep its folder whole.");
+
+        options.Resources.AddTextFiles(assets);
         ArtCatalogue.Register(options.Resources);
         return new GameHost(options with { Kits = options.Kits ?? LocalKits.Create() }) { Physics = { Layers = Layers.Table } };
     }

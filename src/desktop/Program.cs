@@ -45,4 +45,11 @@ static int Play(QuitSignals signals)
         Console.Error.WriteLine(failure.Message);
         return 1;
     }
+    catch (DllNotFoundException missing)
+    {
+        // As when the executable is copied away from the folder that it came in.
+        var name = missing.Message.Split('\'') is [_, var quoted, ..] ? quoted : "a library";
+        Console.Error.WriteLine($"Galewing cannot start without {name}, which comes beside it in its folder: keep the folder whole.");
+        return 1;
+    }
 }
