@@ -53,6 +53,13 @@ public sealed class FrameRenderer : IDisposable
 
     private bool _isStillSmoothed;
 
+    /// <summary>
+    /// Whether the driver has compiled the copy of a still picture into the window, which a software rasteriser makes. That
+    /// would hold back a new player's first loading screen as long as its own first picture does, so it waits behind the
+    /// first loading screen: the frame draws over it.
+    /// </summary>
+    private bool _isStillCopyWarm;
+
     /// <summary>Whether a scene has been drawn, which may have left memory behind for the next one to give back.</summary>
     private bool _hasShownScene;
 
@@ -104,7 +111,13 @@ public sealed class FrameRenderer : IDisposable
 
         if (surround is not null)
             CopySurround(surround, letterbox);
-        Show(scene, PictureArea.InWindow(letterbox));
+        var output = PictureArea.InWindow(letterbox);
+        if (!_isStillCopyWarm && !_multisamples && scene.SmoothsEdges && Stage.Waiting.Count > 0)
+        {
+            Finish(output, smoothsEdges: true, isStill: true);
+            _isStillCopyWarm = true;
+        }
+        Show(scene, output);
         LeaveWindow();
     }
 
@@ -139,8 +152,8 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Draws a sample of every kind of thing, unseen, so that the driver compiles nothing in the middle of a fight: the
-    /// scene, each way of finishing it, and the interface over it, into a picture and into the window. The window's back
-    /// buffer is left with the copy of a picture that stands still, which the next frame draws over before it shows.
+    /// scene, its finish, and the interface over it, into the window, and into a picture where the window's goes through
+    /// one. The next frame draws over what this left in the window's back buffer before it shows.
     /// </summary>
     /// <param name="beside">
     /// A spare context, and the host that the samples are made in: the world's samples are then drawn on a thread of their
@@ -150,7 +163,6 @@ public sealed class FrameRenderer : IDisposable
     {
         var (camera, renderers) = WarmUpScene.Build();
         List<Renderer> unshadowed = [.. renderers.Where(renderer => !WarmUpScene.CastsShadows(renderer))];
-        var output = PictureArea.Whole(Picture);
         var whole = new Rect(0f, 0f, _scene.Width, _scene.Height);
 
         // Once with shadows falling on the ground, and once with none, as a level's ground is drawn before anything flies.
@@ -168,14 +180,20 @@ public sealed class FrameRenderer : IDisposable
             World.Draw(camera, renderers, _scene, whole);
             World.Draw(camera, unshadowed, _scene, whole);
         }
-        Finish(output, smoothsEdges: true, isStill: false);
-        PaintInterface(output);
-        _interface.LayOver(output);
+
+        // Without multisampling the window's picture is finished straight into the window, and a picture of its own is
+        // drawn only to be read back, which a player's game never does.
+        if (_multisamples)
+        {
+            var output = PictureArea.Whole(Picture);
+            Finish(output, smoothsEdges: true, isStill: false);
+            PaintInterface(output);
+            _interface.LayOver(output);
+        }
         if (_enterWindow())
         {
             var window = PictureArea.InWindow(letterbox);
             Finish(window, smoothsEdges: true, isStill: false);
-            Finish(window, smoothsEdges: true, isStill: true);
             _interface.LayOver(window);
         }
         LeaveWindow();

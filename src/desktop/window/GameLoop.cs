@@ -75,6 +75,11 @@ public sealed class GameLoop(IGameWindow window, GameHost host, AudioDevice? aud
         host.RunFrame(seconds);
         window.TakesText = UiSystem.Current.Focus is not null;
         window.KeepsScreenAwake = host.Application.KeepsScreenAwake;
-        window.Present();
+
+        // The window keeps its last picture a frame longer. A new player's game starts in the main menu and leaves it in
+        // its first frame: drawing the menu once would upload it, and compile its shaders on this thread while the world's
+        // samples compile beside it.
+        if (!Stage.IsLeaving)
+            window.Present();
     }
 }

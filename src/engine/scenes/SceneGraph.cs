@@ -23,6 +23,9 @@ public sealed class SceneGraph
     public IReadOnlyList<SceneObject> Waiting => _requested is { AllowActivation: false, Roots: { } roots } ? roots : [];
     public Observable<Scene> Loaded => _loaded;
 
+    /// <inheritdoc cref="Stage.IsLeaving"/>
+    public bool IsLeaving => _requested is { AllowActivation: true };
+
     /// <summary>A stack of the objects whose hooks are due, shared so that switching an object allocates nothing.</summary>
     internal List<SceneObject> Activations { get; } = [];
 

@@ -14,6 +14,12 @@ public static class Stage
     /// </summary>
     public static IReadOnlyList<SceneObject> Waiting => Graph.Waiting;
 
+    /// <summary>
+    /// Whether the next frame puts another scene in the active one's place, so that a picture of this one would show for
+    /// a frame at most.
+    /// </summary>
+    public static bool IsLeaving => Graph.IsLeaving;
+
     private static SceneGraph Graph => GameHost.Current.Scenes;
 
     /// <summary>Replaces the active scene in the next frame, unless the load is held or a later one takes its place.</summary>

@@ -66,13 +66,16 @@ public sealed class SceneGraphTests : HostTest
         Assert.Empty(Stage.Waiting);
         RunFrames(3);
         Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
+        Assert.False(Stage.IsLeaving);
         Assert.Equal(["new"], Stage.Waiting.Select(root => root.Name));
         Assert.DoesNotContain("new created", _hooks);
 
         _hooks.Clear();
         Stage.Loaded.Subscribe(scene => _hooks.Add($"{scene.Name} loaded"));
         load.AllowActivation = true;
+        Assert.True(Stage.IsLeaving);
         RunFrames();
+        Assert.False(Stage.IsLeaving);
 
         Assert.Equal(["old disabled", "old destroyed", "new created", "new enabled", "new started", "Next loaded"], _hooks);
         Assert.True(load.IsDone && kept.IsActive);
