@@ -241,11 +241,14 @@ public sealed class FrameRenderer : IDisposable
         warming.Host.Dispose();
     }
 
-    /// <summary>The compiler is done for now, and the game is yet to load its content and first scene on top of it.</summary>
+    /// <summary>
+    /// The compiler is done for now, and the game is yet to load its content or to show the scene that it has built, on top
+    /// of it.
+    /// </summary>
     private static void GiveBackCompiler()
     {
         NativeHeap.GiveBackFreePages();
-        CompilerCode.GiveBack();
+        CodePages.GiveBackAll();
     }
 
     public unsafe SKBitmap ReadPicture()

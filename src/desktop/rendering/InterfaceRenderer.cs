@@ -121,7 +121,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
 
         _givenBackAt = now;
         NativeHeap.GiveBackFreePages();
-        CompilerCode.GiveBack();
+        CodePages.GiveBackCompiler();
     }
 
     /// <summary>A surface over memory of the game's own, and the texture that its pixels go into, row by row as they change.</summary>

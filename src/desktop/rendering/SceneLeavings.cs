@@ -10,6 +10,6 @@ internal static class SceneLeavings
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         gpu.FreeOrphans();
         NativeHeap.GiveBackFreePages();
-        CompilerCode.GiveBack();
+        CodePages.GiveBackAll();
     }
 }
