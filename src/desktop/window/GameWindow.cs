@@ -164,13 +164,18 @@ public sealed unsafe class GameWindow : IGameWindow, IDisposable
 
         // Named apart from the game's, so that whatever looks for that window by its name never finds this one.
         var window = SDL_CreateWindow($"{Title} warm-up", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (window is null)
+
+        // A display found gone on the way leaves the driver alone: with no answers from it, the driver's setting up of a
+        // context would write where its answers should have been.
+        if (window is null || DisplayFaults.HasFault)
             return null;
 
         // Made current on its window as it is made, which then has the window's own again.
         var context = SDL_GL_CreateContext(window);
+        if (DisplayFaults.HasFault)
+            return null;
         if (!SDL_GL_MakeCurrent(_window, _context))
-            throw Failure("lost its OpenGL context");
+            return DisplayFaults.HasFault ? null : throw Failure("lost its OpenGL context");
 
         if (context is not null)
             return new SpareContext(window, context);
