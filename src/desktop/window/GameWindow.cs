@@ -175,7 +175,19 @@ public sealed unsafe class GameWindow : IGameWindow, IDisposable
         if (DisplayFaults.HasFault)
             return null;
         if (!SDL_GL_MakeCurrent(_window, _context))
-            return DisplayFaults.HasFault ? null : throw Failure("lost its OpenGL context");
+        {
+            // As when another program destroys the window as it shows: a look at the window finds that out, and the game
+            // ends as if the window had been closed.
+            if (DisplayFaults.EnterWindow())
+            {
+                DisplayFaults.LeaveWindow();
+                throw Failure("lost its OpenGL context");
+            }
+            if (context is not null)
+                SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(window);
+            return null;
+        }
 
         if (context is not null)
             return new SpareContext(window, context);
