@@ -194,6 +194,10 @@ public sealed class FrameRenderer : IDisposable
         {
             var window = PictureArea.InWindow(letterbox);
             Finish(window, smoothsEdges: true, isStill: false);
+
+            // The game's first frame has painted the interface by now; a tool that warms up first has not.
+            if (!_interface.HasPainted)
+                PaintInterface(window);
             _interface.LayOver(window);
         }
         LeaveWindow();

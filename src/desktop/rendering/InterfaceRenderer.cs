@@ -37,6 +37,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
 
     private Painting Painted => _painting ?? throw new InvalidOperationException("Nothing has been painted yet.");
 
+    public bool HasPainted => _painting is not null;
+
     /// <summary>Paints a picture of the given size and uploads what changed in it.</summary>
     public void Paint(int width, int height, Action<SKCanvas, int, int> paint)
     {

@@ -20,17 +20,22 @@ flat passed vec3 shadowColor;
 #ifdef VERTEX
 void main() {
   vec3 world = worldPosition();
-  vec3 normal = worldNormal();
-  vec3 toEye = normalize(eyeAndTime.xyz - world);
-  float facing = dot(normal, toEye);
   float lit = 1.0 - max(normalAndGlow.w, finish.z);
-  float edge = 1.0 - abs(facing);
 
-  vec3 light = mix(bounce.rgb, sky.rgb, normal.y * 0.5 + 0.5)
-    + sun.rgb * max(dot(normal, toSun.xyz), 0.0)
-    + fill.rgb * finish.w * (0.35 + 0.65 * max(facing, 0.0));
-  vec3 shine = sun.rgb * finish.x * pow(max(dot(normal, normalize(toSun.xyz + toEye)), 1e-4), 24.0)
-    + (sky.rgb + fill.rgb) * finish.y * edge * edge * edge;
+  // Scenery has its light baked in, and most of the corners in a frame are scenery's: they skip the lighting, which
+  // would be weighed by nothing.
+  vec3 light = vec3(1.0), shine = vec3(0.0);
+  if (lit != 0.0) {
+    vec3 normal = worldNormal();
+    vec3 toEye = normalize(eyeAndTime.xyz - world);
+    float facing = dot(normal, toEye);
+    float edge = 1.0 - abs(facing);
+    light = mix(bounce.rgb, sky.rgb, normal.y * 0.5 + 0.5)
+      + sun.rgb * max(dot(normal, toSun.xyz), 0.0)
+      + fill.rgb * finish.w * (0.35 + 0.65 * max(facing, 0.0));
+    shine = sun.rgb * finish.x * pow(max(dot(normal, normalize(toSun.xyz + toEye)), 1e-4), 24.0)
+      + (sky.rgb + fill.rgb) * finish.y * edge * edge * edge;
+  }
 
   float hazy = hazeAt(world) * max(lit, 1.0 - finish.w);
   vec4 base = color * tint;
