@@ -6,14 +6,10 @@ public static class GroundMeshes
     /// <summary>Water is level, so one of its cells can stand for this many of the relief's along each side.</summary>
     private const int WaterCell = 5;
 
-    /// <param name="columns">The cells across that the mesh holds, from the left.</param>
-    public static Mesh Land(Relief relief, int tile, int firstRow, int rowCount, Range columns)
+    public static Mesh Land(Relief relief, int tile, int firstRow, int rowCount)
     {
         var origin = new Vector3(0f, 0f, tile * Strip.TileLength);
-        var (firstColumn, columnCount) = columns.GetOffsetAndLength(Relief.Columns);
         var dry = relief.Triangles(tile * Relief.RowsPerTile + firstRow, rowCount)
-            .Where(triangle => Math.Min(triangle.A.Column, Math.Min(triangle.B.Column, triangle.C.Column)) - firstColumn
-                is var column && column >= 0 && column < columnCount)
             .Select(triangle =>
                 new[] { relief.At(triangle.A) - origin, relief.At(triangle.B) - origin, relief.At(triangle.C) - origin })
             .Where(corners => corners.Any(corner => corner.Y > Strip.WaterLevel));

@@ -6,17 +6,6 @@ public sealed class Landscape
     /// <summary>A tile is cut into bands, so that those out of view are not drawn.</summary>
     private const int Bands = 5;
 
-    /// <summary>
-    /// Where the view's sides reach at the most, across: each band is cut again there, so that what lies beyond, which
-    /// only the top of the view sees, is mostly left out.
-    /// </summary>
-    private const float SideEdge = 10f;
-
-    /// <summary>The cells of the relief across that lie beyond <see cref="SideEdge"/> on each side.</summary>
-    private const int SideCells = (int)((Strip.HalfWidth - SideEdge) * Relief.Columns / (2f * Strip.HalfWidth));
-
-    private static readonly Range[] Columns = new Range[] { ..SideCells, SideCells..^SideCells, ^SideCells.. };
-
     /// <summary>Nothing is strewn further out than the camera ever sees.</summary>
     private const float SeenHalfWidth = 16f;
 
@@ -111,15 +100,13 @@ public sealed class Landscape
         var props = _plan.Props
             .Select(prop => prop with { At = prop.At with { Y = Scalar.Repeat(prop.At.Y, Strip.Length) } })
             .Where(prop => TileOf(prop.At.Y) == tile)
-            .GroupBy(prop => ((int)(prop.At.Y * Bands / Strip.TileLength), Math.Sign(MathF.Truncate(prop.At.X / SideEdge))));
+            .GroupBy(prop => (int)(prop.At.Y * Bands / Strip.TileLength));
         return
         [
             (GroundMeshes.Water(Relief, tile), ground with { Shading = Shading.Water }),
             .. Enumerable.Range(0, Bands)
-                .SelectMany(band => Columns.Select(columns => GroundMeshes.Land(Relief, tile, band * rowsPerBand, rowsPerBand, columns)))
-                .Where(land => land.Indices.Length > 0)
-                .Select(land => (land, ground)),
-            .. props.Select(part => (baker.Merge(part, origin), Baked)),
+                .Select(band => (GroundMeshes.Land(Relief, tile, band * rowsPerBand, rowsPerBand), ground)),
+            .. props.Select(band => (baker.Merge(band, origin), Baked)),
         ];
     }
 }
