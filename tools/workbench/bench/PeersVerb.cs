@@ -19,12 +19,22 @@ public static class PeersVerb
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(6);
 
+    /// <summary>
+    /// A screen stands still once two of its pictures half a second apart differ in less than this share of their pixels:
+    /// what a game still animates while it waits, such as a pointer that shows how to play, stays within it.
+    /// </summary>
+    private const double StillShare = 0.1;
+
+    private static readonly TimeSpan StillPatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan StillGap = TimeSpan.FromSeconds(0.5);
+
     private static readonly (string Name, string Unit, bool IsHigherBetter)[] Figures =
     [
         ("first_picture_s", "from the launch to the first picture in the window that is not blank", false),
         ("input_s", "from the launch to the first picture of the screen where a player starts, which takes input", false),
         ("peak_mb", "resident memory at its peak, over the start, the rest and the play measured here", false),
-        ("rest_cpu_ms_per_frame", "processor time of all its threads, the rasteriser's too, per frame on that screen", false),
+        ("rest_cpu_ms_per_frame",
+            "processor time of all its threads, the rasteriser's too, per frame on that screen once it stands still", false),
         ("play_cpu_ms_per_frame", "the same, in play", false),
         ("rest_main_ms_per_frame", "of the processor time per frame on that screen, its main thread's", false),
         ("play_main_ms_per_frame", "the same, in play", false),
@@ -151,6 +161,7 @@ public static class PeersVerb
                     "its home screen never came")
                 : firstPicture;
             Thread.Sleep(Settle);
+            WaitUntilStill(process, window, Path.Combine(folder, "still"));
             var rest = Sample(process, hud, () => Thread.Sleep(200));
             peer.StartPlay(window);
             Thread.Sleep(Settle);
@@ -216,6 +227,26 @@ public static class PeersVerb
         }
 
         throw new GameFault($"{failure} in {Patience.TotalSeconds} s");
+    }
+
+    /// <summary>
+    /// Waits until the screen stands still, or for <see cref="StillPatience"/> at the most: a game may open its first screen
+    /// with something that plays by itself, as Galewing's first level counts down while its world flies on, and what the
+    /// screen costs at rest is what it costs once that is over. A screen that never stands still is measured as it is.
+    /// </summary>
+    private static void WaitUntilStill(Process process, PeerWindow window, string pictures)
+    {
+        var (before, after) = (pictures + ".before.ppm", pictures + ".after.ppm");
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < StillPatience;)
+        {
+            if (process.HasExited)
+                throw new GameFault($"it ended with {process.ExitCode}");
+            window.Photograph(before);
+            Thread.Sleep(StillGap);
+            window.Photograph(after);
+            if (window.Differs(before, after) < StillShare)
+                return;
+        }
     }
 
     /// <summary>Processor time per frame, the main thread's of it, and frames a second, while something goes on.</summary>
