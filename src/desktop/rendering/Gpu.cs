@@ -18,10 +18,11 @@ internal sealed class Gpu
     public Gpu(GL gl)
     {
         Gl = gl;
+        StartsAtInstance = HasExtension(gl, "GL_ARB_base_instance");
         // Once the driver holds a copy, the engine's own is only weight; what can be worked out again is let go.
         _meshes = new(mesh =>
         {
-            var copy = new GpuMesh(gl, mesh);
+            var copy = new GpuMesh(gl, mesh, StartsAtInstance);
             mesh.LetGoOfCorners();
             return copy;
         });
@@ -42,6 +43,9 @@ internal sealed class Gpu
 
     public GL Gl { get; }
 
+    /// <summary>Whether a draw can start at any placing in the buffer of placings, as OpenGL 4.2 and its extension allow.</summary>
+    public bool StartsAtInstance { get; }
+
     /// <summary>
     /// A sampler that reads texels as they are. A filter that weighs many texels reads them through it for much less than
     /// it would spend on reads that each blend four.
@@ -49,6 +53,17 @@ internal sealed class Gpu
     public uint Unfiltered { get; }
 
     public GpuMesh Upload(Mesh mesh) => _meshes[mesh];
+
+    private static bool HasExtension(GL gl, string name)
+    {
+        gl.GetInteger(GetPName.NumExtensions, out var count);
+        for (var i = 0u; i < count; i++)
+        {
+            if (gl.GetStringS(StringName.Extensions, i) == name)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// While set, a picture not yet uploaded is drawn as a blank one of its kind, which the driver compiles the same code for:

@@ -20,9 +20,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices;
     private readonly uint _indexCount;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    private readonly bool _startsAtInstance;
+
+    /// <param name="startsAtInstance">Whether the driver can start a draw at any placing in the buffer of placings.</param>
+    public GpuMesh(GL gl, Mesh mesh, bool startsAtInstance)
     {
         (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        _startsAtInstance = startsAtInstance;
         _indexCount = (uint)mesh.Indices.Length;
         gl.BindVertexArray(_layout);
         Upload(mesh.Vertices, mesh.Indices);
@@ -39,17 +43,31 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    /// <remarks>
+    /// Where it can, the draw starts at its first placing and the placings' inputs always begin where the buffer does. A
+    /// software rasteriser builds the code that fetches a draw's inputs for where in their buffers they begin: begun at
+    /// each batch's own place, every new place compiled afresh, in the middle of play.
+    /// </remarks>
     public void Draw(uint instanceBuffer, int firstInstance, int count)
     {
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var start = _startsAtInstance ? 0 : firstInstance;
         for (var input = 0u; input < InstanceInputs; input++)
         {
-            var offset = (nint)(firstInstance * sizeof(MeshInstance) + input * sizeof(Vector4));
+            var offset = (nint)(start * sizeof(MeshInstance) + input * sizeof(Vector4));
             _gl.VertexAttribPointer(
                 FirstInstanceInput + input, 4, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), offset);
         }
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        if (_startsAtInstance)
+        {
+            _gl.DrawElementsInstancedBaseInstance(
+                PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count, (uint)firstInstance);
+        }
+        else
+        {
+            _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        }
     }
 
     public void Dispose()
