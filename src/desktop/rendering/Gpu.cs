@@ -18,7 +18,7 @@ internal sealed class Gpu
     public Gpu(GL gl)
     {
         Gl = gl;
-        StartsAtInstance = HasExtension(gl, "GL_ARB_base_instance");
+        StartsAtInstance = IsAtLeast(gl, 4, 2) || HasExtension(gl, "GL_ARB_base_instance");
         // Once the driver holds a copy, the engine's own is only weight; what can be worked out again is let go.
         _meshes = new(mesh =>
         {
@@ -53,6 +53,13 @@ internal sealed class Gpu
     public uint Unfiltered { get; }
 
     public GpuMesh Upload(Mesh mesh) => _meshes[mesh];
+
+    private static bool IsAtLeast(GL gl, int major, int minor)
+    {
+        gl.GetInteger(GetPName.MajorVersion, out var hasMajor);
+        gl.GetInteger(GetPName.MinorVersion, out var hasMinor);
+        return hasMajor > major || (hasMajor == major && hasMinor >= minor);
+    }
 
     private static bool HasExtension(GL gl, string name)
     {
