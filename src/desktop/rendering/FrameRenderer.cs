@@ -140,13 +140,17 @@ public sealed class FrameRenderer : IDisposable
         return DrawCameras();
     }
 
+    /// <remarks>
+    /// The interface is painted first: a software rasteriser makes the finish wait until it has drawn the scene, and the
+    /// interface is painted on this thread meanwhile.
+    /// </remarks>
     private void Show(DrawnScene scene, PictureArea output)
     {
+        PaintInterface(output);
         if (scene.IsSeen)
             Finish(output, scene.SmoothsEdges, scene.IsStill);
         else
             Clear(output);
-        PaintInterface(output);
         _interface.LayOver(output);
     }
 
