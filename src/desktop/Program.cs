@@ -2,7 +2,7 @@ using Galewing.Desktop;
 
 // Before any thread starts: the system's environment is not safe to change while another thread may read it.
 SessionBus.SkipHopelessSearch();
-RasteriserThreads.Choose();
+RasteriserThreads.Choose(CacheFolder.UsualPath);
 using var signals = new QuitSignals();
 Typefaces.StartLoading();
 SerializationUtils.StartLearningKinds();
@@ -37,7 +37,12 @@ static int Play(QuitSignals signals)
             Log.Info(whySilent);
         audio?.Play(host.Audio);
         var loop = new GameLoop(window, host, audio, signals);
-        loop.Ended += () => window.Placement.Save(SettingsFolder.WindowPath, data.Write);
+        loop.Ended += () =>
+        {
+            window.Placement.Save(SettingsFolder.WindowPath, data.Write);
+            RasteriserThreads.Learn(
+                CacheFolder.UsualPath, loop.PlayFrames, 1d / host.Application.TargetFrameRate, window.Renderer.Driver, data.Write);
+        };
         return loop.Run();
     }
     catch (StartException failure)

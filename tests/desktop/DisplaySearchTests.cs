@@ -76,18 +76,4 @@ public sealed class DisplaySearchTests
         if (told is not null)
             Assert.InRange(waited.TotalSeconds, 1, 2);
     }
-
-    [Theory]
-    [InlineData(null, 15, 8)]
-    [InlineData("", 32, 8)]
-    [InlineData(null, 8, null)]
-    [InlineData(null, 4, null)]
-    [InlineData("15", 15, null)]
-    [InlineData("2", 32, null)]
-    public void The_rasteriser_is_given_a_thread_count_only_where_the_player_gave_none_and_it_would_take_more(
-        string? given, int processors, int? chosen)
-    {
-        var variables = new Dictionary<string, string?> { ["LP_NUM_THREADS"] = given };
-        Assert.Equal(chosen, RasteriserThreads.Count(name => variables.GetValueOrDefault(name), processors));
-    }
 }

@@ -9,6 +9,9 @@ public sealed class GameLoop(IGameWindow window, GameHost host, AudioDevice? aud
 
     private readonly WindowEvents _events = new(window, host);
 
+    /// <summary>How long the frames of a level in play took, from the loop's waking to the picture's showing.</summary>
+    public FrameTimes PlayFrames { get; } = new();
+
     /// <summary>Once the host has quit, at the end of the loop or where the display left the loop stranded.</summary>
     public event Action? Ended;
 
@@ -72,6 +75,7 @@ public sealed class GameLoop(IGameWindow window, GameHost host, AudioDevice? aud
 
     private void RunFrame(double seconds)
     {
+        var (started, isInPlay) = (SDL_GetTicksNS(), IsInPlay);
         host.RunFrame(seconds);
         window.TakesText = UiSystem.Current.Focus is not null;
         window.KeepsScreenAwake = host.Application.KeepsScreenAwake;
@@ -81,5 +85,12 @@ public sealed class GameLoop(IGameWindow window, GameHost host, AudioDevice? aud
         // samples compile beside it.
         if (!Stage.IsLeaving)
             window.Present();
+        if (isInPlay)
+            PlayFrames.Add((SDL_GetTicksNS() - started) / NanosecondsPerSecond);
     }
+
+    /// <summary>A level, neither loading nor left nor paused: the menus and the loading screen draw less.</summary>
+    private static bool IsInPlay =>
+        Stage.Active.Name is not (ResourcesContent.IntroSceneName or ResourcesContent.LoadingSceneName)
+        && !Stage.IsLeaving && Time.Scale > 0f;
 }
