@@ -139,7 +139,7 @@ public static class RasteriserThreads
         public Found After(double slow, double period, int most)
         {
             if (slow > Room * period)
-                return new Found(Math.Min(Threads + 1, most), Math.Max(TooFew, Threads < most ? Threads : TooFew));
+                return new Found(Math.Min(Threads + 1, most), Threads < most ? Threads : TooFew);
 
             return slow > Spare * period
                 ? this
